@@ -1,0 +1,27 @@
+namespace PrismPush.Engine.Maths;
+
+/// <summary>A pair of whole numbers: a cell of a grid, or a step between cells.</summary>
+public readonly record struct Vector2Int(int X, int Y)
+{
+    public static Vector2Int Zero => default;
+
+    public static Vector2Int One => new(1, 1);
+
+    public static Vector2Int Up => new(0, 1);
+
+    public static Vector2Int Down => new(0, -1);
+
+    public static Vector2Int Left => new(-1, 0);
+
+    public static Vector2Int Right => new(1, 0);
+
+    public static Vector2Int operator +(Vector2Int a, Vector2Int b) => new(a.X + b.X, a.Y + b.Y);
+
+    public static Vector2Int operator -(Vector2Int a, Vector2Int b) => new(a.X - b.X, a.Y - b.Y);
+
+    public static Vector2Int operator -(Vector2Int a) => new(-a.X, -a.Y);
+
+    public static Vector2Int operator *(Vector2Int a, int factor) => new(a.X * factor, a.Y * factor);
+
+    public override string ToString() => $"({X}, {Y})";
+}
