@@ -1,0 +1,70 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using PrismPush.Desktop;
+
+namespace PrismPush.DevKit;
+
+/// <summary>An X server of our own that shows on no monitor; it ends with its last window.</summary>
+internal sealed class VirtualScreen : IDisposable
+{
+    private readonly Process _server;
+
+    /// <param name="size">The size of the screen.</param>
+    /// <param name="mirrorFolder">Where the server keeps a live copy of the screen, if anyone wants to look.</param>
+    public VirtualScreen(PixelSize size, string? mirrorFolder = null)
+    {
+        string[] mirror = mirrorFolder is null ? [] : ["-fbdir", mirrorFolder];
+        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{size}x24", "-nolisten", "tcp", "-terminate", .. mirror];
+        try
+        {
+            _server = Process.Start(
+                new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        }
+        catch (Win32Exception)
+        {
+            throw new LaunchException("Xvfb is not installed: ./test.sh installs it.");
+        }
+
+        _server.BeginErrorReadLine();
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new LaunchException("Xvfb did not start."));
+    }
+
+    /// <summary>The value of DISPLAY that leads here.</summary>
+    public string Name { get; }
+
+    /// <summary>Gives this process a screen if it has none; null if it has.</summary>
+    public static VirtualScreen? StartIfNeeded(PixelSize size)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
+        {
+            return null;
+        }
+
+        var screen = new VirtualScreen(size);
+
+        // Native libraries do not see what Environment.SetEnvironmentVariable sets.
+        setenv("DISPLAY", screen.Name, overwrite: 1);
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        const int Terminate = 15;
+
+        // Asked rather than killed, so that it removes its socket.
+        if (!_server.HasExited)
+        {
+            kill(_server.Id, Terminate);
+        }
+
+        _server.WaitForExit();
+        _server.Dispose();
+    }
+
+    [DllImport("libc")]
+    private static extern int setenv(string name, string value, int overwrite);
+
+    [DllImport("libc")]
+    private static extern int kill(int process, int signal);
+}
