@@ -21,6 +21,7 @@ public sealed class BackendServer : IDisposable
         AnalyticsPaths.Map(api);
         StoragePaths.Map(api);
         CollectiblePaths.Map(api);
+        SocialPaths.Map(api);
     }
 
     public Uri Address => new(_app.Urls.Single());
