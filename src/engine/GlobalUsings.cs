@@ -1,3 +1,11 @@
+global using PrismPush.Engine.Audio;
+global using PrismPush.Engine.Input;
+global using PrismPush.Engine.Maths;
+global using PrismPush.Engine.Routines;
+global using PrismPush.Engine.SceneGraph;
+global using PrismPush.Engine.Storage;
+global using PrismPush.Engine.Timing;
+global using PrismPush.Engine.Tweens;
+global using PrismPush.Engine;
 global using System.Collections;
 global using System.Numerics;
-global using PrismPush.Engine.Maths;

@@ -1,0 +1,25 @@
+namespace PrismPush.Engine;
+
+/// <summary>The one source of chance, seeded by the host.</summary>
+public static class Chance
+{
+    private static readonly PerRun<Random> Generator = new(() => new Random(World.Current.Settings.Seed));
+
+    public static Random Source => Generator.Value;
+
+    /// <summary>A number from 0 up to 1.</summary>
+    public static float Value => Source.NextSingle();
+
+    /// <summary>A whole number from <paramref name="min"/> up to but excluding <paramref name="max"/>.</summary>
+    public static int Range(int min, int max) => max > min ? Source.Next(min, max) : min;
+
+    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
+
+    public static Vector2 InsideUnitCircle()
+    {
+        var (sin, cos) = MathF.SinCos(Value * MathF.Tau);
+        return new Vector2(cos, sin) * MathF.Sqrt(Value);
+    }
+}

@@ -1,0 +1,25 @@
+using Microsoft.Extensions.Logging;
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace PrismPush.Engine;
+
+/// <summary>What a host decides about a run.</summary>
+public sealed record WorldSettings
+{
+    /// <summary>The folder in which the game keeps its files between runs.</summary>
+    public required string DataFolder { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public int Seed { get; init; }
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    public string AppVersion { get; init; } = typeof(World).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>
+    /// The clock is simulated: an errand is finished before the game goes on, so that a run repeats from its seed,
+    /// and writes do not wait for the disk.
+    /// </summary>
+    public bool IsSimulated { get; init; }
+}

@@ -1,0 +1,16 @@
+namespace PrismPush.Engine.Audio;
+
+/// <summary>A sound as mono samples from -1 to 1, made when they are first asked for, on any thread.</summary>
+public sealed class SoundClip(string name, Func<float[]> render)
+{
+    public const int SampleRate = 44100;
+
+    private readonly Lazy<float[]> _samples = new(render);
+
+    public string Name { get; } = name;
+
+    public float[] Samples => _samples.Value;
+
+    /// <summary>The samples are there, so that asking for them costs nothing.</summary>
+    public bool IsRendered => _samples.IsValueCreated;
+}

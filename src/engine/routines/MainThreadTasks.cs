@@ -1,0 +1,21 @@
+namespace PrismPush.Engine.Routines;
+
+/// <summary>Starting a task without waiting for it.</summary>
+public static class MainThreadTasks
+{
+    /// <summary>Lets the task run on by itself. A failure is logged; a cancellation is no failure.</summary>
+    public static async void Forget(this Task task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (OperationCanceledException)
+        {
+        }
+        catch (Exception error)
+        {
+            Log.Error(error);
+        }
+    }
+}

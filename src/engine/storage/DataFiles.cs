@@ -1,0 +1,35 @@
+namespace PrismPush.Engine.Storage;
+
+/// <summary>The files that the game keeps between runs.</summary>
+public static class DataFiles
+{
+    public static string PathOf(string name) => Path.Combine(World.Current.Settings.DataFolder, name);
+
+    /// <summary>Replaces a file so that a crash at any moment leaves either the old contents or the new.</summary>
+    public static void WriteAtomically(string path, ReadOnlySpan<byte> contents)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        var draft = path + ".tmp";
+        using (var file = File.Create(draft))
+        {
+            file.Write(contents);
+            file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    }
+
+    /// <summary>Renames an unreadable file, so that the next write does not destroy what may still be rescued from it.</summary>
+    public static void SetAside(string path)
+    {
+        var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
+        try
+        {
+            File.Move(path, aside);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{Path.GetFileName(path)} could not be set aside: {error.Message}");
+        }
+    }
+}

@@ -1,0 +1,91 @@
+using System.Text.Json;
+
+namespace PrismPush.Engine.Storage;
+
+/// <summary>A small store of texts and numbers, written to disk by <see cref="Flush"/>. A key holds one kind at a time.</summary>
+public static class Preferences
+{
+    public const string FileName = "preferences.json";
+
+    private static readonly PerRun<Table> State = new(Read);
+    private static readonly PerRun<bool> HasChanged = new();
+
+    private static readonly JsonSerializerOptions Format = new()
+    {
+        WriteIndented = true,
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+        NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
+    };
+
+    public static bool HasKey(string key) =>
+        State.Value.Texts.ContainsKey(key) || State.Value.Ints.ContainsKey(key) || State.Value.Floats.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => State.Value.Texts.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) => State.Value.Ints.GetValueOrDefault(key, fallback);
+
+    public static float GetFloat(string key, float fallback = 0) => State.Value.Floats.GetValueOrDefault(key, fallback);
+
+    public static void SetString(string key, string value) => Set(State.Value.Texts, key, value);
+
+    public static void SetInt(string key, int value) => Set(State.Value.Ints, key, value);
+
+    public static void SetFloat(string key, float value) => Set(State.Value.Floats, key, value);
+
+    public static void Delete(string key) =>
+        HasChanged.Value |= State.Value.Texts.Remove(key) | State.Value.Ints.Remove(key) | State.Value.Floats.Remove(key);
+
+    public static void DeleteAll() => (State.Value, HasChanged.Value) = (Table.Empty(), true);
+
+    /// <summary>Writes the store if it changed. A failure is a warning, and the next flush tries again.</summary>
+    public static void Flush()
+    {
+        if (!HasChanged.Value)
+        {
+            return;
+        }
+
+        try
+        {
+            DataFiles.WriteAtomically(DataFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(State.Value, Format));
+            HasChanged.Value = false;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be written: {error.Message}");
+        }
+    }
+
+    private static void Set<T>(Dictionary<string, T> values, string key, T value)
+    {
+        if (!values.TryGetValue(key, out var old) || !EqualityComparer<T>.Default.Equals(old, value))
+        {
+            Delete(key);
+            values[key] = value;
+            HasChanged.Value = true;
+        }
+    }
+
+    private static Table Read()
+    {
+        var path = DataFiles.PathOf(FileName);
+        try
+        {
+            return File.Exists(path)
+                ? JsonSerializer.Deserialize<Table>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It holds null.")
+                : Table.Empty();
+        }
+        catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The preferences could not be read and are set aside: {error.Message}");
+            DataFiles.SetAside(path);
+            return Table.Empty();
+        }
+    }
+
+    private sealed record Table(Dictionary<string, string> Texts, Dictionary<string, int> Ints, Dictionary<string, float> Floats)
+    {
+        public static Table Empty() => new([], [], []);
+    }
+}
