@@ -1,6 +1,8 @@
 global using PrismPush.Engine.Audio;
 global using PrismPush.Engine.Input;
 global using PrismPush.Engine.Maths;
+global using PrismPush.Engine.Particles;
+global using PrismPush.Engine.Rendering;
 global using PrismPush.Engine.Routines;
 global using PrismPush.Engine.SceneGraph;
 global using PrismPush.Engine.Storage;
