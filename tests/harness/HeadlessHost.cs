@@ -1,0 +1,93 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace PrismPush.Harness;
+
+/// <summary>A host with no window: it steps a world on a simulated clock, as fast as it can, and records what comes out.</summary>
+/// <remarks>The data folder, the clock and the records outlive a run, as a device outlives the games played on it.</remarks>
+public sealed class HeadlessHost : IAudioOutput, IDisposable
+{
+    public const int FramesPerSecond = 60;
+
+    private readonly int _seed;
+    private World? _world;
+    private int _runs;
+    private Vector2 _screenSize;
+
+    public HeadlessHost(GameSetup setup)
+    {
+        _seed = setup.Seed;
+        _screenSize = setup.ScreenSize;
+        Clock.AdjustTime(setup.Now);
+        Clock.SetLocalTimeZone(setup.TimeZone);
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("prism-push-").FullName;
+
+    public FakeTimeProvider Clock { get; } = new();
+
+    public RecordedLog Log { get; } = new();
+
+    /// <summary>Every voice that was started, oldest first.</summary>
+    public List<Voice> Voices { get; } = [];
+
+    public bool IsRunning => _world is not null;
+
+    /// <summary>The running world, which asking for makes current on this thread.</summary>
+    public World World
+    {
+        get
+        {
+            var world = _world ?? throw new ScriptFailedException("The game is not running.");
+            world.MakeCurrent();
+            return world;
+        }
+    }
+
+    /// <summary>Begins a run with an empty world.</summary>
+    public World Open()
+    {
+        Drop();
+        _world = new World(new WorldSettings
+        {
+            DataFolder = DataFolder,
+            Clock = Clock,
+            Seed = _seed + _runs++,
+            Logger = Log,
+            IsSimulated = true,
+        });
+        _world.Provide<IAudioOutput>(this);
+        Screen.Size = _screenSize;
+        return _world;
+    }
+
+    /// <summary>Lets a frame's time pass. As in the window, a game in the background gets no frame.</summary>
+    public void Step(float seconds = 1f / FramesPerSecond)
+    {
+        Clock.Advance(TimeSpan.FromSeconds(seconds));
+        if (World is { IsInForeground: true } world)
+        {
+            world.Step(seconds);
+        }
+    }
+
+    public void Resize(Vector2 pixels)
+    {
+        World.MakeCurrent();
+        Screen.Size = _screenSize = pixels;
+    }
+
+    /// <summary>Ends the run with no word to the game.</summary>
+    public void Drop()
+    {
+        _world?.Dispose();
+        _world = null;
+    }
+
+    public void Dispose()
+    {
+        Drop();
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    void IAudioOutput.Start(Voice voice) => Voices.Add(voice);
+}
