@@ -1,1 +1,3 @@
-return 0;
+using PrismPush.Desktop;
+
+return CommandRunner.Run(new PlayCommand(DesktopHost.Play), args, Console.Error);

@@ -1,0 +1,109 @@
+using System.Diagnostics;
+
+namespace PrismPush.Desktop;
+
+/// <summary>Plays the game in a window, and treats that window as a phone treats its screen.</summary>
+internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer renderer, SoundDevice sound)
+{
+    // After a stall the game goes on from where it was, rather than leap.
+    private const float LongestFrame = 0.1f;
+
+    private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan BackgroundRepaint = TimeSpan.FromSeconds(2);
+
+    private readonly InputFeed _input = new();
+    private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+
+    public static void Play(LaunchOptions options)
+    {
+        DisplayProbe.Require();
+        using var dataFolder = new DataFolderLock(options.DataFolder);
+        using var quit = new QuitSignals();
+        using var sound = new SoundDevice();
+        using var window = GameWindow.Open(options.Size);
+        using var renderer = new FrameRenderer();
+        using var world = OpenWorld(dataFolder.Folder, options);
+        world.Provide<IAudioOutput>(sound);
+        Screen.Size = window.Size.ToVector();
+
+        new DesktopHost(world, window, renderer, sound).RunUntil(quit);
+    }
+
+    private static World OpenWorld(string dataFolder, LaunchOptions options)
+    {
+        var clock = options.Now is { } start ? new ShiftedClock(start) : TimeProvider.System;
+        return new World(new WorldSettings
+        {
+            DataFolder = dataFolder,
+            Clock = clock,
+            Seed = Random.Shared.Next(),
+            Logger = new ConsoleLogger(clock),
+        });
+    }
+
+    private void RunUntil(QuitSignals quit)
+    {
+        try
+        {
+            while (!window.IsClosing && !quit.WasRaised)
+            {
+                FollowFocus();
+                if (world.IsInForeground)
+                {
+                    _input.Report(window.Size);
+                    PlayFrame(MathF.Min((float)_sinceFrame.Elapsed.TotalSeconds, LongestFrame));
+                }
+                else
+                {
+                    Doze();
+                }
+            }
+        }
+        finally
+        {
+            world.Quit();
+        }
+    }
+
+    private void FollowFocus()
+    {
+        var isInFront = window.IsInFront();
+        if (isInFront != world.IsInForeground)
+        {
+            sound.IsSilenced = !isInFront;
+            world.SetForeground(isInFront);
+            _input.Reset();
+            _sinceFrame.Restart();
+        }
+    }
+
+    private void PlayFrame(float seconds)
+    {
+        _sinceFrame.Restart();
+        Screen.Size = window.Size.ToVector();
+        world.Step(seconds);
+        Paint();
+    }
+
+    private void Doze()
+    {
+        Thread.Sleep(BackgroundNap);
+        window.PollEvents();
+        if (Screen.Size != window.Size.ToVector())
+        {
+            // A frame of no length lays the game out anew while its time stands.
+            PlayFrame(seconds: 0);
+        }
+        else if (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised)
+        {
+            _sinceFrame.Restart();
+            Paint();
+        }
+    }
+
+    private void Paint()
+    {
+        renderer.Draw(world);
+        window.Present();
+    }
+}

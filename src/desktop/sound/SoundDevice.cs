@@ -1,0 +1,80 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace PrismPush.Desktop;
+
+/// <summary>The speakers. They are opened off the main thread, and a machine that has none plays on in silence.</summary>
+internal sealed class SoundDevice : IAudioOutput, IDisposable
+{
+    // The device's callback takes no argument by which it could find its owner.
+    private static volatile SoundDevice? _open;
+
+    private readonly Mixer _mixer = new();
+    private readonly Task<AudioStream?> _stream;
+
+    public SoundDevice()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        _open = this;
+        _stream = Task.Run(OpenStream);
+    }
+
+    /// <summary>Holds every voice where it is.</summary>
+    public bool IsSilenced { get; set; }
+
+    public void Start(Voice voice)
+    {
+        if (_stream is { IsCompleted: true, Result: null })
+        {
+            voice.HasEnded = !voice.Loops;
+            return;
+        }
+
+        if (!voice.Clip.IsRendered)
+        {
+            _ = Task.Run(() => voice.Clip.Samples);
+        }
+
+        _mixer.Add(voice);
+    }
+
+    public void Dispose()
+    {
+        if (_stream.Result is { } stream)
+        {
+            Raylib.UnloadAudioStream(stream);
+            Raylib.CloseAudioDevice();
+        }
+
+        _open = null;
+    }
+
+    private static unsafe AudioStream? OpenStream()
+    {
+        Raylib.InitAudioDevice();
+        if (!Raylib.IsAudioDeviceReady())
+        {
+            return null;
+        }
+
+        var stream = Raylib.LoadAudioStream(SoundClip.SampleRate, sampleSize: 32, channels: 1);
+        Raylib.SetAudioStreamCallback(stream, &Fill);
+        Raylib.PlayAudioStream(stream);
+        return stream;
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static unsafe void Fill(void* buffer, uint length)
+    {
+        var output = new Span<float>(buffer, (int)length);
+        if (_open is { IsSilenced: false } device)
+        {
+            device._mixer.Mix(output);
+        }
+        else
+        {
+            output.Clear();
+        }
+    }
+}

@@ -1,0 +1,100 @@
+using Raylib_cs;
+
+namespace PrismPush.Desktop;
+
+/// <summary>The process's one window, with the OpenGL context that everything is drawn in.</summary>
+internal sealed class GameWindow : IDisposable
+{
+    private const string Title = "Prism Push";
+    private const int UsualRefreshRate = 60;
+
+    // What the title bar and the desktop's own bars take of a monitor's height.
+    private const int MonitorMargin = 110;
+
+    private bool _hasHadFocus;
+
+    private GameWindow(PixelSize size, ConfigFlags flags)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(flags);
+        Raylib.InitWindow(size.Width, size.Height, Title);
+        if (!Raylib.IsWindowReady())
+        {
+            throw new LaunchException("The window could not be opened: the game needs OpenGL 3.3.");
+        }
+
+        Raylib.SetExitKey(KeyboardKey.Null);
+    }
+
+    public PixelSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));
+
+    public bool IsClosing => Raylib.WindowShouldClose();
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>Opens the window to play in; without a size, the usual one or what fits the monitor.</summary>
+    public static GameWindow Open(PixelSize? size)
+    {
+        const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
+        var window = new GameWindow(size ?? PixelSize.Portrait, Flags);
+        Raylib.SetWindowMinSize(PixelSize.ShortestWindowSide, PixelSize.ShortestWindowSide);
+        var monitor = Raylib.GetCurrentMonitor();
+        if (size is null)
+        {
+            FitTo(monitor);
+        }
+
+        // The monitor sets the pace. The cap, a little above it, is for drivers that do not wait for the monitor.
+        var refreshRate = Raylib.GetMonitorRefreshRate(monitor);
+        Raylib.SetTargetFPS(refreshRate > 0 ? refreshRate * 11 / 10 : UsualRefreshRate);
+        return window;
+    }
+
+    /// <summary>Opens a window that nobody sees, and that draws as fast as it can.</summary>
+    public static GameWindow OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
+
+    /// <summary>Whether the player is with the game. Focus that was never given, as on a bare screen, cannot be lost.</summary>
+    public bool IsInFront()
+    {
+        bool isFocused = Raylib.IsWindowFocused();
+        _hasHadFocus |= isFocused;
+        return !IsMinimised && (isFocused || !_hasHadFocus);
+    }
+
+    /// <summary>Shows what was drawn, waits for the next frame's turn, and takes in the system's events.</summary>
+    public void Present()
+    {
+        Raylib.EndDrawing();
+        Raylib.BeginDrawing();
+    }
+
+    public void PollEvents() => Raylib.PollInputEvents();
+
+    /// <summary>Writes what was drawn, and not yet presented, as a PNG file.</summary>
+    public void SavePicture(string path)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var picture = Raylib.LoadImageFromScreen();
+        bool wasSaved = Raylib.ExportImage(picture, path);
+        Raylib.UnloadImage(picture);
+        if (!wasSaved)
+        {
+            throw new IOException($"Cannot write '{path}'.");
+        }
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+
+    private static void FitTo(int monitor)
+    {
+        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var scale = (room.Y - MonitorMargin) / PixelSize.Portrait.Height;
+        if (scale is > 0 and < 1)
+        {
+            var size = Vector2.Round(PixelSize.Portrait.ToVector() * scale);
+            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
+            Raylib.SetWindowSize((int)size.X, (int)size.Y);
+            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        }
+    }
+}
