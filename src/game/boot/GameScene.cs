@@ -1,0 +1,14 @@
+namespace ZuboGames.Boot;
+
+/// <summary>The scene that holds one level, and is loaded afresh for the next.</summary>
+public static class GameScene
+{
+    public const string Path = "Scenes/GameScene";
+
+    public static IEnumerable<Node> Build() =>
+    [
+    ];
+
+    /// <summary>Joins the scene once it has loaded.</summary>
+    public static Node BuildAssets() => new Node("GameSceneAssets");
+}

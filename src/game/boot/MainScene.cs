@@ -1,0 +1,12 @@
+namespace ZuboGames.Boot;
+
+/// <summary>The scene that is never unloaded: the services, and what they need before the first level.</summary>
+public static class MainScene
+{
+    public const string Path = "Scenes/" + Zubo.MainSceneName;
+
+    public static IEnumerable<Node> Build() =>
+    [
+        Node.Of(new MainSceneSystemContainer(Services.FirstGroup(), Services.SecondGroup())),
+    ];
+}

@@ -1,0 +1,12 @@
+namespace ZuboGames.Boot;
+
+/// <summary>What outlives every level, but wakes only after all the services have started.</summary>
+public static class PermanentScene
+{
+    public const string Path = "Scenes/PermanentScene";
+
+    public static IEnumerable<Node> Build() =>
+    [
+        Node.Of(new ParticlePoolManager(PoolControllers.Build)),
+    ];
+}

@@ -1,0 +1,25 @@
+namespace ZuboGames.Boot;
+
+/// <summary>The way into the game, for every host.</summary>
+public static class PrismPushGame
+{
+    public const string ProductName = "Prism Push";
+
+    /// <summary>Boots the game in a world that its host has furnished; the host then only steps frames.</summary>
+    public static void Start(World world)
+    {
+        world.MakeCurrent();
+        world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
+        RemoteConfig.GetInstance().Lay(Content.ReadText("remote-config.json"));
+        RemoteConfig.GetInstance().Lay(world.Find<RemoteOverlay>()?.Json ?? "{}");
+
+        Scenes.Define(BootScene.Path, BootScene.Build);
+        Scenes.Define(MainScene.Path, MainScene.Build);
+        Scenes.Define(PermanentScene.Path, PermanentScene.Build);
+        Scenes.Define(GameScene.Path, GameScene.Build);
+        Scenes.Load(BootScene.Path, SceneMode.Single);
+
+        // The services expect to be told once, at start, that the game is in the foreground.
+        world.SetForeground(true);
+    }
+}

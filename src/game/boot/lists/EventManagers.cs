@@ -1,0 +1,9 @@
+namespace ZuboGames.Boot;
+
+/// <summary>The managers of the live features, in the order in which they are built and ticked.</summary>
+public static class EventManagers
+{
+    public static Func<CommonEventManager>[] All() =>
+    [
+    ];
+}

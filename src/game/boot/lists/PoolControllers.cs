@@ -1,0 +1,9 @@
+namespace ZuboGames.Boot;
+
+/// <summary>One controller for each pooled effect.</summary>
+public static class PoolControllers
+{
+    public static IDespawnablePoolController[] Build() =>
+    [
+    ];
+}

@@ -1,0 +1,28 @@
+namespace ZuboGames.Boot;
+
+/// <summary>Every service, in the order in which it starts unless someone asks for it sooner.</summary>
+public static class Services
+{
+    public static ISystem[] Boot() =>
+    [
+        new RemoteConfigurationSystem(),
+        new SaveSystem(),
+        new AppSystem(),
+    ];
+
+    public static ISystem[] FirstGroup() =>
+    [
+        new GameStateSystem(),
+        new SoundSystem([]),
+        new MusicSystem([]),
+    ];
+
+    public static ISystem[] SecondGroup() =>
+    [
+        new InputSystem(),
+        new VibrationSystem(World.Current.Find<IHaptics>()!),
+        new GamePlayPoolSystem(),
+        new CommonEventSystem(EventManagers.All()),
+        new SceneSystem([PermanentScene.Path], [GameScene.Path], GameScene.BuildAssets),
+    ];
+}

@@ -1,0 +1,28 @@
+namespace ZuboGames.Systems.App;
+
+/// <summary>Looks after the program as a whole.</summary>
+public sealed class AppSystem : BaseSystem<AppSystem>
+{
+    /// <summary>Collects garbage between two levels, while the loading window hides the hitch.</summary>
+    public IEnumerator CleanMemory()
+    {
+        CollectGarbage();
+        yield return null;
+        CollectGarbage();
+    }
+
+    protected override void Initialize()
+    {
+        Log.Info("#APP SYSTEM#, App System is initializing...");
+        Log.Info("#APP SYSTEM#, App System is initialized.");
+    }
+
+    // Simulated runs share their process, and would hold each other up.
+    private static void CollectGarbage()
+    {
+        if (!World.Current.Settings.IsSimulated)
+        {
+            GC.Collect();
+        }
+    }
+}

@@ -1,0 +1,8 @@
+namespace ZuboGames.Systems.Audio;
+
+/// <summary>The game's tracks.</summary>
+public enum MusicType
+{
+    None,
+    Music1,
+}

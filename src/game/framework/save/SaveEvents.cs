@@ -1,0 +1,13 @@
+namespace ZuboGames.Systems.Save;
+
+/// <summary>The local save has been read; the cloud copy may now be laid over it.</summary>
+public sealed record LoadServerDataEvent : CustomEvent
+{
+    public static LoadServerDataEvent Create() => new();
+}
+
+/// <summary>Asks for the cloud copy of the save to be pushed.</summary>
+public sealed record SaveServerDataEvent : CustomEvent
+{
+    public static SaveServerDataEvent Create() => new();
+}

@@ -1,0 +1,87 @@
+namespace ZuboGames.Systems.Save;
+
+/// <summary>"Save.dat" and its backup in the preferences. Neither reading nor writing ever throws.</summary>
+public static class SaveFile
+{
+    public const string FileName = "Save.dat";
+    public const string BackupKey = PrismPushGame.ProductName + "_BACKUP";
+    private const string RawValuesFolder = "DirectPath";
+
+    private static string FullPath => DataFiles.PathOf(FileName);
+
+    /// <summary>The file's table, else the backup's, else an empty one.</summary>
+    public static SaveData Read()
+    {
+        if (ReadFile() is { Count: > 0 } saved)
+        {
+            return saved;
+        }
+
+        if (ReadBackup() is { Count: > 0 } backup)
+        {
+            Log.Warning("SAVE SYSTEM, Save data is read from the preferences store.");
+            return backup;
+        }
+
+        Log.Info("SAVE SYSTEM, First run...");
+        return [];
+    }
+
+    /// <summary>Answers whether the file now holds the table. The backup is renewed even when it does not.</summary>
+    public static bool TryWrite(SaveData table)
+    {
+        try
+        {
+            var bytes = SaveSerializer.Serialize(table);
+            Preferences.SetString(BackupKey, Convert.ToBase64String(bytes));
+            DataFiles.WriteAtomically(FullPath, bytes);
+            Directory.CreateDirectory(DataFiles.PathOf(RawValuesFolder));
+            return true;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"Writing error: {error.Message}");
+            return false;
+        }
+    }
+
+    private static SaveData? ReadBackup()
+    {
+        try
+        {
+            return Preferences.HasKey(BackupKey)
+                ? SaveSerializer.Deserialize(Convert.FromBase64String(Preferences.GetString(BackupKey)))
+                : null;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"SAVE SYSTEM, Backup reading error: {error.Message}");
+            return null;
+        }
+    }
+
+    private static SaveData? ReadFile()
+    {
+        if (!File.Exists(FullPath))
+        {
+            return null;
+        }
+
+        try
+        {
+            var table = SaveSerializer.Deserialize(File.ReadAllBytes(FullPath));
+            foreach (var (key, value) in table)
+            {
+                Log.Info($"{key} {value}");
+            }
+
+            return table;
+        }
+        catch (Exception error)
+        {
+            Log.Warning($"SAVE SYSTEM, Reading error: {error.Message}");
+            DataFiles.SetAside(FullPath);
+            return null;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace ZuboGames.Systems.GameStates;
+
+/// <summary>The level is lost, unless the player buys a continue.</summary>
+public sealed class GameFailedState : BaseGameState
+{
+    protected override void InvokeStateStartEvent() => GameFailedEvent.Create(this).Send();
+}

@@ -1,0 +1,7 @@
+namespace ZuboGames.Systems.GameStates;
+
+/// <summary>The game has started, and no level exists yet.</summary>
+public sealed class GameInitialState : BaseGameState
+{
+    protected override void InvokeStateStartEvent() => GameInitialEvent.Create(this).Send();
+}
