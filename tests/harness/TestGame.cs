@@ -36,6 +36,7 @@ public sealed partial class TestGame : IDisposable
         try
         {
             game.Host.Open();
+            game.WriteSave();
             game.Setup.Prepare?.Invoke(game);
             return game.Boot();
         }
@@ -108,7 +109,22 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame Boot()
     {
-        Setup.Boot?.Invoke(World);
-        return Step();
+        if (Setup.Boot is { } boot)
+        {
+            boot(World);
+            return Step();
+        }
+
+        World.Provide(new RemoteOverlay(Setup.RemoteKeys.ToJsonString()));
+        PrismPushGame.Start(World);
+        return WaitUntil(() => SceneSystem.IsSceneOpen(PermanentScene.Path));
+    }
+
+    private void WriteSave()
+    {
+        if (Setup.Save.Count > 0 && !SaveFile.TryWrite(new SaveData(Setup.Save)))
+        {
+            throw Failure("The prepared save could not be written.");
+        }
     }
 }

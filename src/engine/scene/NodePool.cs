@@ -7,7 +7,8 @@ public sealed class NodePool<T>(Func<T> template) where T : Component
     private readonly Stack<T> _idle = new();
 
     /// <summary>An active copy under <paramref name="parent"/>, or at the top of the lasting scene.</summary>
-    public T Take(Node? parent = null)
+    /// <param name="prepare">Runs before the copy is enabled.</param>
+    public T Take(Node? parent = null, Action<T>? prepare = null)
     {
         T? item;
         do
@@ -16,6 +17,7 @@ public sealed class NodePool<T>(Func<T> template) where T : Component
         }
         while (item.IsDestroyed);
 
+        prepare?.Invoke(item);
         if (parent is null)
         {
             Scenes.Lasting.Add(item.Node);

@@ -14,6 +14,7 @@ public static class Services
     [
         new GameStateSystem(),
         new SoundSystem([]),
+        new CameraSystem(),
         new MusicSystem([]),
     ];
 

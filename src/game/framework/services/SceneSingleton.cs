@@ -8,7 +8,7 @@ public abstract class SceneSingleton<T> : Component where T : SceneSingleton<T>
     private bool _isShuttingDown;
 
     /// <summary>False before the instance wakes, and from the moment it is destroyed or the game quits.</summary>
-    public static bool HasInstance => Instance.Value is { _isShuttingDown: false };
+    public static bool HasInstance => Instance.Value is { } instance && !instance._isShuttingDown;
 
     protected abstract void Initialize();
 
