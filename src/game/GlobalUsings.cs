@@ -1,3 +1,4 @@
+global using NimbelSDK;
 global using ZuboGames.Game.Blocks;
 global using ZuboGames.Game.Crates;
 global using ZuboGames.Game.Grids;
@@ -22,3 +23,4 @@ global using ZuboGames.Systems.Windows;
 global using ZuboGames.Utility.DateHelper;
 global using ZuboGames.Utility.Extentions;
 global using ZuboGames.Systems.Cameras;
+global using ZuboGames.Systems.Publishing;

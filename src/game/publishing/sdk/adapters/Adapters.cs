@@ -1,0 +1,35 @@
+namespace NimbelSDK;
+
+/// <summary>Stands in for an outside analytics service.</summary>
+public sealed class AnalyticsAdapter
+{
+    public Recording<Event> Events { get; } = [];
+
+    public sealed record Event(string Name, int Level, string LevelId, ZuboEvent.Params Parameters);
+}
+
+/// <summary>Stands in for the service that attributes installs and revenue to campaigns.</summary>
+public sealed class AttributionAdapter
+{
+    /// <summary>The tokens of the milestones that were reached.</summary>
+    public Recording<string> Tokens { get; } = [];
+}
+
+/// <summary>Stands in for a consent service. Nothing leaves the machine, so there is nothing to ask consent for.</summary>
+public sealed class ConsentAdapter
+{
+    public string Status => "not_required";
+}
+
+/// <summary>Stands in for a crash reporter.</summary>
+public sealed class CrashAdapter
+{
+    public Recording<Breadcrumb> Breadcrumbs { get; } = [];
+
+    public Recording<string> NonFatals { get; } = [];
+
+    /// <summary>Values that would go with a crash report.</summary>
+    public Dictionary<string, object> Keys { get; } = [];
+
+    public sealed record Breadcrumb(string Level, string Tag, string Message);
+}

@@ -1,0 +1,78 @@
+namespace NimbelSDK;
+
+/// <summary>The heart of the publisher's SDK: it knows the player and the session, and runs the SDK's routines.</summary>
+public sealed class NimbelCore : Component
+{
+    private const string LaunchCountKey = "NIMBEL_LAUNCH_COUNT";
+    private const string SecondsPlayedKey = "NIMBEL_SECONDS_PLAYED";
+
+    private static readonly PerRun<NimbelCore> Current =
+        new(() => Scenes.Lasting.Add(new Node("Nimbel")).Attach(new NimbelCore()));
+
+    private readonly List<object> _adapters = [];
+    private readonly float _secondsPlayedBefore = Preferences.GetFloat(SecondsPlayedKey);
+    private int _eventOrder;
+
+    private NimbelCore() => Preferences.SetInt(LaunchCountKey, RealSessionId);
+
+    public static NimbelCore Instance => Current.Value;
+
+    public NimbelSettings Settings { get; } = World.Current.Find<NimbelSettings>() ?? new NimbelSettings();
+
+    public Installation Installation { get; } = new();
+
+    public string UserId => Installation.UserId;
+
+    /// <summary>When this run began, in milliseconds since 1970; it serves as the session's id.</summary>
+    public long SessionStartTime { get; } = Utils.Timestamp();
+
+    /// <summary>Which start of the game this is, counting from 1.</summary>
+    public int RealSessionId { get; } = Preferences.GetInt(LaunchCountKey) + 1;
+
+    /// <summary>How long the game has been in the foreground, over all its runs.</summary>
+    public TimeSpan TimePlayed => TimeSpan.FromSeconds(_secondsPlayedBefore + Time.UnscaledElapsed);
+
+    /// <summary>The level that was started last.</summary>
+    public LevelRecord CurrentLevel { get; internal set; } = new(-1, "", 0);
+
+    public AnalyticsAdapter Analytics { get; } = new();
+
+    public AttributionAdapter Attribution { get; } = new();
+
+    public ConsentAdapter Consent { get; } = new();
+
+    public CrashAdapter Crashes { get; } = new();
+
+    internal EventQueue Events { get; } = new();
+
+    /// <summary>Plugs in a part that the game supplies, such as its ads or its help desk.</summary>
+    public static void AddAdapters(object adapter)
+    {
+        NimbelLog.Log("Adapters", adapter.GetType().Name);
+        Instance._adapters.Add(adapter);
+    }
+
+    public T? FindAdapter<T>() where T : class => _adapters.OfType<T>().FirstOrDefault();
+
+    /// <summary>Fetches what the game must have before it boots, then calls back, also when the backend never answered.</summary>
+    public void Launch(Action bootGame) => StartRoutine(Prepare(bootGame));
+
+    internal int TakeEventOrder() => _eventOrder++;
+
+    protected override void OnPause(bool isPaused)
+    {
+        if (isPaused)
+        {
+            Preferences.SetFloat(SecondsPlayedKey, (float)TimePlayed.TotalSeconds);
+            Events.Keep();
+            Events.Upload();
+        }
+    }
+
+    private IEnumerator Prepare(Action bootGame)
+    {
+        yield return ConfigurationLoader.Load(Settings.RemoteKeys);
+        StartRoutine(Events.UploadRegularly());
+        bootGame();
+    }
+}

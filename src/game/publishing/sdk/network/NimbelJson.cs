@@ -1,0 +1,37 @@
+using System.Text.Encodings.Web;
+using System.Text.Json;
+
+namespace NimbelSDK;
+
+/// <summary>The JSON of requests and answers, in which a member goes by the snake_case form of its name.</summary>
+public static class NimbelJson
+{
+    public static readonly JsonSerializerOptions Options = new()
+    {
+        PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+
+        // Requests nest JSON in JSON, where the default's escaping of each quote as \u0022 would double their size.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+    };
+
+    public static string Write(object value) => JsonSerializer.Serialize(value, Options);
+
+    /// <summary>An empty text reads as nothing.</summary>
+    /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
+    public static T? Read<T>(string? text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+
+    /// <summary>Null for a text that is not a <typeparamref name="T"/>.</summary>
+    public static T? TryRead<T>(string? text) where T : class
+    {
+        try
+        {
+            return Read<T>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

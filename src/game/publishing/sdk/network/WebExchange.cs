@@ -1,0 +1,62 @@
+using System.Net.Http.Headers;
+using System.Text;
+
+namespace NimbelSDK;
+
+/// <summary>A finished HTTP request: the status and text of its reply, or why none came.</summary>
+public sealed record WebExchange(long ResponseCode, string Text, string Error = "")
+{
+    private const int LargestReply = 8 * 1024 * 1024;
+    private const string NoConnection = "Cannot connect to destination host";
+    private const string NoReplyInTime = "Request timeout";
+
+    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+    {
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
+    public bool IsNetworkError => ResponseCode == 0;
+
+    public bool IsHttpError => ResponseCode >= 400;
+
+    public bool IsTimedOut => Error == NoReplyInTime;
+
+    /// <summary>Sends a signed request, off the main thread. It never fails: a failure is an exchange with an error.</summary>
+    internal static async Task<WebExchange> Perform(NimbelSettings settings, HttpMethod method, string url, string? body, int timeout)
+    {
+        if (settings.Backend is null)
+        {
+            return new WebExchange(0, "", NoConnection);
+        }
+
+        using var limit = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(Math.Min(timeout, 3600))) : new();
+        try
+        {
+            var address = new Uri(await settings.Backend.WaitAsync(limit.Token), url);
+            using var request = CreateRequest(settings, method, address, body);
+            using var reply = await Client.SendAsync(request, limit.Token);
+            var status = (int)reply.StatusCode;
+            var text = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
+            return new WebExchange(status, text, status >= 400 ? $"HTTP/1.1 {status} {reply.ReasonPhrase}" : "");
+        }
+        catch (Exception error)
+        {
+            return new WebExchange(0, "", error is OperationCanceledException ? NoReplyInTime : $"{NoConnection}: {error.Message}");
+        }
+    }
+
+    private static HttpRequestMessage CreateRequest(NimbelSettings settings, HttpMethod method, Uri address, string? body)
+    {
+        var request = new HttpRequestMessage(method, address);
+        if (body is not null)
+        {
+            // The backend expects the "gzip" mark on a body that is not compressed.
+            request.Content = new StringContent(body, new MediaTypeHeaderValue("application/json"));
+            request.Content.Headers.ContentEncoding.Add("gzip");
+        }
+
+        request.Headers.TryAddWithoutValidation("Authorization", Utils.SignString(body ?? "", settings.GameSecret));
+        request.Headers.Add("GameID", settings.GameId);
+        return request;
+    }
+}
