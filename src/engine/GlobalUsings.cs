@@ -11,3 +11,4 @@ global using PrismPush.Engine.Tweens;
 global using PrismPush.Engine;
 global using System.Collections;
 global using System.Numerics;
+global using PrismPush.Engine.UI;

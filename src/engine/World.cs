@@ -62,6 +62,7 @@ public sealed class World : IDisposable
         RoutineScheduler.ResumeAll();
         Tween.AdvanceAll();
         LifeCycle.RunLateUpdates();
+        Canvases.FitToScreen();
         RoutineScheduler.ResumeAtEndOfFrame();
         LifeCycle.DestroyDoomed();
     }

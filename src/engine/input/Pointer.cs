@@ -41,20 +41,9 @@ public static class Pointer
 
     internal static void Dispatch()
     {
-        var state = State.Value;
-        while (state.Reports.TryDequeue(out var report))
+        while (State.Value.Reports.TryDequeue(out var report))
         {
-            state.Position = report.Pixel;
-            state.Finger?.ScreenPosition = report.Pixel;
-            switch (report.Gesture)
-            {
-                case Gesture.Press when state.Finger is null:
-                    Press(state);
-                    break;
-                case Gesture.Release:
-                    Release(state);
-                    break;
-            }
+            Log.Guard(Follow, report);
         }
     }
 
@@ -62,29 +51,57 @@ public static class Pointer
     internal static void Abandon()
     {
         State.Value.Reports.Clear();
-        Release(State.Value);
+        Log.Guard(static state => Release(state, mayClick: false), State.Value);
+    }
+
+    private static void Follow((Gesture Gesture, Vector2 Pixel, float Notches) report)
+    {
+        var state = State.Value;
+        state.Position = report.Pixel;
+        if (state.Finger is { } finger)
+        {
+            finger.ScreenPosition = report.Pixel;
+            state.Router.Move(finger);
+        }
+
+        switch (report.Gesture)
+        {
+            case Gesture.Press when state.Finger is null:
+                Press(state);
+                break;
+            case Gesture.Release:
+                Release(state, mayClick: true);
+                break;
+            case Gesture.Scroll:
+                PointerRouter.Wheel(report.Pixel, report.Notches);
+                break;
+        }
     }
 
     private static void Press(Tracker state)
     {
         state.Finger = new Finger(state.Position);
         state.PressFrame = Time.FrameCount;
+        state.Router.Aim(state.Finger);
         Log.Guard(state.Pressed, state.Finger);
+        state.Router.Press();
     }
 
-    private static void Release(Tracker state)
+    private static void Release(Tracker state, bool mayClick)
     {
         if (state.Finger is { } finger)
         {
             state.Finger = null;
             finger.IsDown = false;
             Log.Guard(state.Released, finger);
+            state.Router.Release(finger, mayClick);
         }
     }
 
     private sealed class Tracker
     {
         public readonly Queue<(Gesture Gesture, Vector2 Pixel, float Notches)> Reports = new();
+        public readonly PointerRouter Router = new();
         public Action<Finger>? Pressed, Released;
         public Vector2 Position;
         public Finger? Finger;

@@ -44,6 +44,7 @@ public static class NodeExtensions
     public static T At<T>(this T node, float x, float y, float z = 0) where T : Node
     {
         node.LocalPosition = new Vector3(x, y, z);
+        (node as RectNode)?.AnchoredPosition = new Vector2(x, y);
         return node;
     }
 
