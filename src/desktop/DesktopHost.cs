@@ -18,6 +18,7 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
     {
         DisplayProbe.Require();
         using var dataFolder = new DataFolderLock(options.DataFolder);
+        SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
         using var window = GameWindow.Open(options.Size);
@@ -25,6 +26,7 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         using var world = OpenWorld(dataFolder.Folder, options);
         world.Provide<IAudioOutput>(sound);
         Screen.Size = window.Size.ToVector();
+        WindowIcon.Show();
 
         new DesktopHost(world, window, renderer, sound).RunUntil(quit);
     }

@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace PrismPush.Desktop;
+
+/// <summary>The drawings of the art folder, each read once, on whichever thread asks first.</summary>
+internal static class SvgLibrary
+{
+    private const string Extension = ".svg";
+
+    private static readonly string Folder = Content.PathOf("art");
+    private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
+
+    /// <summary>The names of all the drawings, such as "icons/gear".</summary>
+    public static IEnumerable<string> Names => Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
+        .Select(path => Path.GetRelativePath(Folder, path)[..^Extension.Length].Replace('\\', '/'));
+
+    /// <summary>Reads every drawing on a thread of its own, so that no screen has to wait for its art.</summary>
+    public static void ReadAhead() => new Thread(ReadAll) { IsBackground = true, Name = "Art" }.Start();
+
+    /// <summary>Null if the file is missing or is no drawing.</summary>
+    public static SKPicture? Find(string name) => Drawings.GetOrAdd(name, static key => new Lazy<SKPicture?>(() => Read(key))).Value;
+
+    /// <summary>Draws a drawing stretched over a rectangle at the canvas's origin, and says whether there is such a drawing.</summary>
+    public static bool TryDraw(SKCanvas canvas, string name, Vector2 size)
+    {
+        if (Find(name) is not { } drawing)
+        {
+            return false;
+        }
+
+        canvas.Save();
+        canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        canvas.Scale(size.X / drawing.CullRect.Width, size.Y / drawing.CullRect.Height);
+        canvas.DrawPicture(drawing);
+        canvas.Restore();
+        return true;
+    }
+
+    private static void ReadAll()
+    {
+        foreach (var name in Names)
+        {
+            Find(name);
+        }
+    }
+
+    private static SKPicture? Read(string name)
+    {
+        try
+        {
+            using var svg = new SKSvg();
+            if (svg.Load(Path.Combine(Folder, name + Extension)) is not { } parsed)
+            {
+                return null;
+            }
+
+            // A copy, so that the parsed document, which is many times its size, can go.
+            using var recorder = new SKPictureRecorder();
+            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+            return recorder.EndRecording();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Xml.XmlException)
+        {
+            return null;
+        }
+    }
+}

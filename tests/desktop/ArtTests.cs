@@ -1,0 +1,41 @@
+using PrismPush.Desktop;
+using SkiaSharp;
+
+namespace PrismPush.Tests;
+
+public sealed class ArtTests
+{
+    [Fact]
+    public void Every_drawing_can_be_read_and_shows_something() => Assert.All(SvgLibrary.Names, name =>
+    {
+        using var picture = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(picture);
+        canvas.Clear();
+
+        Assert.True(SvgLibrary.TryDraw(canvas, name, new Vector2(64)));
+        Assert.Contains(picture.Pixels, pixel => pixel.Alpha > 0);
+    });
+
+    [Fact]
+    public void Packed_pictures_stay_on_their_sheet_and_apart_and_fill_most_of_it()
+    {
+        var sheet = new Rect(0, 0, 512, 512);
+        var packer = new ShelfPacker(new PixelSize(512, 512));
+        var random = new Random(1);
+        List<Rect> placed = [];
+
+        for (var i = 0; i < 1000; i++)
+        {
+            var size = new PixelSize(random.Next(1, 80), random.Next(1, 80));
+            if (packer.Place(size) is var (x, y))
+            {
+                var place = new Rect(x, y, size.Width, size.Height);
+                Assert.Equal(place, place.Intersect(sheet));
+                Assert.DoesNotContain(placed, place.Overlaps);
+                placed.Add(place);
+            }
+        }
+
+        Assert.InRange(placed.Sum(place => place.Width * place.Height) / (512 * 512), 0.6, 1);
+    }
+}
