@@ -1,0 +1,43 @@
+namespace ZuboGames.Systems.Levels;
+
+// Playing on after a failure, and the help that comes with each further continue.
+public sealed partial class LevelSystem
+{
+    private const int FreeRocketsVariant = 0;
+    private const int GrowingBoosterVariant = 1;
+
+    private static readonly int[] ContinueAutoRocketCounts = [0, 1, 2, 3];
+
+    /// <summary>The continues bought in the current level.</summary>
+    public int ContinueLevelCount { get; set; }
+
+    /// <summary>Goes back to play after the player has paid for it.</summary>
+    public void ContinueLevel()
+    {
+        var rockets = GetPossibleAutoRocketCount();
+        var gameState = Zubo.GetSystem<GameStateSystem>();
+        ContinueLevelCount++;
+        LevelContinueEvent.Create(gameState.GameEndData!, rockets);
+        gameState.MoveToPlayingState();
+    }
+
+    /// <summary>The free rockets that the next continue would fire.</summary>
+    public int GetPossibleAutoRocketCount()
+    {
+        if (!Remote.EnableFailContinueBoosters || Remote.FailContinueBoosterIndex != FreeRocketsVariant)
+        {
+            return 0;
+        }
+
+        return ContinueAutoRocketCounts[Math.Clamp(ContinueLevelCount, 0, ContinueAutoRocketCounts.Length - 1)];
+    }
+
+    /// <summary>The booster that comes with a continue, after this many earlier ones.</summary>
+    public BuyBoosterPopUp.BoosterType GetContinueBoosterType(int continueLevelCount) => continueLevelCount switch
+    {
+        _ when Remote.FailContinueBoosterIndex != GrowingBoosterVariant => BuyBoosterPopUp.BoosterType.Rocket,
+        0 or 1 => BuyBoosterPopUp.BoosterType.Rocket,
+        2 => BuyBoosterPopUp.BoosterType.Hammer,
+        _ => BuyBoosterPopUp.BoosterType.ColorVacuum,
+    };
+}
