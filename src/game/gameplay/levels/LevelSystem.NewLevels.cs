@@ -54,7 +54,7 @@ public sealed partial class LevelSystem
     {
         var isPending = Preferences.GetInt(flag, 1) > 0;
         Preferences.SetInt(flag, 0);
-        return isPending && RemoteConfigurationSystem.IsUpdateNeeded(belowVersion, World.Current.Settings.Version);
+        return isPending && RemoteConfigurationSystem.IsUpdateNeeded(belowVersion, World.Current.Settings.AppVersion);
     }
 
     private void SetNewLevelPlay()
