@@ -24,3 +24,5 @@ global using ZuboGames.Utility.DateHelper;
 global using ZuboGames.Utility.Extentions;
 global using ZuboGames.Systems.Cameras;
 global using ZuboGames.Systems.Publishing;
+global using ZuboGames.Game.PopUps;
+global using ZuboGames.Game.Hud;

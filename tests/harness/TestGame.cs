@@ -116,13 +116,16 @@ public sealed partial class TestGame : IDisposable
         }
 
         World.Provide(new RemoteOverlay(Setup.RemoteKeys.ToJsonString()));
+        ProvideCatalogue();
         PrismPushGame.Start(World);
-        return WaitUntil(() => SceneSystem.IsSceneOpen(PermanentScene.Path));
+        return WaitForLevel();
     }
 
     private void WriteSave()
     {
-        if (Setup.Save.Count > 0 && !SaveFile.TryWrite(new SaveData(Setup.Save)))
+        var save = new Dictionary<string, object?>(Setup.Save);
+        AddLevelTo(save);
+        if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {
             throw Failure("The prepared save could not be written.");
         }

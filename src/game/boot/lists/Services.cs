@@ -13,6 +13,7 @@ public static class Services
     public static ISystem[] FirstGroup() =>
     [
         new GameStateSystem(),
+        new LevelSystem(),
         new SoundSystem([]),
         new CameraSystem(),
         new MusicSystem([]),

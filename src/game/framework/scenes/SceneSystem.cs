@@ -58,6 +58,7 @@ public sealed class SceneSystem(IReadOnlyList<string> permanentScenes, IReadOnly
     {
         yield return Wait.EndOfFrame;
         Log.Info("SCENE SYSTEM#, Configuring and loading level...");
+        Zubo.GetSystem<LevelSystem>().ConfigureAndLoadLevel();
         Log.Info("SCENE SYSTEM#, Configured and loaded level.");
     }
 

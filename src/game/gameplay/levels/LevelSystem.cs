@@ -131,7 +131,6 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 
     protected override void Initialize()
     {
-        base.Initialize();
         if (IsGamePlaying)
         {
             CountLoss();
@@ -159,7 +158,6 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         EventManager.UnregisterHandler<RestartClickedEvent>(OnLevelAbandoned);
         EventManager.UnregisterHandler<GameFailedRestartedEvent>(OnLevelAbandoned);
         EventManager.UnregisterHandler<GameFailedGaveUpEvent>(OnLevelAbandoned);
-        base.DeInitialize();
     }
 
     private void OnGamePlaying(GamePlayingEvent _)
