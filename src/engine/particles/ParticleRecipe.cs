@@ -60,4 +60,7 @@ public sealed record ParticleRecipe
     public float SizeOf(in Particle particle) => particle.StartSize * SizeOverLife(particle.Progress);
 
     public Color ColorOf(in Particle particle) => particle.StartColor.Faded(OpacityOverLife(particle.Progress));
+
+    /// <summary>How much of its height a sprite shows, from -1 to 1.</summary>
+    public float FlipOf(in Particle particle) => Flutters ? MathF.Cos(particle.Angle * 2.3f + particle.Axis.X * 9) : 1;
 }

@@ -15,4 +15,11 @@ public sealed class Mesh(Vertex[] vertices, ushort[] indices, EmblemSpot[] emble
     public ReadOnlySpan<ushort> Indices => indices;
 
     public ReadOnlySpan<EmblemSpot> EmblemSpots => emblemSpots;
+
+    /// <summary>The corners of the box around the mesh.</summary>
+    public (Vector3 Min, Vector3 Max) Bounds { get; } = vertices.Aggregate(
+        (Min: new Vector3(float.MaxValue), Max: new Vector3(float.MinValue)),
+        (box, vertex) => (Vector3.Min(box.Min, vertex.Position), Vector3.Max(box.Max, vertex.Position)));
+
+    public Vector3 Center => (Bounds.Min + Bounds.Max) / 2;
 }

@@ -1,0 +1,54 @@
+#version 330
+
+// Toy plastic under one soft lamp. A face turned to the camera shows exactly its material's colour.
+
+in vec3 normal;
+in vec4 tint;
+in float keptDistance;
+in float sheen;
+in float band;
+
+uniform vec4 color;
+uniform vec4 shadeAndGloss;
+uniform float hueShift;
+
+out vec4 fragment;
+
+const vec3 Lamp = vec3(-0.30, 0.58, -0.757);
+const vec3 Glint = vec3(-0.27, 0.60, -0.753);
+const vec3 Bounce = vec3(0.62, -0.50, -0.605);
+
+void main()
+{
+#ifdef CLIPPED
+    if (keptDistance < 0.0) discard;
+#endif
+
+#ifdef FLAT
+    fragment = vec4(color.rgb, color.a * tint.a);
+#else
+    vec3 base = color.rgb;
+    vec3 shade = shadeAndGloss.rgb;
+    float gloss = shadeAndGloss.a;
+
+#ifdef IRIDESCENT
+    vec3 hue = clamp(abs(fract(band + hueShift + vec3(0.0, 0.667, 0.333)) * 6.0 - 3.0) - 1.0, 0.0, 1.0);
+    hue = hue * hue * (3.0 - 2.0 * hue) * 0.72 + 0.28;
+    base *= hue;
+    shade *= hue;
+#endif
+
+    // Painted colours grow richer in the shade, not greyer.
+    base *= tint.rgb;
+    shade *= tint.rgb * (0.5 + 0.5 * tint.rgb / max(max(tint.r, tint.g), max(tint.b, 0.01)));
+
+    vec3 n = normalize(normal);
+    float facing = dot(n, Lamp) + Lamp.z;
+    float light = facing + sheen * gloss;
+    vec3 lit = mix(base, shade, clamp(-light * 0.95, 0.0, 1.0));
+    lit += (0.25 + 0.5 * base) * (1.0 - 0.6 * lit) * max(light, 0.0) * 1.1;
+    lit += base * 0.16 * gloss * smoothstep(0.80, 1.0, dot(n, Bounce));
+    lit = mix(lit, vec3(1.0), 0.72 * gloss * smoothstep(0.915, 0.985, dot(n, Glint)));
+    fragment = vec4(lit, color.a * tint.a);
+#endif
+}
