@@ -26,3 +26,4 @@ global using ZuboGames.Systems.Cameras;
 global using ZuboGames.Systems.Publishing;
 global using ZuboGames.Game.PopUps;
 global using ZuboGames.Game.Hud;
+global using ZuboGames.Game.Models;

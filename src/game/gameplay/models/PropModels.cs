@@ -1,0 +1,91 @@
+namespace ZuboGames.Game.Models;
+
+/// <summary>The small things that pieces and doors carry. Each lies flat around its own origin, with its top along +y.</summary>
+public static class PropModels
+{
+    private static readonly Color Powder = Color.Hex(0x3B3A5C);
+    private static readonly Color Dynamite = Color.Hex(0xF03A34);
+    private static readonly Color Hemp = Color.Hex(0xEBC88A);
+
+    private static readonly Mesh Link = new MeshBuilder()
+        .Tube([.. Figure.Rectangle(0.52f, 0.3f).Rounded(0.15f, steps: 2).Loops[0].Select(point => point.WithZ()), new(-0.26f, 0, 0)],
+            0.065f, sides: 5).Build();
+
+    private static readonly Shelf<float> Chains = new(length =>
+    {
+        var chain = new MeshBuilder().Paint(Finishes.Steel);
+        var links = (int)MathF.Round(length / 0.8f) * 2 - 1;
+        for (var i = 0; i < links; i++)
+        {
+            chain.At(links == 1 ? 0 : (i / (links - 1f) - 0.5f) * (length - 0.62f), 0);
+            _ = i % 2 == 0 ? chain.Add(Link) : chain.Tube([new(-0.23f, 0, -0.08f), new(0.23f, 0, -0.08f)], 0.08f, sides: 6);
+        }
+
+        return chain;
+    });
+
+    public static Mesh Star { get; } = new MeshBuilder()
+        .Paint(point => Color.Lerp(Color.Hex(0xFFB31A), Color.Hex(0xFFF27A), Math.Clamp(0.5f + point.Y * 0.8f, 0, 1)))
+        .Tablet(Figure.Star(5, 0.92f, 0.47f).Rounded(0.24f, 0.06f, steps: 3), 0.3f, 0.11f, steps: 3).Build();
+
+    /// <summary>Its bit points down.</summary>
+    public static Mesh Key { get; } = new MeshBuilder().Paint(Finishes.Gold)
+        .Tablet(Figure.Circle(0.52f).WithHole(Figure.Circle(0.2f, 12)).Moved(0, 0.62f), 0.32f, 0.12f)
+        .Tablet(Figure.Polygon(
+            new(-0.15f, 0.25f), new(-0.15f, -1.15f), new(0.56f, -1.15f), new(0.56f, -0.88f), new(0.15f, -0.88f), new(0.15f, -0.72f),
+            new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f)).Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.08f)
+        .At(0, 0.04f).RoundedBox(new(0.52f, 0.2f, 0.36f), 0.08f).Build();
+
+    public static Mesh GoldPadlock { get; } = Padlock(Finishes.Gold, Color.Hex(0xE08A12));
+
+    public static Mesh BluePadlock { get; } = Padlock(Color.Hex(0xC5D3F5), Color.Hex(0x6674B8));
+
+    /// <summary>Hinged at its right leg, which stands on the origin.</summary>
+    public static Mesh Shackle { get; } = new MeshBuilder().Paint(Finishes.Steel).Tube(
+        [new(0, -0.2f, 0), .. Arc(new(-0.36f, 0.16f), 0.36f, from: 0, to: 180), new(-0.72f, -0.2f, 0)], 0.12f).Build();
+
+    public static Vector3 FuseTip { get; } = new(0.34f, 1.16f, -0.1f);
+
+    public static Mesh Bomb { get; } = new MeshBuilder()
+        .Paint(Powder).At(Matrix4x4.CreateScale(1, 1, 0.7f)).Sphere(0.76f, 20)
+        .Paint(Finishes.Gold).At(0, 0.76f).RoundedBox(new(0.5f, 0.3f, 0.44f), 0.1f)
+        .Paint(Hemp).At(0, 0).Tube([new(0, 0.85f, 0), new(0.03f, 1.04f, 0), new(0.15f, 1.15f, -0.05f), FuseTip], 0.06f, sides: 6)
+        .Build();
+
+    /// <summary>Three sticks bound together, with a dial for the count.</summary>
+    public static Mesh Charge { get; } = Enumerable.Range(-1, 3).Aggregate(new MeshBuilder(), (mesh, i) => mesh
+            .At(i * 0.48f, 0).Paint(Dynamite).RoundedBox(new(0.5f, 1.5f, 0.46f), 0.2f)
+            .Paint(Hemp).Tube([new(0, 0.7f, 0), new(-i * 0.1f, 0.9f, 0), new(-i * 0.42f + 0.04f, 1.02f, 0)], 0.05f, sides: 5))
+        .At(0, 0).Paint(Powder).RoundedBox(new(1.56f, 0.42f, 0.56f), 0.08f)
+        .At(0, 0, -0.25f).Paint(Finishes.Gold).Tablet(Figure.Circle(0.58f), 0.26f, 0.08f)
+        .Paint(Powder).Face(Figure.Circle(0.48f), -0.14f).Build();
+
+    /// <summary>The half of a pair of scissors that is in its colour. The pivot is the origin, and the blade points up.</summary>
+    public static Mesh ScissorHandle { get; } = new MeshBuilder()
+        .Tablet(Figure.Circle(0.37f, 16).WithHole(Figure.Circle(0.16f, 12)).Moved(0.4f, -0.62f), 0.22f, 0.08f)
+        .Tube([new(0.26f, -0.38f, 0), Vector3.Zero], 0.12f, sides: 6).Build();
+
+    public static Mesh ScissorBlade { get; } = new MeshBuilder().Paint(Finishes.Steel.Lighter(0.5f)).Tablet(
+        Figure.Polygon(new(0.12f, 0), new(-0.42f, 1.02f), new(-0.44f, 0.5f), new(-0.18f, -0.1f)).Rounded(0.16f, steps: 2), 0.1f, 0.03f)
+        .Build();
+
+    /// <summary>A button that shows its material's symbol.</summary>
+    public static Mesh Bead { get; } = new MeshBuilder()
+        .Tablet(Figure.Circle(0.33f, 16), 0.2f, 0.08f).Emblem(new Vector3(0, 0, -0.1f), 0.52f).Build();
+
+    /// <summary>A dark disc with a pale rim, on which a number reads well over anything.</summary>
+    public static Mesh Dial { get; } = new MeshBuilder()
+        .Paint(Finishes.Cream).Tablet(Figure.Circle(0.62f, 24), 0.22f, 0.08f)
+        .Paint(Finishes.Slate).Face(Figure.Circle(0.5f, 24), -0.12f).Build();
+
+    /// <summary>A chain along x, centred on the origin.</summary>
+    public static Mesh Chain(float length) => Chains[length];
+
+    private static Mesh Padlock(Color body, Color panel) => new MeshBuilder()
+        .Paint(body).Tablet(Figure.Rectangle(1.36f, 1.12f).Rounded(0.3f), 0.5f, 0.14f, steps: 3)
+        .Paint(panel).Face(Figure.Rectangle(1.02f, 0.8f).Rounded(0.18f), -0.26f).Build();
+
+    private static IEnumerable<Vector3> Arc(Vector2 center, float radius, float from, float to) => Enumerable.Range(0, 9)
+        .Select(step => float.DegreesToRadians(float.Lerp(from, to, step / 8f)))
+        .Select(angle => (center + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius).WithZ());
+}

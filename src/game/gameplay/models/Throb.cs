@@ -1,0 +1,11 @@
+namespace ZuboGames.Game.Models;
+
+/// <summary>Swells and shrinks its node a little, without end, to draw the eye.</summary>
+public sealed class Throb : Component
+{
+    private const float BeatsPerSecond = 1.2f;
+    private const float Depth = 0.07f;
+
+    protected override void OnUpdate() =>
+        Node.LocalScale = new Vector3(1 + Depth * (float)Math.Sin(Time.UnscaledElapsed * BeatsPerSecond * Math.Tau));
+}
