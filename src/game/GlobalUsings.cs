@@ -27,3 +27,4 @@ global using ZuboGames.Systems.Publishing;
 global using ZuboGames.Game.PopUps;
 global using ZuboGames.Game.Hud;
 global using ZuboGames.Game.Models;
+global using ZuboGames.Game.LevelElements.Particles;

@@ -1,86 +1,12 @@
 namespace PrismPush.Engine.Particles;
 
-/// <summary>An effect in the world, made of one swarm for each recipe. Particles stay where they were emitted.</summary>
-public sealed class ParticleSystem(params ParticleRecipe[] recipes) : Visual
+/// <summary>Particles in the world, on game time. They stay behind when their node moves on.</summary>
+public sealed class ParticleSystem(params ParticleRecipe[] recipes) : ParticleEffect(recipes)
 {
-    private readonly ParticleSwarm[] _swarms = [.. recipes.Select(recipe => new ParticleSwarm(recipe))];
-    private bool _isStarting;
-
-    /// <summary>Raised when nothing more will be emitted and the last particle has died.</summary>
-    public event Action? Stopped;
-
-    public bool PlaysOnEnable { get; init; } = true;
-
-    /// <summary>Switches the node off at the end, so that switching it on again replays the effect.</summary>
-    public bool HidesWhenStopped { get; init; }
-
     /// <summary>The material of mesh particles.</summary>
     public Material Material { get; set; } = Material.Painted;
 
-    public bool IsPlaying { get; private set; }
+    protected override float DeltaTime => Time.DeltaTime;
 
-    public IReadOnlyList<ParticleSwarm> Swarms => _swarms;
-
-    /// <summary>Starts at the end of this frame, so that the node can still be placed after the call.</summary>
-    public void Play() => (IsPlaying, _isStarting) = (true, true);
-
-    /// <summary>Emits no more, and lets what is in the air die out.</summary>
-    public void Stop()
-    {
-        _isStarting = false;
-        Array.ForEach(_swarms, static swarm => swarm.StopEmitting());
-    }
-
-    /// <summary>Makes every swarm appear on the surface of <paramref name="mesh"/>.</summary>
-    public void SetShape(Mesh? mesh) => Array.ForEach(_swarms, swarm => swarm.Shape = mesh);
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (PlaysOnEnable)
-        {
-            Play();
-        }
-    }
-
-    protected override void OnLateUpdate()
-    {
-        if (!IsPlaying)
-        {
-            return;
-        }
-
-        foreach (var swarm in _swarms)
-        {
-            swarm.Advance(Time.DeltaTime, Node.WorldMatrix);
-            if (_isStarting)
-            {
-                swarm.Start(Node.WorldMatrix);
-            }
-        }
-
-        _isStarting = false;
-        if (!Array.Exists(_swarms, static swarm => swarm.IsAlive))
-        {
-            Finish();
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        IsPlaying = false;
-        Array.ForEach(_swarms, static swarm => swarm.Clear());
-    }
-
-    private void Finish()
-    {
-        IsPlaying = false;
-        if (HidesWhenStopped)
-        {
-            Node.SetActive(false);
-        }
-
-        Stopped?.Invoke();
-    }
+    protected override Matrix4x4 Emitter => Node.WorldMatrix;
 }

@@ -39,6 +39,14 @@ public static class Canvases
         return null;
     }
 
+    /// <summary>From the space of a node on a canvas to the window's pixels.</summary>
+    internal static Matrix3x2 ToPixels(Node node)
+    {
+        var world = node.WorldMatrix;
+        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
+        return flat * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+    }
+
     internal static void Add(Canvas canvas) => Active.Value.Add(canvas);
 
     internal static void Remove(Canvas canvas) => Active.Value.Remove(canvas);
@@ -127,14 +135,13 @@ public static class Canvases
     {
         // Shadows and outlines reach a little beyond their rectangle.
         const float Overhang = 48;
-        var world = node.WorldMatrix;
-        var flat = new Matrix3x2(world.M11, world.M12, world.M21, world.M22, world.M41, world.M42);
-        if (MathF.Abs(flat.GetDeterminant()) < 1e-8f)
+        var toPixels = ToPixels(node);
+        if (MathF.Abs(toPixels.GetDeterminant()) < 1e-8f)
         {
             return;
         }
 
-        painter.Transform = flat * Matrix3x2.CreateScale(Screen.PixelsPerUnit) * Matrix3x2.CreateTranslation(Screen.Size / 2);
+        painter.Transform = toPixels;
         painter.IsGrey = look.IsGrey;
         if (node is RectNode rect && rect.PixelBounds.Grown(Overhang).Overlaps(clip ?? new Rect(default, Screen.Size)))
         {

@@ -16,8 +16,8 @@ public sealed class PieceColor
     {
         Color = Color.Hex(color);
         Plain = new Material(Color) { Shade = Color.Hex(shade), Gloss = 1 };
-        Piece = Plain with { Emblem = new($"board/engraved/{name}") };
-        Marked = Plain with { Emblem = new($"board/symbols/{name}") };
+        Piece = Plain with { Emblem = new ArtSprite($"board/engraved/{name}") };
+        Marked = Plain with { Emblem = new ArtSprite($"board/symbols/{name}") };
         Prop = Marked with { Contour = Finishes.Ink };
         Arrow = Plain with { Color = Color.Lighter(0.85f), Shade = Color };
     }
