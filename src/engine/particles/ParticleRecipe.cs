@@ -9,7 +9,7 @@ public sealed record ParticleRecipe
     public static readonly Easing Steady = _ => 1;
 
     /// <summary>The picture of each particle, unless it is a <see cref="Mesh"/>.</summary>
-    public Sprite? Sprite { get; init; }
+    public ArtSprite? Sprite { get; init; }
 
     public Mesh? Mesh { get; init; }
 

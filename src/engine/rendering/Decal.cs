@@ -1,9 +1,9 @@
 namespace PrismPush.Engine.Rendering;
 
 /// <summary>A square picture that lies flat in the XY plane, centred on its node.</summary>
-public sealed class Decal(Sprite sprite, float size) : Visual
+public sealed class Decal(ArtSprite sprite, float size) : Visual
 {
-    public Sprite Sprite { get; set; } = sprite;
+    public ArtSprite Sprite { get; set; } = sprite;
 
     /// <summary>The length of a side in world units.</summary>
     public float Size { get; set; } = size;

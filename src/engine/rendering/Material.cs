@@ -19,7 +19,7 @@ public sealed record Material(Color Color)
     public bool IsIridescent { get; init; }
 
     /// <summary>A picture stamped, always upright, on each of the mesh's emblem spots.</summary>
-    public Sprite? Emblem { get; init; }
+    public ArtSprite? Emblem { get; init; }
 
     public Color EmblemTint { get; init; } = Color.White;
 
