@@ -30,7 +30,11 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    public void Dispose() => _meshes.Dispose();
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        pictures.Dispose();
+    }
 
     private static Matrix4x4 ViewProjectionOf(Camera camera)
     {

@@ -5,5 +5,14 @@ public static class PoolControllers
 {
     public static IDespawnablePoolController[] Build() =>
     [
+        new BlockParticlePoolController(),
+        new BombExplosionParticlePoolController(),
+        new RainbowExplosionParticlePoolController(),
+        new BombFireParticlePoolController(),
+        new SnowParticlePoolController(),
+        new IceParticlePoolController(),
+        new CrateParticlePoolController(),
+        new TextParticlePoolController(),
+        new HiddenColorParticlePoolController(),
     ];
 }
