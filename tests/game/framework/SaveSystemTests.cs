@@ -45,7 +45,7 @@ public sealed class SaveSystemTests : IDisposable
         _game.Restart().Restart();
 
         Assert.Equal(900, Save.Get("coins", 0));
-        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataFolder, "Save.dat.*"))));
+        Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataFolder, "*.damaged-*"))));
     }
 
     [Theory]
