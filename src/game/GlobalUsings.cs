@@ -28,3 +28,4 @@ global using ZuboGames.Game.PopUps;
 global using ZuboGames.Game.Hud;
 global using ZuboGames.Game.Models;
 global using ZuboGames.Game.LevelElements.Particles;
+global using ZuboGames.Systems.PopUps;

@@ -14,6 +14,8 @@ public static class Services
     [
         new GameStateSystem(),
         new LevelSystem(),
+        new WindowSystem(WindowTemplates.All()),
+        new PopUpSystem(PopUpTemplates.All()),
         new SoundSystem([]),
         new CameraSystem(),
         new MusicSystem([]),

@@ -24,6 +24,11 @@ public abstract class BaseGameState
         OnStateStop();
     }
 
+    protected static void ShowWindow<T>() where T : BaseWindow => Zubo.GetSystem<WindowSystem>().ForceGet<T>()?.Appear();
+
+    protected static void HideWindow<T>() where T : BaseWindow =>
+        Zubo.GetSystem<WindowSystem>().Get<T>()?.Disappear(disActivate: true);
+
     protected abstract void InvokeStateStartEvent();
 
     protected virtual void OnStateStart() { }

@@ -4,4 +4,8 @@ namespace ZuboGames.Systems.GameStates;
 public sealed class GameInitialState : BaseGameState
 {
     protected override void InvokeStateStartEvent() => GameInitialEvent.Create(this).Send();
+
+    protected override void OnStateStart() => ShowWindow<MainMenuWindow>();
+
+    protected override void OnStateStop() => HideWindow<MainMenuWindow>();
 }

@@ -5,5 +5,11 @@ public sealed class GamePlayingState : BaseGameState
 {
     protected override void InvokeStateStartEvent() => GamePlayingEvent.Create(this).Send();
 
-    protected override void OnStateStop() => GamePlayingEndEvent.Create().Send();
+    protected override void OnStateStart() => ShowWindow<GamePlayWindow>();
+
+    protected override void OnStateStop()
+    {
+        GamePlayingEndEvent.Create().Send();
+        HideWindow<GamePlayWindow>();
+    }
 }

@@ -1,0 +1,9 @@
+namespace ZuboGames.Boot;
+
+/// <summary>Every pop-up that can be queued, each with its group if it has one.</summary>
+public static class PopUpTemplates
+{
+    public static PopUpTemplate[] All() =>
+    [
+    ];
+}

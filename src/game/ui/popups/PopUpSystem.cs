@@ -1,0 +1,80 @@
+namespace ZuboGames.Systems.PopUps;
+
+/// <summary>Shows queued pop-ups one at a time, in order, except that a group's pop-ups follow one another.</summary>
+public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSystem<PopUpSystem>
+{
+    private readonly Dictionary<Type, PopUpTemplate> _templates = templates.ToDictionary(template => template.Type);
+    private readonly List<Type> _popUpQueue = [];
+    private readonly Canvas _canvas = new("PopUps", 400);
+
+    /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
+    public BasePopUp? Current { get; private set; }
+
+    /// <summary>Asks for a pop-up. It reads its static arguments when its turn comes, not now.</summary>
+    public void AddQueue<T>() where T : BasePopUp
+    {
+        _popUpQueue.Add(typeof(T));
+        if (Current is null)
+        {
+            ShowNextPopUp(preferredGroup: null);
+        }
+    }
+
+    /// <summary>Closes the current pop-up and shows the next.</summary>
+    public void Hide()
+    {
+        if (Current is { } closing)
+        {
+            closing.Disappear();
+            Current = null;
+            ShowNextPopUp(GroupOf(closing.GetType()));
+        }
+    }
+
+    /// <summary>Closes the current pop-up and forgets those that wait.</summary>
+    public void HideAll()
+    {
+        Current?.Disappear();
+        Current = null;
+        _popUpQueue.Clear();
+    }
+
+    /// <summary>Whether the current pop-up is of exactly this class.</summary>
+    public bool IsVisible<T>() where T : BasePopUp => Current?.GetType() == typeof(T);
+
+    public bool IsShowingPopUp() => Current is not null;
+
+    /// <summary>How many wait, not counting the current one.</summary>
+    public int QueueCount() => _popUpQueue.Count;
+
+    protected override void Build() => Node.Add(_canvas);
+
+    protected override void Initialize()
+    {
+        Log.Info("#POPUP SYSTEM#, PopUp System is initializing...");
+        Log.Info("#POPUP SYSTEM#, PopUp System is initialized.");
+    }
+
+    private PopUpGroup? GroupOf(Type type) => _templates.GetValueOrDefault(type)?.Group;
+
+    private void ShowNextPopUp(PopUpGroup? preferredGroup)
+    {
+        if (_popUpQueue.Count == 0)
+        {
+            return;
+        }
+
+        var next = _popUpQueue.Find(type => preferredGroup is not null && GroupOf(type) == preferredGroup) ?? _popUpQueue[0];
+        _popUpQueue.Remove(next);
+        if (!_templates.TryGetValue(next, out var template))
+        {
+            Log.Error("Popup prefab can not be found on popupPrefabs List. Please add prefab to list on PopupService!");
+            return;
+        }
+
+        // Current before it wakes, so that whatever it queues on waking waits its turn.
+        var popUp = Current = template.Create();
+        _canvas.Add(popUp.Node);
+        popUp.Appear();
+    }
+}
