@@ -26,6 +26,8 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         using var world = OpenWorld(dataFolder.Folder, options);
         world.Provide<IAudioOutput>(sound);
         Screen.Size = window.Size.ToVector();
+        world.Provide(new RemoteOverlay(options.RemoteKeys.ToJsonString()));
+        PrismPushGame.Start(world);
         WindowIcon.Show();
 
         new DesktopHost(world, window, renderer, sound).RunUntil(quit);

@@ -85,7 +85,8 @@ public sealed partial class TestGame : IDisposable
     {
         _hasFailed = true;
         var errors = Logged.UnexpectedErrors.Take(5).Select(error => $"Logged: {error}");
-        return new ScriptFailedException(string.Join(Environment.NewLine, [message, .. errors]));
+        string[] view = Host.IsRunning ? [$"On the screen: {string.Join(" | ", Texts)}"] : [];
+        return new ScriptFailedException(string.Join(Environment.NewLine, [message, .. view, .. errors]));
     }
 
     public void Dispose()

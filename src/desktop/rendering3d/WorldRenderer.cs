@@ -30,11 +30,7 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         Rlgl.DisableDepthTest();
     }
 
-    public void Dispose()
-    {
-        _meshes.Dispose();
-        pictures.Dispose();
-    }
+    public void Dispose() => _meshes.Dispose();
 
     private static Matrix4x4 ViewProjectionOf(Camera camera)
     {
