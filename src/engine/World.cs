@@ -92,6 +92,7 @@ public sealed class World : IDisposable
         LifeCycle.ReportQuit();
         Scenes.DestroyAll();
         Preferences.Flush();
+        Errands.AwaitAll(patience: TimeSpan.FromSeconds(1));
     }
 
     /// <summary>Lets go of the thread. Without a <see cref="Quit"/> first, this drops the game as a power cut would.</summary>

@@ -29,3 +29,5 @@ global using ZuboGames.Game.Hud;
 global using ZuboGames.Game.Models;
 global using ZuboGames.Game.LevelElements.Particles;
 global using ZuboGames.Systems.PopUps;
+global using ZuboGames.Systems.Currency;
+global using ZuboGames.Game.BoardInput;

@@ -43,6 +43,7 @@ public sealed partial class TestGame : IDisposable
         catch
         {
             game.Host.Dispose();
+            game._ownBackend?.Dispose();
             throw;
         }
     }
@@ -92,6 +93,7 @@ public sealed partial class TestGame : IDisposable
     public void Dispose()
     {
         Host.Dispose();
+        _ownBackend?.Dispose();
         if (_hasFailed)
         {
             return;
@@ -110,13 +112,13 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame Boot()
     {
+        ConnectBackend();
         if (Setup.Boot is { } boot)
         {
             boot(World);
             return Step();
         }
 
-        World.Provide(new RemoteOverlay(Setup.RemoteKeys.ToJsonString()));
         ProvideCatalogue();
         PrismPushGame.Start(World);
         return WaitForLevel();

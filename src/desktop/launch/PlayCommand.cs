@@ -29,7 +29,7 @@ internal sealed class PlayCommand : Command
         SetAction(line => play(Read(line)));
     }
 
-    private static string UsualDataFolder => Path.Combine(
+    public static string UsualDataFolder => Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.ApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "PrismPush");
 

@@ -19,6 +19,10 @@ public static class Errands
         return delivery.Task;
     }
 
+    /// <summary>Gives the errands under way a last moment to finish; their results are never delivered.</summary>
+    internal static void AwaitAll(TimeSpan patience) =>
+        Task.WaitAny([Task.WhenAll(Underway.Value.Select(errand => errand.Work))], patience);
+
     internal static void Deliver()
     {
         var underway = Underway.Value;

@@ -10,13 +10,16 @@ public static class PrismPushGame
     {
         world.MakeCurrent();
         world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
-        RemoteConfig.GetInstance().Lay(Content.ReadText("remote-config.json"));
-        RemoteConfig.GetInstance().Lay(world.Find<RemoteOverlay>()?.Json ?? "{}");
 
         Scenes.Define(BootScene.Path, BootScene.Build);
         Scenes.Define(MainScene.Path, MainScene.Build);
         Scenes.Define(PermanentScene.Path, PermanentScene.Build);
         Scenes.Define(GameScene.Path, GameScene.Build);
+        NimbelCore.Instance.Launch(bootGame: () => Boot(world));
+    }
+
+    private static void Boot(World world)
+    {
         Scenes.Load(BootScene.Path, SceneMode.Single);
 
         // The services expect to be told once, at start, that the game is in the foreground.

@@ -6,6 +6,7 @@ public static class Services
     public static ISystem[] Boot() =>
     [
         new RemoteConfigurationSystem(),
+        new FrameworkSystem(),
         new SaveSystem(),
         new AppSystem(),
     ];

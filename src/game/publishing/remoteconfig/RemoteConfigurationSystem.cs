@@ -67,8 +67,6 @@ public sealed partial class RemoteConfigurationSystem : BaseSystem<RemoteConfigu
         }
     }
 
-    protected override void Initialize() => CopyFrom(RemoteConfig.GetInstance());
-
     private static List<int>? GetVersions(string version)
     {
         var components = new List<int>();

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization;
 
@@ -29,10 +28,8 @@ internal static class ConfigurationLoader
         var (tag, keys) = fetched ?? SdkFiles.ReadJson<Configuration>(LastCopyFile) ?? Shipped();
         var config = RemoteConfig.GetInstance();
         config.UserTag = tag;
-        foreach (var (key, value) in keys.Concat(overrides))
-        {
-            config.Variables[key] = value?.GetValueKind() == JsonValueKind.String ? (string?)value : value?.ToJsonString();
-        }
+        config.Lay(keys.ToJsonString());
+        config.Lay(overrides.ToJsonString());
     }
 
     private static Configuration Shipped() => new("", Content.ReadJson<JsonObject>(ShippedFile));

@@ -45,6 +45,8 @@ public sealed class NimbelCore : Component
 
     internal EventQueue Events { get; } = new();
 
+    internal NimbelStorageManager StorageManager { get; } = new();
+
     /// <summary>Plugs in a part that the game supplies, such as its ads or its help desk.</summary>
     public static void AddAdapters(object adapter)
     {
@@ -66,12 +68,25 @@ public sealed class NimbelCore : Component
             Preferences.SetFloat(SecondsPlayedKey, (float)TimePlayed.TotalSeconds);
             Events.Keep();
             Events.Upload();
+            SaveStorageIfLoaded();
+        }
+    }
+
+    // The held copy overwrites the local save at the next start, so it must not miss what was stored after the pause.
+    protected override void OnQuit() => SaveStorageIfLoaded();
+
+    private void SaveStorageIfLoaded()
+    {
+        if (StorageManager.IsStorageLoaded)
+        {
+            Nimbel.SaveStorage();
         }
     }
 
     private IEnumerator Prepare(Action bootGame)
     {
         yield return ConfigurationLoader.Load(Settings.RemoteKeys);
+        yield return StorageManager.RequestStorage();
         StartRoutine(Events.UploadRegularly());
         bootGame();
     }

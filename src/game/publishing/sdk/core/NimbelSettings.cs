@@ -3,10 +3,10 @@ using System.Text.Json.Nodes;
 namespace NimbelSDK;
 
 /// <summary>What the host tells the SDK. Where it provides none, the game plays with no backend.</summary>
-public sealed class NimbelSettings
+public sealed record NimbelSettings
 {
-    /// <summary>The backend's address, or null for none. It is a task because the backend may still be starting.</summary>
-    public Task<Uri>? Backend { get; init; }
+    /// <summary>Gives the backend's address once it has started, on any thread; null when there is none.</summary>
+    public Func<Task<Uri>>? FindBackend { get; init; }
 
     public string GameId { get; init; } = "";
 
@@ -15,4 +15,7 @@ public sealed class NimbelSettings
 
     /// <summary>Remote keys that hold over whatever the backend or the shipped file says.</summary>
     public JsonObject RemoteKeys { get; init; } = [];
+
+    // A record's own text would show the secret.
+    public override string ToString() => GameId;
 }

@@ -42,7 +42,7 @@ internal sealed class EventQueue
 
     public void Upload()
     {
-        if (NimbelCore.Instance.Settings.Backend is null)
+        if (NimbelCore.Instance.Settings.FindBackend is null)
         {
             return;
         }

@@ -24,7 +24,7 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
     /// <summary>Sends a signed request, off the main thread. It never fails: a failure is an exchange with an error.</summary>
     internal static async Task<WebExchange> Perform(NimbelSettings settings, HttpMethod method, string url, string? body, int timeout)
     {
-        if (settings.Backend is null)
+        if (settings.FindBackend is null)
         {
             return new WebExchange(0, "", NoConnection);
         }
@@ -32,7 +32,7 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
         using var limit = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(Math.Min(timeout, 3600))) : new();
         try
         {
-            var address = new Uri(await settings.Backend.WaitAsync(limit.Token), url);
+            var address = new Uri(await settings.FindBackend().WaitAsync(limit.Token), url);
             using var request = CreateRequest(settings, method, address, body);
             using var reply = await Client.SendAsync(request, limit.Token);
             var status = (int)reply.StatusCode;

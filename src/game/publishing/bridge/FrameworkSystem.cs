@@ -1,0 +1,64 @@
+namespace ZuboGames.Systems.Publishing;
+
+/// <summary>The bridge to the publisher's SDK: it turns the game's events into the SDK's calls, one file a concern.</summary>
+public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
+{
+    public const string InstallTimeKey = "ZuboGames.PrismPush.InstallTime";
+    public const string TotalPlayTimeKey = "ZuboGames.PrismPush.TotalPlayTime";
+
+    private Action? _stopListening;
+
+    protected override void Initialize()
+    {
+        Note("Framework System is initializing...");
+        RaiseLoadingBar(20);
+        Zubo.GetSystem<RemoteConfigurationSystem>().CopyFrom(RemoteConfig.GetInstance());
+        RaiseLoadingBar(30);
+        RaiseLoadingBar(40);
+        ListenEvents();
+        RaiseLoadingBar(50);
+        RaiseLoadingBar(60);
+        Note("Framework System is initialized.");
+    }
+
+    protected override void DeInitialize() => _stopListening?.Invoke();
+
+    private static void Note(string message) => Log.Info($"#FRAMEWORK SYSTEM#, {message}");
+
+    private static void RaiseLoadingBar(int percentage) => SetGameOpenLoadingPercentageEvent.Create(percentage).Send();
+
+    private static void OnShowHelpshift(ShowHelpshiftEvent _)
+    {
+        Note("Show Helpshift");
+        Nimbel.ShowFAQ();
+    }
+
+    private static void OnShowPrivacySettings(ShowPrivacySettingsEvent _) => Nimbel.ShowSettingsView();
+
+    private void ListenEvents()
+    {
+        Listen<LevelLoadedEvent>(OnLevelLoaded);
+        Listen<GameWonWindowAppearedEvent>(OnGameWonWindowAppearedEvent);
+        Listen<GameFailedWindowAppearedEvent>(OnGameFailedWindowAppearedEvent);
+        Listen<GamePlayingEvent>(OnGamePlaying);
+        Listen<MovedEvent>(OnMovedEvent);
+        Listen<ShowPrivacySettingsEvent>(OnShowPrivacySettings);
+        Listen<ZuboEventSentEvent>(OnZuboEventSent);
+        Listen<RestartClickedEvent>(OnRestartClicked);
+        Listen<LoseOneLifeReturnHomeEvent>(OnLoseOneLifeReturnHome);
+        Listen<SaveServerDataEvent>(OnSaveServerData);
+        Listen<LoadServerDataEvent>(OnLoadServerData);
+        Listen<ShowHelpshiftEvent>(OnShowHelpshift);
+        Listen<CreateZuboTransactionEvent>(OnCreateZuboTransaction);
+
+        Nimbel.OnCollectibleClaimed += SetCollectibleChanges;
+        _stopListening += () => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;
+    }
+
+    /// <summary>Handles an event for as long as the service lives.</summary>
+    private void Listen<T>(Action<T> handler) where T : CustomEvent
+    {
+        EventManager.RegisterHandler(handler);
+        _stopListening += () => EventManager.UnregisterHandler(handler);
+    }
+}

@@ -1,0 +1,88 @@
+namespace NimbelSDK;
+
+/// <summary>Offers the backend's gifts one after another, and pays each once.</summary>
+/// <param name="saveModel">Saves the model, and the preferences in the same write.</param>
+internal sealed class CollectibleQueue(Action saveModel)
+{
+    private const string OpsTag = "NIMBEL-CollectibleOps";
+    private const string UnconfirmedKey = "NIMBEL_UNCONFIRMED_CLAIMS";
+
+    private readonly Queue<Collectible> _waiting = new();
+
+    /// <summary>Raised after each claim.</summary>
+    public event Action? Claimed;
+
+    /// <summary>The gifts that were paid but that the backend may list again, because no claim notice reached it.</summary>
+    private static int[] Unconfirmed
+    {
+        get => NimbelJson.TryRead<int[]>(Preferences.GetString(UnconfirmedKey)) ?? [];
+        set => Preferences.SetString(UnconfirmedKey, NimbelJson.Write(value));
+    }
+
+    public IEnumerator Fetch(int timeout) =>
+        NimbelRequest.Post<Collectible?[]>("/api/v2/collectibles", new BaseData(), OnListed, OnFetchFailed, timeout);
+
+    public void OfferNext(INimbelStorage model)
+    {
+        if (_waiting.TryDequeue(out var gift))
+        {
+            NimbelDialog.Show("A gift for you", gift.Message, gift.ButtonName, onPressed: () => Claim(gift, model));
+        }
+        else
+        {
+            NimbelLog.Log(NimbelStorageManager.Tag, "No more collectibles to show.");
+        }
+    }
+
+    private static void OnFetchFailed(string error) =>
+        NimbelLog.LogError(NimbelStorageManager.Tag, $"Failed to get collectibles due to: {error}");
+
+    private static void SendClaimNotice(int id) => NimbelCore.Instance.StartRoutine(NimbelRequest.Post<object>(
+        $"/api/v2/collectibles/{id}/claim",
+        new BaseData(),
+        _ => NimbelLog.Log(OpsTag, $"Claimed collectible {id}"),
+        error => NimbelLog.LogError(OpsTag, error)));
+
+    private void OnListed(Collectible?[]? answer)
+    {
+        if (answer is null)
+        {
+            NimbelLog.LogError(OpsTag, "Response data is null");
+            OnFetchFailed("null");
+            return;
+        }
+
+        NimbelLog.Log(OpsTag, $"Received {answer.Length} collectibles");
+        var gifts = answer.OfType<Collectible>().ToList();
+        Unconfirmed = [.. Unconfirmed.Intersect(gifts.Select(gift => gift.Id))];
+        foreach (var gift in gifts)
+        {
+            if (Unconfirmed.Contains(gift.Id))
+            {
+                SendClaimNotice(gift.Id);
+            }
+            else
+            {
+                _waiting.Enqueue(gift);
+            }
+        }
+    }
+
+    private void Claim(Collectible gift, INimbelStorage model)
+    {
+        foreach (var change in gift.Payload)
+        {
+            change?.ApplyTo(model);
+        }
+
+        // The grant and the note that it was paid reach the disk together, and before the backend hears of either.
+        Unconfirmed = [.. Unconfirmed, gift.Id];
+        saveModel();
+        Preferences.Flush();
+        SendClaimNotice(gift.Id);
+
+        OfferNext(model);
+        Nimbel.Event("collectible_claimed", Nimbel.NoLevel, ZuboEvent.Params.New().CustomString(gift.Message));
+        Claimed?.Invoke();
+    }
+}

@@ -1,0 +1,47 @@
+namespace PrismPush.Harness;
+
+public sealed partial record GameSetup
+{
+    /// <summary>Whether the game gets a backend of its own, on its clock. Without one it plays offline, which is faster.</summary>
+    public bool HasBackend { get; init; }
+
+    /// <summary>A backend that is another's to dispose. Games that share one need different seeds to be different players.</summary>
+    public TestBackend? SharedBackend { get; init; }
+}
+
+public sealed partial class TestGame
+{
+    private TestBackend? _ownBackend;
+
+    public TestBackend Backend => Setup.SharedBackend
+        ?? (_ownBackend ??= Setup.HasBackend ? new TestBackend(Host.Clock) : throw Failure("The game was set up with no backend."));
+
+    public string UserId => Sdk.UserId;
+
+    /// <summary>The latest analytics events of this run, oldest first.</summary>
+    public IReadOnlyCollection<AnalyticsAdapter.Event> Analytics => Sdk.Analytics.Events;
+
+    /// <summary>The latest messages of the SDK's log in this run, oldest first.</summary>
+    public IReadOnlyList<string> SdkLog => [.. Sdk.Crashes.Breadcrumbs.Select(crumb => crumb.Message)];
+
+    private NimbelCore Sdk
+    {
+        get
+        {
+            Enter();
+            return NimbelCore.Instance;
+        }
+    }
+
+    private void ConnectBackend()
+    {
+        var settings = new NimbelSettings { RemoteKeys = Setup.RemoteKeys };
+        var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
+        World.Provide(backend is null ? settings : settings with
+        {
+            FindBackend = () => Task.FromResult(backend.Address),
+            GameId = backend.Options.GameId,
+            GameSecret = backend.Options.Secret,
+        });
+    }
+}
