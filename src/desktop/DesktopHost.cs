@@ -18,12 +18,15 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
     {
         DisplayProbe.Require();
         using var dataFolder = new DataFolderLock(options.DataFolder);
+        var settings = DescribeWorld(dataFolder.Folder, options);
+        using var backend = new BackendLink(options, settings);
         SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
         using var window = GameWindow.Open(options.Size);
         using var renderer = new FrameRenderer();
-        using var world = OpenWorld(dataFolder.Folder, options);
+        using var world = new World(settings);
+        world.Provide(backend.Settings);
         world.Provide<IAudioOutput>(sound);
         Screen.Size = window.Size.ToVector();
         world.Provide(new RemoteOverlay(options.RemoteKeys.ToJsonString()));
@@ -33,16 +36,16 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         new DesktopHost(world, window, renderer, sound).RunUntil(quit);
     }
 
-    private static World OpenWorld(string dataFolder, LaunchOptions options)
+    private static WorldSettings DescribeWorld(string dataFolder, LaunchOptions options)
     {
         var clock = options.Now is { } start ? new ShiftedClock(start) : TimeProvider.System;
-        return new World(new WorldSettings
+        return new WorldSettings
         {
             DataFolder = dataFolder,
             Clock = clock,
             Seed = Random.Shared.Next(),
             Logger = new ConsoleLogger(clock),
-        });
+        };
     }
 
     private void RunUntil(QuitSignals quit)

@@ -22,6 +22,7 @@ public sealed class TestBackend : IDisposable
             ReportFault = Faults.Add,
         };
         File.Copy(Content.PathOf("remote-config.json"), Options.RemoteConfigFile);
+        Http = new HttpClient(new Line(this));
         BringBack();
     }
 
@@ -31,6 +32,18 @@ public sealed class TestBackend : IDisposable
     public Uri? Detour { get; set; }
 
     public Uri Address => Detour ?? _server?.Address ?? Nowhere;
+
+    /// <summary>The games' line to the backend.</summary>
+    public HttpClient Http { get; }
+
+    /// <summary>The path of every request that a game sent, oldest first.</summary>
+    public List<string> Requests { get; } = [];
+
+    /// <summary>Says of a path whether its requests never arrive.</summary>
+    public Predicate<string>? LosesRequest { get; set; }
+
+    /// <summary>Says of a path whether its requests are carried out, but never answered.</summary>
+    public Predicate<string>? LosesAnswer { get; set; }
 
     public Database Database => _server?.Database ?? throw new ScriptFailedException("The backend is down.");
 
@@ -48,10 +61,28 @@ public sealed class TestBackend : IDisposable
     public void Dispose()
     {
         TakeDown();
+        Http.Dispose();
         Directory.Delete(Options.DataFolder, recursive: true);
         if (Faults is [var fault, ..])
         {
             throw new ScriptFailedException(fault);
+        }
+    }
+
+    private sealed class Line(TestBackend backend) : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+    {
+        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellation)
+        {
+            var path = request.RequestUri!.AbsolutePath;
+            backend.Requests.Add(path);
+            var reply = backend.LosesRequest?.Invoke(path) == true ? null : await base.SendAsync(request, cancellation);
+            if (reply is null || backend.LosesAnswer?.Invoke(path) == true)
+            {
+                reply?.Dispose();
+                throw new HttpRequestException("The line was cut.");
+            }
+
+            return reply;
         }
     }
 }

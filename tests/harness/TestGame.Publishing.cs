@@ -39,6 +39,7 @@ public sealed partial class TestGame
         var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
         World.Provide(backend is null ? settings : settings with
         {
+            Http = backend.Http,
             FindBackend = () => Task.FromResult(backend.Address),
             GameId = backend.Options.GameId,
             GameSecret = backend.Options.Secret,

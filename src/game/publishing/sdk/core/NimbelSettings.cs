@@ -5,6 +5,15 @@ namespace NimbelSDK;
 /// <summary>What the host tells the SDK. Where it provides none, the game plays with no backend.</summary>
 public sealed record NimbelSettings
 {
+    private const int LargestReply = 8 * 1024 * 1024;
+
+    private static readonly HttpClient SharedHttp = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
+    {
+        MaxResponseContentBufferSize = LargestReply,
+    };
+
+    public HttpClient Http { get; init; } = SharedHttp;
+
     /// <summary>Gives the backend's address once it has started, on any thread; null when there is none.</summary>
     public Func<Task<Uri>>? FindBackend { get; init; }
 

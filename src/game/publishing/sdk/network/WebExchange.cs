@@ -6,14 +6,8 @@ namespace NimbelSDK;
 /// <summary>A finished HTTP request: the status and text of its reply, or why none came.</summary>
 public sealed record WebExchange(long ResponseCode, string Text, string Error = "")
 {
-    private const int LargestReply = 8 * 1024 * 1024;
     private const string NoConnection = "Cannot connect to destination host";
     private const string NoReplyInTime = "Request timeout";
-
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
-    {
-        MaxResponseContentBufferSize = LargestReply,
-    };
 
     public bool IsNetworkError => ResponseCode == 0;
 
@@ -34,7 +28,7 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
         {
             var address = new Uri(await settings.FindBackend().WaitAsync(limit.Token), url);
             using var request = CreateRequest(settings, method, address, body);
-            using var reply = await Client.SendAsync(request, limit.Token);
+            using var reply = await settings.Http.SendAsync(request, limit.Token);
             var status = (int)reply.StatusCode;
             var text = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
             return new WebExchange(status, text, status >= 400 ? $"HTTP/1.1 {status} {reply.ReasonPhrase}" : "");
