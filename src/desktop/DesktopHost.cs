@@ -29,7 +29,6 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         world.Provide(backend.Settings);
         world.Provide<IAudioOutput>(sound);
         Screen.Size = window.Size.ToVector();
-        world.Provide(new RemoteOverlay(options.RemoteKeys.ToJsonString()));
         PrismPushGame.Start(world);
         WindowIcon.Show();
 
