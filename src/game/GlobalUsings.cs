@@ -31,3 +31,4 @@ global using ZuboGames.Game.LevelElements.Particles;
 global using ZuboGames.Systems.PopUps;
 global using ZuboGames.Systems.Currency;
 global using ZuboGames.Game.BoardInput;
+global using ZuboGames.Systems.Feedbacks;

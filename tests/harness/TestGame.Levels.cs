@@ -22,9 +22,10 @@ public sealed partial class TestGame
     public static AllLevels.AllLevelDataWithAdditionals OrderOf(params IEnumerable<string> ids) =>
         new() { LevelDataWithAdditionals = [new(), .. ids.Select(id => new LevelDataWithAdditionals(id, 120, 60))] };
 
-    /// <summary>Waits until the level that was asked for last has been built.</summary>
+    /// <summary>Waits until the level that was asked for last has been built, and the cover over it has faded.</summary>
     public TestGame WaitForLevel() =>
-        WaitUntil(() => Scenes.Find<LevelSystem>()?.CurrentLevel is not null && !Find<LevelLoader>().IsLoading);
+        WaitUntil(() => Scenes.Find<LevelSystem>()?.CurrentLevel is not null && !Find<LevelLoader>().IsLoading)
+            .WaitUntil(() => !Find<LoadingWindow>().IsDisappearing);
 
     private void ProvideCatalogue()
     {

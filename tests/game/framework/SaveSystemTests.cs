@@ -23,6 +23,14 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Throws<InvalidCastException>(() => Save.Get("key1", 0L));
     }
 
+    [Fact]
+    public void A_record_of_the_game_comes_back_with_its_contents()
+    {
+        Save.Set("history", new CompletedPreviousLevelsIds { LevelIds = ["a", "b"] });
+        _game.Restart();
+        Assert.Equal(["a", "b"], Save.Get("history", new CompletedPreviousLevelsIds()).LevelIds);
+    }
+
     [Theory]
     [InlineData("half")]
     [InlineData("nothing")]

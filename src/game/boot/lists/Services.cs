@@ -25,6 +25,7 @@ public static class Services
     public static ISystem[] SecondGroup() =>
     [
         new InputSystem(),
+        new FeedbackSystem(),
         new VibrationSystem(World.Current.Find<IHaptics>()!),
         new GamePlayPoolSystem(),
         new CommonEventSystem(EventManagers.All()),

@@ -3,5 +3,16 @@ namespace ZuboGames.Systems.GameStates;
 /// <summary>The level is won: the streaks and the level counters advance.</summary>
 public sealed class GameWonState : BaseGameState
 {
-    protected override void InvokeStateStartEvent() => GameWonEvent.Create(this).Send();
+    private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
+
+    protected override void InvokeStateStartEvent()
+    {
+        Levels.ConsecutiveWinStreak++;
+        Levels.IncreaseLevel();
+        Log.Info($"#LEVEL SYSTEM#, Consecutive Winstreak {Levels.ConsecutiveWinStreak}");
+        GameWonEvent.Create(this).Send();
+
+        // Only now, because those who hear of the win still want to know how many tries it took.
+        Levels.SameLevelTryCount = 0;
+    }
 }

@@ -10,6 +10,8 @@ public sealed class LevelLoader : Component
 
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
+    private static LoadingWindow? Cover => Zubo.GetSystem<WindowSystem>().ForceGet<LoadingWindow>();
+
     /// <summary>Starts a load. Asked again before that has ended, the loader ends up with the level asked for last.</summary>
     public void LoadLevel(LevelData level)
     {
@@ -17,11 +19,18 @@ public sealed class LevelLoader : Component
         if (!IsLoading)
         {
             IsLoading = true;
-            StartRoutine(TearDown());
+            StartRoutine(CoverAndTearDown());
         }
     }
 
     protected override void OnDisable() => StopRoutines();
+
+    // For the first level the cover is made opaque, and needs no fade.
+    private IEnumerator CoverAndTearDown()
+    {
+        yield return Cover?.AppearLoadingWindow(_customLevelController is null ? LoadingType.None : LoadingType.InOnly);
+        yield return TearDown();
+    }
 
     private IEnumerator TearDown()
     {
@@ -52,5 +61,9 @@ public sealed class LevelLoader : Component
 
         IsLoading = false;
         Levels.LevelLoaded(level);
+        if (!IsLoading)
+        {
+            yield return Cover?.DisappearLoadingWindow(LoadingType.OutOnly);
+        }
     }
 }

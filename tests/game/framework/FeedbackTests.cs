@@ -1,0 +1,23 @@
+namespace PrismPush.Tests;
+
+public sealed class FeedbackTests
+{
+    [Fact]
+    public void A_text_drifts_off_fading_and_comes_back_fresh_from_the_pool()
+    {
+        using var game = TestGame.Start();
+        var feedbacks = Zubo.GetSystem<FeedbackSystem>();
+        var text = feedbacks.Create<TextFeedback>();
+        (text.Text, text.Duration, text.RotationRepeat) = ("+20", 1, 2);
+        (text.AppearPosition, text.DisappearAncOffset) = (new(100, 300, 0), new(0, 200));
+        text.Appear();
+
+        game.Wait(1.7f);
+        Assert.True(text.Node.IsActive);
+        game.Wait(0.25f);
+        Assert.Equal((false, 0f, new Vector3(100, 500, 0)), (text.Node.IsActive, text.Root.Alpha, text.Root.Position));
+
+        Assert.Same(text, feedbacks.Create<TextFeedback>());
+        Assert.Equal(("Feedback", 1f, 1f), (text.Text, text.Root.Alpha, text.Duration));
+    }
+}
