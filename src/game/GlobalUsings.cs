@@ -32,3 +32,4 @@ global using ZuboGames.Systems.PopUps;
 global using ZuboGames.Systems.Currency;
 global using ZuboGames.Game.BoardInput;
 global using ZuboGames.Systems.Feedbacks;
+global using ZuboGames.Game.InterfaceKit;

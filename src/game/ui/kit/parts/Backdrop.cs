@@ -1,0 +1,34 @@
+namespace ZuboGames.Game.InterfaceKit;
+
+/// <summary>The game's wallpaper: a gradient under faint, slowly drifting shapes. It covers its parent, however wide.</summary>
+public sealed class Backdrop : RectNode
+{
+    private const float TileSide = 880;
+    private const float DriftPerSecond = 9;
+    private const float PatternOpacity = 0.04f;
+
+    private static readonly PlateSprite Shade = new(new PlateLayer(0, Color.White, Color.White.Faded(0)) { Inset = -4 });
+
+    public Backdrop() : base(nameof(Backdrop)) => this.Stretched();
+
+    public Color Top { get; set; } = Theme.BackdropTop;
+
+    public Color Bottom { get; set; } = Theme.BackdropBottom;
+
+    protected override void Paint(IPainter painter, float alpha)
+    {
+        painter.FillRect(Bounds, Bottom.Faded(alpha));
+        painter.DrawSprite(Shade, Bounds, Top.Faded(alpha));
+        var start = Bounds.Min - new Vector2(TileSide - (float)(Time.UnscaledElapsed * DriftPerSecond % TileSide));
+        for (var y = start.Y; y < Bounds.Max.Y; y += TileSide)
+        {
+            for (var x = start.X; x < Bounds.Max.X; x += TileSide)
+            {
+                var tile = new Rect(x, y, TileSide, TileSide);
+                var shown = tile.Intersect(Bounds);
+                var part = new Rect((shown.Min - tile.Min) / TileSide, shown.Size / TileSide);
+                painter.DrawSprite(Art.Pattern, tile, Color.White.Faded(PatternOpacity * alpha), part);
+            }
+        }
+    }
+}

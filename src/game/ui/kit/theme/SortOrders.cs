@@ -1,0 +1,26 @@
+namespace ZuboGames.Game.InterfaceKit;
+
+/// <summary>What lies over what in the whole game, from back to front. The gaps leave room for a layer's own details.</summary>
+public static class SortOrders
+{
+    /// <summary>Behind the 3D board.</summary>
+    public const int Backdrop = -100;
+
+    /// <summary>The header, the booster row and the home screen.</summary>
+    public const int Main = 0;
+
+    /// <summary>The won and the failed window.</summary>
+    public const int LevelEnd = 100;
+
+    public const int PopUp = 200;
+    public const int FlyingItems = 300;
+
+    /// <summary>Pointing hands and the masks around them.</summary>
+    public const int Hint = 400;
+
+    public const int Toast = 500;
+    public const int Loading = 600;
+
+    /// <summary>What the phone itself would show.</summary>
+    public const int PlatformSheet = 700;
+}
