@@ -17,7 +17,7 @@ public static partial class Kit
     /// <summary>Takes up the room that is left in a row or a column.</summary>
     public static RectNode Spacer() => new RectNode(nameof(Spacer)).Flexible();
 
-    public static Backdrop Backdrop() => new();
+    public static Wallpaper Backdrop() => new();
 
     /// <summary>Darkens all that is behind it and keeps the pointer from it.</summary>
     public static Button Dimmer(Action? onTap = null) =>

@@ -7,7 +7,7 @@ public abstract partial class BasePopUp
     /// <summary>What <see cref="BuildPanel"/> made.</summary>
     protected RectNode Panel { get; private set; } = null!;
 
-    protected virtual Color BackgroundColor => Color.Hex(0x0C0624, 0.8f);
+    protected virtual Color BackgroundColor => Theme.Dim;
 
     /// <summary>
     /// The pop-up's template, which is centred in the safe area. Taps on it never reach the background:

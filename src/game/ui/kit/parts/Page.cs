@@ -13,7 +13,7 @@ public sealed class Page : RectNode
     {
         CloseButton = onClose is null ? null : Kit.CloseButton(onClose).Docked(Anchor.Right, -Theme.Margin, 8);
         this.Stretched().Blocking().Add(
-            Backdrop = new Backdrop(),
+            Backdrop = new Wallpaper(),
             new SafeArea().Add(Body = new RectNode(nameof(Body)).Stretched(new Edges(Top: HeaderHeight))),
             Band = new Image(Hue.Violet.Panel).Tall(HeaderHeight + BandOverhang).Docked(Anchor.Top, y: BandOverhang)
                 .Spanning(Axis.Horizontal, -BandOverhang, -BandOverhang),
@@ -22,7 +22,7 @@ public sealed class Page : RectNode
                 CloseButton));
     }
 
-    public Backdrop Backdrop { get; }
+    public Wallpaper Backdrop { get; }
 
     public Image Band { get; }
 

@@ -28,7 +28,7 @@ public sealed class StandInSheet : View
         var canvas = new Canvas(nameof(StandInSheet), SortOrders.PlatformSheet)
             .With(new StandInSheet(), out var sheet)
             .Add(new Image { Color = Color.Black.Faded(0.7f) }.Stretched().Blocking(), paper.At(0, -60));
-        Scenes.Persistent.Add(canvas);
+        Scenes.Lasting.Add(canvas);
         paper.TweenAnchoredY(0, RiseSeconds).Unscaled();
         return sheet;
     }

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.InterfaceKit;
 
 /// <summary>The game's wallpaper: a gradient under faint, slowly drifting shapes. It covers its parent, however wide.</summary>
-public sealed class Backdrop : RectNode
+public sealed class Wallpaper : RectNode
 {
     private const float TileSide = 880;
     private const float DriftPerSecond = 9;
@@ -9,7 +9,7 @@ public sealed class Backdrop : RectNode
 
     private static readonly PlateSprite Shade = new(new PlateLayer(0, Color.White, Color.White.Faded(0)) { Inset = -4 });
 
-    public Backdrop() : base(nameof(Backdrop)) => this.Stretched();
+    public Wallpaper() : base(nameof(Wallpaper)) => this.Stretched();
 
     public Color Top { get; set; } = Theme.BackdropTop;
 
