@@ -31,7 +31,7 @@ internal static class KitShots
         Kit.Row(Kit.Bar(520).Show(7, 10), Kit.Timer("02:35"), Kit.Badge("99+", Hue.Green)),
         Kit.Row(
             Kit.Bubble(Anchor.Bottom, Kit.Row(Kit.Amount(Art.Coin, "250", 110), Kit.Amount(Art.EndlessHeart, "30m", 110))),
-            Kit.Bubble(Anchor.Left, Kit.Paragraph("Tap the hammer to smash any block!").Wide(440))),
+            Kit.Bubble(Anchor.Left, Kit.Paragraph("Tap the hammer to smash any block!", width: 440))),
         Kit.Box(0, 24),
         Kit.Panel(Hue.Blue, Kit.Card(Kit.Row(Kit.TextField("Player 4821"), Kit.Box(90, 90, Kit.Hand(130))))).Wide(960),
         Kit.Row(Kit.Text("Title", Theme.Title), Kit.Text("Body <sprite=coin> 40"), Kit.Text("Small print", Theme.Note), Kit.Spinner(80)))

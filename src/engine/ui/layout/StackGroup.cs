@@ -5,6 +5,8 @@ public class StackGroup(Axis axis) : LayoutGroup(axis == Axis.Horizontal ? "Row"
 {
     private readonly int _along = (int)axis, _across = 1 - (int)axis;
 
+    private bool HugsAcross => axis == Axis.Horizontal ? HugsHeight : HugsWidth;
+
     public static StackGroup Row(float spacing, params IEnumerable<Node?> children) =>
         new StackGroup(Axis.Horizontal) { Spacing = spacing }.Add(children);
 
@@ -17,7 +19,7 @@ public class StackGroup(Axis axis) : LayoutGroup(axis == Axis.Horizontal ? "Row"
         foreach (var item in items)
         {
             size[_along] += item.Flex > 0 ? 0 : item.Size[_along];
-            size[_across] = MathF.Max(size[_across], item.FillsAcross ? 0 : item.Size[_across]);
+            size[_across] = MathF.Max(size[_across], item.FillsAcross && !HugsAcross ? 0 : item.Size[_across]);
         }
 
         size[_along] += Spacing * Math.Max(items.Count - 1, 0);
@@ -43,7 +45,7 @@ public class StackGroup(Axis axis) : LayoutGroup(axis == Axis.Horizontal ? "Row"
                 Resize(item, _along, MathF.Max(spare, 0) * item.Flex / flex);
             }
 
-            if (item.FillsAcross)
+            if (item.FillsAcross && item.Size[_across] != room.Size[_across])
             {
                 Resize(item, _across, room.Size[_across]);
             }

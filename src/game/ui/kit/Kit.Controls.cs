@@ -45,7 +45,7 @@ public static partial class Kit
     }
 
     /// <summary>A pill that shows how much the player has of something, with a plus that offers more.</summary>
-    public static Pressable Counter(Sprite icon, out Pill pill, out Image plus, Action? onClick, float width = 310) => Pressable(
+    public static Pressable Counter(Sprite icon, out Pill pill, out Image plus, Action? onClick, float width = 330) => Pressable(
         onClick,
         pill = new Pill("", icon, width, height: 78, endRoom: 50),
         plus = Picture(Hue.Green.Disc, 76).Anchored(Anchor.Right, -34).Add(Picture(Art.Plus, 44).At(0, 3)))

@@ -14,6 +14,10 @@ public static partial class Kit
     public static Label Paragraph(string text, TextStyle? style = null) =>
         new Label(text, style ?? Theme.CardBody).Wide(740).FillingAcross();
 
+    /// <summary>Text that wraps at a width of its own, as in a row or a bubble.</summary>
+    public static Label Paragraph(string text, float width, TextStyle? style = null) =>
+        new Label(text, style ?? Theme.CardBody).Wide(width);
+
     /// <summary>One line at the left of the room that its row has to spare.</summary>
     public static Label Cell(string text, TextStyle? style = null) =>
         new Label(text, style ?? Theme.CardBody) { Wraps = false, Alignment = Anchor.Left }.Wide(200).Flexible();

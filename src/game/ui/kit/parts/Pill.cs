@@ -6,11 +6,11 @@ public sealed class Pill : RectNode
     /// <param name="endRoom">Kept free of text at the right end.</param>
     public Pill(string text, Sprite? icon, float width, float height, float endRoom = 0) : base(nameof(Pill))
     {
-        var margins = new Edges(height * (icon is null ? 0.25f : 0.95f), 0, height * 0.25f + endRoom, 0);
+        var margins = new Edges(height * (icon is null ? 0.25f : 1.25f), 0, height * 0.25f + endRoom, 0);
         this.Sized(width, height).Add(
-            new Image(Plates.Well).Stretched(),
+            new Image(Plates.Well).Stretched(new Edges(Left: icon is null ? 0 : height * 0.35f)),
             Label = new Label(text, Theme.Outlined(height * 0.6f) with { Outline = 0 }) { Wraps = false }.Stretched(margins),
-            Icon = new Image(icon).Sized(height * 1.3f).Anchored(Anchor.Left, height * 0.3f));
+            Icon = new Image(icon).Sized(height * 1.3f).Anchored(Anchor.Left, height * 0.6f));
         Icon.SetActive(icon is not null);
     }
 
