@@ -15,7 +15,7 @@ uniform float hueShift;
 out vec4 fragment;
 
 const vec3 Lamp = vec3(-0.30, 0.58, -0.757);
-const vec3 Glint = vec3(-0.27, 0.60, -0.753);
+const vec3 Glint = vec3(-0.29, 0.50, -0.816);
 const vec3 Bounce = vec3(0.62, -0.50, -0.605);
 
 void main()
@@ -25,7 +25,7 @@ void main()
 #endif
 
 #ifdef FLAT
-    fragment = vec4(color.rgb, color.a * tint.a);
+    fragment = vec4(color.rgb, 1.0) * (color.a * tint.a);
 #else
     vec3 base = color.rgb;
     vec3 shade = shadeAndGloss.rgb;
@@ -33,7 +33,7 @@ void main()
 
 #ifdef IRIDESCENT
     vec3 hue = clamp(abs(fract(band + hueShift + vec3(0.0, 0.667, 0.333)) * 6.0 - 3.0) - 1.0, 0.0, 1.0);
-    hue = hue * hue * (3.0 - 2.0 * hue) * 0.72 + 0.28;
+    hue = hue * hue * (3.0 - 2.0 * hue) * 0.66 + 0.34;
     base *= hue;
     shade *= hue;
 #endif
@@ -48,7 +48,7 @@ void main()
     vec3 lit = mix(base, shade, clamp(-light * 0.95, 0.0, 1.0));
     lit += (0.25 + 0.5 * base) * (1.0 - 0.6 * lit) * max(light, 0.0) * 1.1;
     lit += base * 0.16 * gloss * smoothstep(0.80, 1.0, dot(n, Bounce));
-    lit = mix(lit, vec3(1.0), 0.72 * gloss * smoothstep(0.915, 0.985, dot(n, Glint)));
-    fragment = vec4(lit, color.a * tint.a);
+    lit = mix(lit, vec3(1.0), 0.62 * gloss * smoothstep(0.895, 0.975, dot(n, Glint)));
+    fragment = vec4(lit, 1.0) * (color.a * tint.a);
 #endif
 }

@@ -24,6 +24,6 @@ void main()
     tint = vertexTint;
     keptDistance = dot(clipPlane, world);
     sheen = dot(sheenPlane, world);
-    band = (vertexPosition.x + vertexPosition.y) * 0.26;
+    band = (vertexPosition.x + vertexPosition.y) * 0.17;
     gl_Position = viewProjection * world;
 }

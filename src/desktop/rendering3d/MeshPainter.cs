@@ -7,7 +7,7 @@ internal sealed class MeshPainter : IDisposable
 {
     private const int FramesToKeepIdleBuffers = 3600;
     private const float ContourWidth = 0.055f;
-    private const float SheenStrength = 0.17f;
+    private const float SheenStrength = 0.2f;
     private const float HueTurnsPerSecond = 0.2f;
     private const int CullFront = 0, CullBack = 1;
 

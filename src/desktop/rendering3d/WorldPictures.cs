@@ -8,7 +8,7 @@ internal sealed class WorldPictures
     /// <summary>The height of a label's picture as a share of its type size.</summary>
     public const float LineHeight = 1.3f;
 
-    private const float Oversampling = 1.4f;
+    private const float Oversampling = 2;
     private const int SizeStep = 8;
     private const int LargestSide = 512;
     private const float OutlineShare = 0.1f;

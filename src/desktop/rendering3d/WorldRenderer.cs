@@ -12,6 +12,7 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
+    private readonly Supersampler _supersampler = new();
 
     public void Draw()
     {
@@ -23,14 +24,20 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         Rlgl.DrawRenderBatchActive();
         _list.Gather(camera);
         var viewProjection = ViewProjectionOf(camera);
+        _supersampler.Begin();
         Rlgl.EnableDepthTest();
         DrawMeshes(viewProjection);
         DrawPictures(viewProjection);
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();
+        _supersampler.End();
     }
 
-    public void Dispose() => _meshes.Dispose();
+    public void Dispose()
+    {
+        _meshes.Dispose();
+        _supersampler.Dispose();
+    }
 
     private static Matrix4x4 ViewProjectionOf(Camera camera)
     {
@@ -47,7 +54,7 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
     private void DrawMeshes(in Matrix4x4 viewProjection)
     {
         _meshes.BeginFrame(viewProjection);
-        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
         DrawAll(_list.Solids);
@@ -81,7 +88,6 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(viewProjection));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
-        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         foreach (ref readonly var picture in _list.Pictures)

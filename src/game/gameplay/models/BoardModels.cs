@@ -9,10 +9,10 @@ public static class BoardModels
     private const float Cell = BoardGeometry.CellSize;
 
     private static readonly Color Grout = Color.Hex(0x150C3A);
-    private static readonly Color[] Tiles = [Color.Hex(0x2F2470), Color.Hex(0x362A7C)];
+    private static readonly Color[] Tiles = [Color.Hex(0x2A2068), Color.Hex(0x322776)];
 
     private static readonly Mesh Tile = new MeshBuilder().Loft(
-        Figure.Rectangle(1.9f, 1.9f).Rounded(0.3f, steps: 2),
+        Figure.Rectangle(1.9f, 1.9f).Rounded(0.3f, steps: 3),
         [new(0, Relief.Floor + 0.08f, Slope: 45), new(0.07f, Relief.Floor)]).Build();
 
     private static readonly Shelf<Vector2> Blockades = new(size => new MeshBuilder()

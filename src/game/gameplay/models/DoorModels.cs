@@ -18,7 +18,7 @@ public static class DoorModels
             .Extrude(Chevron, Relief.DoorTop, Relief.DoorTop - 0.06f, 0.025f, steps: 1)));
 
     private static readonly Shelf<int> Sills = new(width => new MeshBuilder().Paint(Color.White.Darker(0.4f))
-        .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize + 0.3f, Thickness - 0.14f), Relief.Floor + 0.3f, Relief.Floor - 0.04f, 0.05f, 1));
+        .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize - 0.1f, Thickness - 0.14f), Relief.Floor + 0.3f, Relief.Floor - 0.04f, 0.05f, 1));
 
     private static readonly Shelf<int> Shutters = new(width =>
     {

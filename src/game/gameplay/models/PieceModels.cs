@@ -6,14 +6,21 @@ public static class PieceModels
     private const float Gap = 0.05f;
     private const float SymbolSize = 1.08f;
 
+    /// <summary>A wall that darkens towards the floor, a tight curve, then a long shoulder on which the light pools.</summary>
+    private static readonly Course[] Cushion =
+    [
+        new(0, Relief.Floor, Slope: 90, Shade: 0.6f), new(0, Relief.PieceTop + 0.3f, Slope: 85, Shade: 0.92f),
+        new(0.06f, Relief.PieceTop + 0.15f, Slope: 58), new(0.19f, Relief.PieceTop + 0.05f, Slope: 34),
+        new(0.33f, Relief.PieceTop + 0.01f, Slope: 12), new(0.44f, Relief.PieceTop),
+    ];
+
     private static readonly Shelf<BlockGroupType> Shells = new(shape => Stamped(shape, Relief.PieceTop, SymbolSize).Loft(
-        Footprint.Of(shape).Rounded(Gap, 0.44f),
-        [new(0, Relief.Floor, Slope: 90, Shade: 0.62f), .. Course.Bevel(Relief.PieceTop, 0.32f, steps: 4)]));
+        Footprint.Of(shape).Rounded(Gap, 0.48f), Cushion));
 
     private static readonly Shelf<BlockGroupType> Layers = new(shape => Stamped(shape, Relief.LayerTop, 0.72f)
-        .Extrude(Footprint.Of(shape).Rounded(0.42f, 0.26f), Relief.PieceTop, Relief.LayerTop, 0.16f)
+        .Extrude(Footprint.Of(shape).Rounded(0.46f, 0.26f), Relief.PieceTop + 0.02f, Relief.LayerTop, 0.14f)
         .Paint(Color.White.Darker(0.6f))
-        .Face(Footprint.Of(shape).Rounded(0.35f, 0.33f), Relief.PieceTop - 0.01f));
+        .Face(Footprint.Of(shape).Rounded(0.39f, 0.33f), Relief.PieceTop - 0.01f));
 
     private static readonly Shelf<BlockGroupType> Shadows = new(shape =>
         new MeshBuilder().SoftPatch(Footprint.Of(shape).Rounded(Gap, 0.44f), Relief.Floor - 0.03f, 0.34f));
@@ -58,7 +65,7 @@ public static class PieceModels
     }
 
     /// <summary>The rocket's mark on one block.</summary>
-    public static Node Target() => Node.Of(new Decal(BoardArt.Target, 1.55f)).With(new Throb()).At(0, 0, Relief.Prop - 0.9f);
+    public static Node Target() => Node.Of(new Decal(BoardArt.Target, 1.55f)).With(new Throb()).At(0, 0, Relief.Prop - 0.6f);
 
     private static MeshBuilder Stamped(BlockGroupType shape, float z, float size) =>
         Footprint.Of(shape).Centers.Aggregate(new MeshBuilder(), (mesh, center) => mesh.Emblem(center.WithZ(z), size));

@@ -10,11 +10,11 @@ public static class Relief
     public const float PieceTop = -0.5f;
 
     public const float DoorTop = -0.55f;
-    public const float LayerTop = -0.72f;
+    public const float LayerTop = -0.64f;
 
     /// <summary>The middle of the flat things that lie on a piece: arrows, chains, ropes.</summary>
-    public const float Overlay = -0.85f;
+    public const float Overlay = -0.72f;
 
     /// <summary>The middle of the things that a piece carries: keys, locks, bombs.</summary>
-    public const float Prop = -1.15f;
+    public const float Prop = -0.92f;
 }
