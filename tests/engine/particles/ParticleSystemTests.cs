@@ -1,0 +1,37 @@
+namespace PrismPush.Tests;
+
+public sealed class ParticleSystemTests
+{
+    [Fact]
+    public void An_effect_emits_its_burst_and_its_rate_then_reports_its_end_once_and_can_be_shown_again()
+    {
+        using var game = TestGame.StartEmpty();
+        var recipe = new ParticleRecipe { Burst = 5, Rate = 21, Duration = 0.5f, Lifetime = (1, 1) };
+        var effect = new Node().Spawn().Attach(new ParticleSystem(recipe) { HidesWhenStopped = true });
+        var stops = 0;
+        effect.Stopped += () => stops++;
+
+        game.Wait(0.8f);
+        Assert.Equal((15, 0), (effect.Swarms[0].Particles.Length, stops));
+
+        game.Wait(2);
+        Assert.Equal((1, false), (stops, effect.Node.IsActive));
+
+        effect.Node.SetActive(true);
+        game.Step();
+        Assert.Equal(5, effect.Swarms[0].Particles.Length);
+    }
+
+    [Fact]
+    public void A_pooled_effect_returns_by_itself_and_is_used_again()
+    {
+        using var game = TestGame.Start();
+        var first = SnowParticle.Spawn(Vector3.Zero, Quaternion.Identity);
+        Assert.NotSame(first, SnowParticle.Spawn(Vector3.Zero, Quaternion.Identity));
+
+        game.Wait(2);
+
+        Assert.False(game.Has<SnowParticle>());
+        Assert.Contains(first, Enumerable.Range(0, 2).Select(_ => SnowParticle.Spawn(Vector3.Zero, Quaternion.Identity)));
+    }
+}
