@@ -8,5 +8,6 @@ public static class MainScene
     public static IEnumerable<Node> Build() =>
     [
         Node.Of(new MainSceneSystemContainer(Services.FirstGroup(), Services.SecondGroup())),
+        Backdrop.Build(),
     ];
 }

@@ -5,8 +5,8 @@ public static class WindowTemplates
 {
     public static WindowTemplate[] All() =>
     [
-        WindowTemplate.Of<MainMenuWindow>(0),
-        WindowTemplate.Of<GamePlayWindow>(0),
-        WindowTemplate.Of<LoadingWindow>(800),
+        WindowTemplate.Of<MainMenuWindow>(SortOrders.Main),
+        WindowTemplate.Of<GamePlayWindow>(SortOrders.Main),
+        WindowTemplate.Of<LoadingWindow>(SortOrders.Loading),
     ];
 }

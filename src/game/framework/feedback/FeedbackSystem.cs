@@ -1,10 +1,10 @@
 namespace ZuboGames.Systems.Feedbacks;
 
-/// <summary>Hands out pooled floating feedbacks, above the rest of the interface.</summary>
+/// <summary>Hands out pooled floating feedbacks, above the screens and pop-ups.</summary>
 public sealed class FeedbackSystem : BaseSystem<FeedbackSystem>
 {
     private readonly Dictionary<Type, NodePool<BaseFeedback>> _pools = [];
-    private readonly Canvas _canvas = new("Feedbacks", 450);
+    private readonly Canvas _canvas = new("Feedbacks", SortOrders.FlyingItems);
 
     /// <summary>A feedback that is not shown yet: set it up, then let it <see cref="BaseWindow.Appear"/>.</summary>
     public T Create<T>() where T : BaseFeedback, new()

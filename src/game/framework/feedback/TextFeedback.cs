@@ -1,17 +1,9 @@
 namespace ZuboGames.Systems.Feedbacks;
 
-/// <summary>A floating text, in which "&lt;sprite=Clock&gt;" stands for a clock.</summary>
+/// <summary>A floating text, in which "&lt;sprite=clock&gt;" stands for a clock.</summary>
 public sealed class TextFeedback : BaseFeedback
 {
-    private static readonly TextStyle Lettering = new(84, Color.White)
-    {
-        Outline = 0.09f,
-        Drop = 0.06f,
-        OutlineColor = Color.Hex(0x24124D),
-        Sprites = new Dictionary<string, Sprite> { ["Clock"] = new ArtSprite("icons/clock") },
-    };
-
-    private readonly Label _label = new("", Lettering);
+    private readonly Label _label = new("", Theme.Title);
 
     public string Text { get => _label.Text; set => _label.Text = value; }
 

@@ -5,7 +5,7 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
 {
     private readonly Dictionary<Type, PopUpTemplate> _templates = templates.ToDictionary(template => template.Type);
     private readonly List<Type> _popUpQueue = [];
-    private readonly Canvas _canvas = new("PopUps", 400);
+    private readonly Canvas _canvas = new("PopUps", SortOrders.PopUp);
 
     /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
     public BasePopUp? Current { get; private set; }
