@@ -123,9 +123,6 @@ public static class Bursts
     public static ParticleRecipe[] Glue { get; } =
         [Debris with { Mesh = new MeshBuilder().Sphere(0.5f, 8).Build(), Burst = 10, Size = (0.18f, 0.4f), Colors = [Finishes.Cream] }];
 
-    /// <summary>A hidden node that plays an effect each time it is switched on.</summary>
-    public static Node OnDemand(ParticleRecipe[] recipes) => Node.Of(new ParticleSystem(recipes) { HidesWhenStopped = true }).Inactive();
-
     private static ParticleRecipe Ripple(float size, Color color) => new()
     {
         Sprite = BoardArt.Ring,

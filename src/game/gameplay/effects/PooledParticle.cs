@@ -12,21 +12,16 @@ public abstract class PooledParticle<TSelf, TPool>(params ParticleRecipe[] recip
     /// <summary>Takes one from the pool. It starts at the end of the frame, so it can still be shaped and placed.</summary>
     public static TSelf Spawn(Vector3 position, Quaternion rotation) => Pools.GetPoolManager<TPool>().Get(position, rotation);
 
-    public static TSelf SpawnAt(Node point) => Spawn(point.Position, point.Rotation);
-
-    public void Play() => Particle.Play();
-
-    /// <summary>Makes the particles burst from the surface of whatever broke.</summary>
-    public void SetMesh(Mesh? mesh) => Particle.SetShape(mesh);
-
     /// <summary>Bursts from the surface of a mesh just as it lies, mirrored or not.</summary>
     public static TSelf SpawnOver(MeshRenderer renderer)
     {
-        var effect = SpawnAt(renderer.Node);
+        var effect = Spawn(renderer.Node.Position, renderer.Node.Rotation);
         effect.Node.WorldScale = renderer.Node.WorldScale;
         effect.SetMesh(renderer.Mesh);
         return effect;
     }
+
+    public void SetMesh(Mesh? mesh) => Particle.SetShape(mesh);
 
     protected override void Build()
     {
