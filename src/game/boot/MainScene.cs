@@ -7,7 +7,7 @@ public static class MainScene
 
     public static IEnumerable<Node> Build() =>
     [
+        new Canvas("Backdrop", SortOrders.Backdrop).Add(Kit.Backdrop()),
         Node.Of(new MainSceneSystemContainer(Services.FirstGroup(), Services.SecondGroup())),
-        Backdrop.Build(),
     ];
 }

@@ -1,5 +1,3 @@
-using System.Reflection;
-
 namespace PrismPush.DevKit;
 
 /// <summary>Sheets of the kit's parts and of the shared art.</summary>
@@ -67,13 +65,7 @@ internal static class KitShots
 
     [Shot("kit-art")]
     public static void SharedArt(ShotCamera camera) => Take(camera, "kit-art", () => new FitGroup().Stretched(20).Add(
-        Kit.Grid(8, new Vector2(120), typeof(Art).GetFields(BindingFlags.Public | BindingFlags.Static)
-            .SelectMany(entry => entry.GetValue(null) switch
-            {
-                ArtSprite one => [one],
-                var other => other as IEnumerable<ArtSprite> ?? [],
-            })
-            .Select(art => Kit.Picture(art, 120)))));
+        Kit.Grid((int)MathF.Sqrt(ArtEntries.All.Count * 0.6f), new Vector2(128), ArtEntries.All.Select(art => Kit.Picture(art, 128)))));
 
     private static Plaque RankedRow(int rank) => Kit.ListRow(
         rank == 5 ? Hue.Green : Hue.Cream,

@@ -32,8 +32,13 @@ internal sealed class TextLayout
             Size = BreakLines(wraps ? (room.X + Tolerance) / Scale - 2 * Margin : float.PositiveInfinity) * Scale;
             if (Scale < SmallestScale || (Size.X <= room.X + Tolerance && Size.Y <= room.Y + Tolerance))
             {
-                return;
+                break;
             }
+        }
+
+        if (wraps && _lines.Count > 1)
+        {
+            Balance();
         }
     }
 
@@ -89,6 +94,22 @@ internal sealed class TextLayout
             var center = pen + new Vector2(SpriteSide, Typeface.CapHeight) * size / 2;
             painter.DrawSprite(piece.Sprite, Rect.Around(center, new Vector2(SpriteSide * size)), Color.White.Faded(color.A * alpha));
         }
+    }
+
+    /// <summary>Narrows the text as far as it goes without another line, so that no word is left alone on the last.</summary>
+    private void Balance()
+    {
+        const int Halvings = 6;
+        var count = _lines.Count;
+        var (tooNarrow, enough) = (0f, Size.X / Scale - 2 * Margin + Tolerance);
+        for (var i = 0; i < Halvings; i++)
+        {
+            var width = (tooNarrow + enough) / 2;
+            BreakLines(width);
+            (tooNarrow, enough) = _lines.Count > count ? (width, enough) : (tooNarrow, width);
+        }
+
+        Size = BreakLines(enough) * Scale;
     }
 
     private Vector2 BreakLines(float widest)

@@ -27,7 +27,7 @@ public static partial class Kit
 
     /// <summary>A square button with a picture, blue unless told otherwise.</summary>
     public static PushButton IconButton(ArtSprite icon, Action? onClick, Hue? hue = null, float size = 128) =>
-        new PushButton(hue ?? Hue.Blue, onClick, Picture(icon, size * 0.64f)).Named(NameOf(icon)).Sized(size);
+        new PushButton(hue ?? Hue.Blue, onClick, Picture(icon, size * 0.72f)).Named(NameOf(icon)).Sized(size);
 
     public static PushButton RoundButton(ArtSprite icon, Action? onClick, Hue? hue = null, float size = 112) =>
         new PushButton(hue ?? Hue.Blue, onClick, Picture(icon, size * 0.56f), isRound: true).Named(NameOf(icon)).Sized(size);

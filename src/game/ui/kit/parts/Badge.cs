@@ -13,4 +13,6 @@ public sealed class Badge : Plaque
 
     protected override Vector2 Measure(List<RectNode> items) =>
         Vector2.Max(base.Measure(items), new Vector2(Side - 2 * SideMargin, Side));
+
+    protected override void Place(List<RectNode> items, Rect room) => Put(Label, room.Center - Label.Size / 2);
 }

@@ -54,6 +54,7 @@ public sealed class PushButton : Pressable
     {
         var side = MathF.Min(Width, Height);
         _plate.Sprite = _isRound ? Hue.Disc : side < SmallBelow ? Hue.Key : Hue.Button;
-        _face.Padding = new Edges(side * 0.18f, side * 0.08f, side * 0.18f, side * 0.16f);
+        var margin = side * (Width > Height ? 0.2f : 0.12f);
+        _face.Padding = new Edges(margin, side * 0.08f, margin, side * 0.16f);
     }
 }

@@ -3,6 +3,7 @@ namespace ZuboGames.Game.InterfaceKit;
 /// <summary>The game's wallpaper: a gradient under faint, slowly drifting shapes. It covers its parent, however wide.</summary>
 public sealed class Wallpaper : RectNode
 {
+    private const float LampSide = 1080;
     private const float TileSide = 880;
     private const float DriftPerSecond = 9;
     private const float PatternOpacity = 0.04f;
@@ -19,6 +20,12 @@ public sealed class Wallpaper : RectNode
     {
         painter.FillRect(Bounds, Bottom.Faded(alpha));
         painter.DrawSprite(Shade, Bounds, Top.Faded(alpha));
+        painter.DrawSprite(Art.Glow, Rect.Around(Bounds.Center, new Vector2(LampSide)), Top.Lighter(0.2f).Faded(0.4f * alpha));
+        PaintPattern(painter, Color.White.Faded(PatternOpacity * alpha));
+    }
+
+    private void PaintPattern(IPainter painter, Color tint)
+    {
         var start = Bounds.Min - new Vector2(TileSide - (float)(Time.UnscaledElapsed * DriftPerSecond % TileSide));
         for (var y = start.Y; y < Bounds.Max.Y; y += TileSide)
         {
@@ -27,7 +34,7 @@ public sealed class Wallpaper : RectNode
                 var tile = new Rect(x, y, TileSide, TileSide);
                 var shown = tile.Intersect(Bounds);
                 var part = new Rect((shown.Min - tile.Min) / TileSide, shown.Size / TileSide);
-                painter.DrawSprite(Art.Pattern, tile, Color.White.Faded(PatternOpacity * alpha), part);
+                painter.DrawSprite(Art.Pattern, tile, tint, part);
             }
         }
     }
