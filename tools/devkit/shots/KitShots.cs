@@ -13,7 +13,10 @@ internal static class KitShots
         Kit.Ribbon("Level Complete!").Wide(720),
         Kit.Box(0, 16),
         Kit.Row(Kit.Button("Play", Nothing), Kit.Button("Give Up", Nothing, Hue.Red, Art.BrokenHeart)),
-        Kit.Row(Kit.Button("$4.99", Nothing, Hue.Gold).Wide(300), Kit.AdButton("x2", Nothing), OutOfUse(Kit.Button("Claim", Nothing))),
+        Kit.Row(
+            Kit.Button("$4.99", Nothing, Hue.Gold).Wide(300),
+            Kit.AdButton("x2", Nothing),
+            OutOfUse(Kit.Button("Claim", Nothing))),
         Kit.Row(
             Kit.SmallButton("Join", Nothing, Hue.Purple),
             Kit.InfoButton(Nothing),
@@ -32,7 +35,7 @@ internal static class KitShots
             Kit.Bubble(Anchor.Left, Kit.Paragraph("Tap the hammer to smash any block!", width: 440))),
         Kit.Box(0, 24),
         Kit.Panel(Hue.Blue, Kit.Card(Kit.Row(Kit.TextField("Player 4821"), Kit.Box(90, 90, Kit.Hand(130))))).Wide(960),
-        Kit.Row(Kit.Text("Title", Theme.Title), Kit.Text("Body <sprite=coin> 40"), Kit.Text("Small print", Theme.Note), Kit.Spinner(80)))
+        Kit.Row(Kit.Text("Title", Theme.Title), Kit.Text("Body <sprite=coin>"), Kit.Text("Note", Theme.Note), Kit.Spinner(80)))
         .Also(() =>
         {
             (hearts.Label.Text, coins.Label.Text) = ("Full", "1.05k");
@@ -56,7 +59,7 @@ internal static class KitShots
         Kit.ScrollList(Enumerable.Range(1, 12).Select(RankedRow)).Stretched(new Edges(Top: 176))));
 
     [Shot("kit-stand-in")]
-    public static void StandIn(ShotCamera camera) => Take(camera, "kit-stand-in", () => Kit.Picture(Art.Logo, 800).At(0, 600).Also(() =>
+    public static void StandIn(ShotCamera camera) => Take(camera, "kit-stand-in", () => new RectNode().Also(() =>
         StandInSheet.Open("Store", "A pouch of coins",
             Kit.Picture(Art.CoinPiles[2], 260),
             Kit.Paragraph("No money is charged.", StandInSheet.Body),
@@ -65,7 +68,8 @@ internal static class KitShots
 
     [Shot("kit-art")]
     public static void SharedArt(ShotCamera camera) => Take(camera, "kit-art", () => new FitGroup().Stretched(20).Add(
-        Kit.Grid((int)MathF.Sqrt(ArtEntries.All.Count * 0.6f), new Vector2(128), ArtEntries.All.Select(art => Kit.Picture(art, 128)))));
+        Kit.Grid((int)MathF.Sqrt(ArtEntries.All.Count * 0.6f), new Vector2(128))
+            .Add(ArtEntries.All.Select(art => Kit.Picture(art, 128)))));
 
     private static Plaque RankedRow(int rank) => Kit.ListRow(
         rank == 5 ? Hue.Green : Hue.Cream,

@@ -18,7 +18,8 @@ public static partial class Kit
 
     /// <summary>A green button with a text, which may be empty, a coin and a price.</summary>
     public static PushButton PriceButton(string text, out Label price, Action? onClick) =>
-        Button(Hue.Green, onClick, text == "" ? null : ButtonText(text), Picture(Art.Coin, 76), price = ButtonText("")).Named(text);
+        Button(Hue.Green, onClick, text == "" ? null : ButtonText(text), Picture(Art.Coin, 76), price = ButtonText(""))
+            .Named(text);
 
     /// <summary>A blue button that pays, perhaps with a pictured reward, for watching an ad.</summary>
     public static PushButton AdButton(string text, Action? onClick, Sprite? reward = null) =>

@@ -34,7 +34,8 @@ public static partial class Kit
     public static IconAmount Amount(Sprite art, string amount, float size = 150) => new(art, amount, size);
 
     /// <inheritdoc cref="InterfaceKit.Pill"/>
-    public static Pill Pill(string text, Sprite? icon = null, float width = 280, float height = 76) => new(text, icon, width, height);
+    public static Pill Pill(string text, Sprite? icon = null, float width = 280, float height = 76) =>
+        new(text, icon, width, height);
 
     /// <summary>A pill with a clock.</summary>
     public static Pill Timer(string text = "", float width = 270) => Pill(text, Art.Clock, width, height: 68);

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-/// <summary>The parts that every screen is put together from. Each comes in its usual size, which a template may change.</summary>
+/// <summary>The parts that every screen is put together from. A template may change their usual sizes.</summary>
 public static partial class Kit
 {
     public static StackGroup Row(params IEnumerable<Node?> children) => StackGroup.Row(Theme.Gap, children);
@@ -51,7 +51,7 @@ public static partial class Kit
     public static Plaque Tray(params IEnumerable<Node?> contents) =>
         new Plaque(Axis.Horizontal, Plates.Tray, padding: 24, Theme.Gap).Named(nameof(Tray)).Add(contents);
 
-    /// <summary>A row on a tile, as wide as the column that it is in. Make the cell flexible that should take the spare room.</summary>
+    /// <summary>A row on a tile, as wide as the column that it is in. A flexible cell takes the spare room.</summary>
     public static Plaque ListRow(Hue hue, params IEnumerable<Node?> cells) =>
         new Plaque(Axis.Horizontal, hue.Tile, new Edges(28, 10, 28, 18), spacing: 22)
             .Named(nameof(ListRow)).Tall(148).FillingAcross().Add(cells);

@@ -63,7 +63,8 @@ public sealed class KitTests : IDisposable
     [Fact]
     public void A_paragraph_keeps_its_size_in_a_frame_that_hugs_it_and_leaves_no_word_alone_on_its_last_line()
     {
-        var bubble = Show(Kit.Bubble(Anchor.Bottom, Kit.Paragraph("Out of lives? Refill them and keep on pushing!").As(out var text)));
+        var text = Kit.Paragraph("Out of lives? Refill them and keep on pushing!");
+        var bubble = Show(Kit.Bubble(Anchor.Bottom, text));
 
         Assert.True(Encloses(bubble, text));
         Assert.Equal(2 * text.Style.Size * text.Style.LineHeight, text.Height, tolerance: 1);
@@ -98,6 +99,18 @@ public sealed class KitTests : IDisposable
         store.Close();
         _game.Wait(1);
         Assert.True(Time.Elapsed > before && _game.CanTap("Play"));
+    }
+
+    [Fact]
+    public void Idle_motions_allocate_nothing()
+    {
+        Show(Kit.Card(Kit.Showcase(Art.Heart), Kit.Button("Play", null).Pulsing(), Kit.Picture(Art.Coin, 80).Bobbing()));
+        _game.Wait(1);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+
+        _game.World.Step(0.02f);
+
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
 
     private static bool Encloses(RectNode outer, RectNode inner) =>

@@ -9,7 +9,8 @@ public sealed class ProgressBar : Slider
     {
         Fill = fill;
         AddChild(new Image(Plates.Well).Stretched()).SiblingIndex = 0;
-        Label = AddChild(new Label("", Theme.Outlined(height * 0.6f)) { Wraps = false }.Stretched(Edges.Symmetric(height / 2, 0)));
+        Label = AddChild(new Label("", Theme.Outlined(height * 0.6f)) { Wraps = false })
+            .Stretched(Edges.Symmetric(height / 2, 0));
     }
 
     public Image Fill { get; }

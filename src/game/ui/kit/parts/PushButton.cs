@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-/// <summary>A coloured button with a lip and a gloss. Its contents shrink to fit, and it turns grey while not interactable.</summary>
+/// <summary>A glossy button on a lip. Its contents shrink to fit, and it turns grey while not interactable.</summary>
 public sealed class PushButton : Pressable
 {
     private const float SmallBelow = 140;

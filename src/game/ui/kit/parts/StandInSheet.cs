@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-/// <summary>Takes the place of a screen of the phone's own. It looks unlike the game, and game time stands while it shows.</summary>
+/// <summary>Stands in for a screen of the phone. It looks unlike the game, and game time stands while it shows.</summary>
 public sealed class StandInSheet : View
 {
     private const float RiseSeconds = 0.2f;

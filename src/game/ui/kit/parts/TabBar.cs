@@ -6,7 +6,8 @@ public sealed class TabBar : Plaque
     private readonly List<(Image Plate, Label Caption)> _tabs = [];
 
     /// <param name="onChosen">Hears the index of a tab that the player changed to.</param>
-    public TabBar(Action<int> onChosen, IEnumerable<string> captions) : base(Axis.Horizontal, Plates.Tray, padding: 10, spacing: 6)
+    public TabBar(Action<int> onChosen, IEnumerable<string> captions)
+        : base(Axis.Horizontal, Plates.Tray, padding: 10, spacing: 6)
     {
         this.Named(nameof(TabBar)).Sized(800, 124);
         foreach (var (index, caption) in captions.Index())

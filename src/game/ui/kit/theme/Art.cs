@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-/// <summary>The pictures that many screens share. A feature adds its own in a further part of this class, beside its code.</summary>
+/// <summary>The pictures that many screens share. A feature adds its own in a further part of this class.</summary>
 public static partial class Art
 {
     public static readonly ArtSprite Logo = new("title/logo");

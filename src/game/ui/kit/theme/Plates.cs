@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-/// <summary>The surfaces that the interface is made of. Those that come in every colour are kept by their <see cref="Hue"/>.</summary>
+/// <summary>The surfaces of the interface. Those that come in every colour are kept by their <see cref="Hue"/>.</summary>
 public static class Plates
 {
     /// <summary>A radius that makes a pill or a disc of any size.</summary>
@@ -37,7 +37,8 @@ public static class Plates
     public static readonly PlateSprite Halo = new(new PlateLayer(48, Color.White) { Inset = -10, Blur = 18 });
 
     /// <summary>The light on a disc.</summary>
-    internal static PlateLayer Sheen => new(Round, Color.White.Faded(0.3f), Color.White.Faded(0)) { Inset = new Edges(16, 13, 16, 30) };
+    internal static PlateLayer Sheen =>
+        new(Round, Color.White.Faded(0.3f), Color.White.Faded(0)) { Inset = new Edges(16, 13, 16, 30) };
 
     /// <summary>A face with a bright rim, standing on a darker lip, outlined and casting a soft shadow.</summary>
     internal static PlateSprite Raised(Hue hue, float radius, float lip, params PlateLayer[] highlights) => new(

@@ -51,5 +51,6 @@ public static class Theme
     public static TextStyle Outlined(float size) =>
         new(size, Color.White) { OutlineColor = Ink, Outline = 0.095f, Drop = 0.06f, Sprites = InlinePictures };
 
-    public static TextStyle Plain(float size, Color color) => new(size, color) { Typeface = Typeface.Bold, Sprites = InlinePictures };
+    public static TextStyle Plain(float size, Color color) =>
+        new(size, color) { Typeface = Typeface.Bold, Sprites = InlinePictures };
 }
