@@ -1,0 +1,47 @@
+namespace ZuboGames.Systems.Profiles;
+
+/// <summary>The pictures of the avatars and frames, and the names of the live events' computer-played rivals.</summary>
+public static class CommonProfileData
+{
+    private static readonly Table Data = Content.ReadJson<Table>("data/profile.json");
+    private static readonly OrderedDictionary<AvatarType, Sprite> Avatars = ToSprites(Data.Avatars);
+    private static readonly OrderedDictionary<FrameType, Sprite> Frames = ToSprites(Data.Frames);
+
+    /// <summary>In the order in which they are offered.</summary>
+    public static IReadOnlyDictionary<AvatarType, Sprite> AvatarDictionary => Avatars;
+
+    /// <inheritdoc cref="AvatarDictionary"/>
+    public static IReadOnlyDictionary<FrameType, Sprite> FrameTypeDictionary => Frames;
+
+    public static IReadOnlyList<string> BotProfileNames => Data.BotProfileNames;
+
+    public static Sprite GetAvatar(AvatarType type) => Avatars[type == AvatarType.None ? AvatarType.Character7 : type];
+
+    public static Sprite GetAvatar(int type) => GetAvatar((AvatarType)type);
+
+    public static Sprite GetFrame(FrameType type) => Frames[type == FrameType.None ? FrameType.Blue : type];
+
+    public static Sprite GetFrame(int type) => GetFrame((FrameType)type);
+
+    public static int GetRandomAvatarIndex() => Chance.Range(0, Avatars.Count);
+
+    /// <summary>Nobody wears the top league's frame while there are no leagues.</summary>
+    public static int GetRandomFrameIndex()
+    {
+        var index = Chance.Range(0, Frames.Count);
+        var isOutOfReach = Frames.GetAt(index).Key == FrameType.Genius && !Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague;
+        return isOutOfReach ? 0 : index;
+    }
+
+    public static Sprite GetRandomAvatarSprite() => Avatars.GetAt(GetRandomAvatarIndex()).Value;
+
+    public static Sprite GetRandomFrameSprite() => Frames.GetAt(GetRandomFrameIndex()).Value;
+
+    public static string GetRandomBotProfileName() => Chance.Pick(BotProfileNames);
+
+    private static OrderedDictionary<T, Sprite> ToSprites<T>(OrderedDictionary<T, string> names) where T : notnull =>
+        new(names.Select(entry => KeyValuePair.Create<T, Sprite>(entry.Key, new ArtSprite(entry.Value))));
+
+    private sealed record Table(
+        OrderedDictionary<AvatarType, string> Avatars, OrderedDictionary<FrameType, string> Frames, string[] BotProfileNames);
+}

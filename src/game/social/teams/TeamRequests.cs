@@ -1,0 +1,42 @@
+namespace NimbelSocial;
+
+/// <summary>The settings of a team that the player founds.</summary>
+public class CreateTeamRequest : FilledBaseData
+{
+    public string TeamName { get; init; } = "";
+
+    public int MaxMemberCount { get; init; }
+
+    public string TeamIcon { get; init; } = "";
+
+    public string Description { get; init; } = "";
+
+    public bool IsPrivate { get; init; }
+
+    public int RequiredLevel { get; init; }
+
+    public string OwnerId => UserId;
+}
+
+/// <summary>New settings for a team that the player leads.</summary>
+public sealed class UpdateTeamRequest : CreateTeamRequest
+{
+    public required string TeamId { get; init; }
+}
+
+internal sealed class TeamsRequest(string filter) : FilledBaseData
+{
+    public string Filter => filter;
+}
+
+internal class TeamDetailRequest(string teamId) : FilledBaseData
+{
+    public string TeamId => teamId;
+}
+
+/// <summary>Names a member in the envelope's "user_id", which leaves "nimbel_id" to name the sender.</summary>
+internal sealed class RankingRequest : TeamDetailRequest
+{
+    public RankingRequest(string teamId, string memberId)
+        : base(teamId) => UserId = memberId;
+}
