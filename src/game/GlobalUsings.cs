@@ -33,3 +33,7 @@ global using ZuboGames.Systems.Currency;
 global using ZuboGames.Game.BoardInput;
 global using ZuboGames.Systems.Feedbacks;
 global using ZuboGames.Game.InterfaceKit;
+global using NimbelSocial;
+global using ZuboGames.Game.Leagues;
+global using ZuboGames.Systems.BattlePass;
+global using ZuboGames.Systems.Profiles;

@@ -8,6 +8,7 @@ public sealed class RecordedLog : ILogger
 {
     private readonly ConcurrentQueue<Entry> _entries = new();
     private readonly List<string> _expected = [];
+    private readonly HashSet<string> _tolerated = [];
 
     /// <summary>Every message, of any level, oldest first.</summary>
     public IReadOnlyList<string> Lines => [.. _entries.Select(entry => entry.Message)];
@@ -20,7 +21,7 @@ public sealed class RecordedLog : ILogger
     public IReadOnlyList<string> UnexpectedErrors =>
     [
         .. _entries
-            .Where(entry => entry.Level >= LogLevel.Error && !_expected.Exists(entry.Message.Contains))
+            .Where(entry => entry.Level >= LogLevel.Error && !_expected.Concat(_tolerated).Any(entry.Message.Contains))
             .Select(entry => entry.Cause?.ToString() ?? entry.Message)
             .Distinct(),
     ];
@@ -32,6 +33,9 @@ public sealed class RecordedLog : ILogger
 
     /// <summary>Excuses the errors that contain a text, past or to come.</summary>
     public void Expect(string text) => _expected.Add(text);
+
+    /// <summary>Excuses the errors that contain a text, without requiring any.</summary>
+    public void Tolerate(string text) => _tolerated.Add(text);
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 

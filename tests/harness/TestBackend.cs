@@ -1,3 +1,4 @@
+using System.Net;
 using PrismPush.Backend;
 
 namespace PrismPush.Harness;
@@ -45,6 +46,9 @@ public sealed class TestBackend : IDisposable
     /// <summary>Says of a path whether its requests are carried out, but never answered.</summary>
     public Predicate<string>? LosesAnswer { get; set; }
 
+    /// <summary>Gives, for a path, the status and body that come back in place of the backend's, if any.</summary>
+    public Func<string, (int Status, string Body)?>? FakesAnswer { get; set; }
+
     public Database Database => _server?.Database ?? throw new ScriptFailedException("The backend is down.");
 
     /// <summary>The backend's own failures. Any that a script leaves here fail it.</summary>
@@ -75,6 +79,11 @@ public sealed class TestBackend : IDisposable
         {
             var path = request.RequestUri!.AbsolutePath;
             backend.Requests.Add(path);
+            if (backend.FakesAnswer?.Invoke(path) is var (status, body))
+            {
+                return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) };
+            }
+
             var reply = backend.LosesRequest?.Invoke(path) == true ? null : await base.SendAsync(request, cancellation);
             if (reply is null || backend.LosesAnswer?.Invoke(path) == true)
             {

@@ -35,6 +35,10 @@ public sealed partial class TestGame
 
     private void ConnectBackend()
     {
+        // Many scripts play offline, or cut the line while the profile is on its way, and the game rightly says so.
+        Logged.Tolerate("Social Initialization failed");
+        Logged.Tolerate("Social - Player data update errored");
+
         var settings = new NimbelSettings { RemoteKeys = Setup.RemoteKeys };
         var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
         World.Provide(backend is null ? settings : settings with

@@ -28,6 +28,7 @@ public static class Services
         new FeedbackSystem(),
         new VibrationSystem(World.Current.Find<IHaptics>()!),
         new GamePlayPoolSystem(),
+        new ProfileSystem(),
         new CommonEventSystem(EventManagers.All()),
         new SceneSystem([PermanentScene.Path], [GameScene.Path], GameScene.BuildAssets),
     ];

@@ -17,6 +17,7 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         RaiseLoadingBar(40);
         ListenEvents();
         RaiseLoadingBar(50);
+        InitializeSocial();
         RaiseLoadingBar(60);
         Note("Framework System is initialized.");
     }
@@ -50,6 +51,10 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         Listen<LoadServerDataEvent>(OnLoadServerData);
         Listen<ShowHelpshiftEvent>(OnShowHelpshift);
         Listen<CreateZuboTransactionEvent>(OnCreateZuboTransaction);
+        RegisterSocialEvents();
+        RegisterLeaderboardEvents();
+        RegisterHonorWallEvents();
+        RegisterTournamentEvents();
 
         Nimbel.OnCollectibleClaimed += SetCollectibleChanges;
         _stopListening += () => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;

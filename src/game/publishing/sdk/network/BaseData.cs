@@ -29,8 +29,8 @@ public class BaseData
     public long FirstInstallTime { get; private set; }
     public long InstallTime => FirstInstallTime;
     public string TimezoneOffset { get; private set; } = "";
-    public string UserId { get; private set; } = "";
-    public string NimbelId => UserId;
+    public string UserId { get; protected set; } = "";
+    public string NimbelId { get; private set; } = "";
     public string ConsentStatus { get; private set; } = "";
 
     /// <summary>The place of this request among those of the run.</summary>
@@ -55,7 +55,7 @@ public class BaseData
         RealTimeSinceStartUp = (float)Time.UnscaledElapsed;
         FirstInstallTime = core.Installation.FirstOpenTime;
         TimezoneOffset = Time.Clock.GetLocalNow().Offset.ToString();
-        UserId = core.UserId;
+        UserId = NimbelId = core.UserId;
         ConsentStatus = core.Consent.Status;
         Order = core.TakeEventOrder();
     }

@@ -1,8 +1,0 @@
-namespace NimbelSDK;
-
-/// <summary>Which of the publisher's deployments a client speaks to.</summary>
-public enum NimbelEnvironment
-{
-    Development,
-    Production,
-}
