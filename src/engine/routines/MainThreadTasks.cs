@@ -4,7 +4,9 @@ namespace PrismPush.Engine.Routines;
 public static class MainThreadTasks
 {
     /// <summary>Lets the task run on by itself. A failure is logged; a cancellation is no failure.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    private static async Task Watch(Task task)
     {
         try
         {

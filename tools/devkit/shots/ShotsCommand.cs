@@ -30,7 +30,7 @@ internal sealed class ShotsCommand : Command
 
     private static int Run(string folder, HashSet<string> wanted, PixelSize size)
     {
-        MakeFolder(folder);
+        OutputFolder.Make(folder);
         using var studio = new Studio(size);
         var failures = Shot.All.Where(shot => wanted.Overlaps(shot.Pictures)).Count(shot => !TryPlay(shot, Develop));
         return failures == 0 ? 0 : 1;
@@ -59,18 +59,6 @@ internal sealed class ShotsCommand : Command
         {
             Console.Error.WriteLine($"{string.Join(", ", shot.Pictures)}: {error}");
             return false;
-        }
-    }
-
-    private static void MakeFolder(string folder)
-    {
-        try
-        {
-            Directory.CreateDirectory(folder);
-        }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
-        {
-            throw new LaunchException($"Cannot make the folder '{folder}': {error.Message}");
         }
     }
 }

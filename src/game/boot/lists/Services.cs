@@ -17,9 +17,9 @@ public static class Services
         new LevelSystem(),
         new WindowSystem(WindowTemplates.All()),
         new PopUpSystem(PopUpTemplates.All()),
-        new SoundSystem([]),
+        new SoundSystem(SoundBank.Sounds),
         new CameraSystem(),
-        new MusicSystem([]),
+        new MusicSystem(MusicBank.Tracks),
     ];
 
     public static ISystem[] SecondGroup() =>
