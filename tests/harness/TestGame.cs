@@ -121,7 +121,9 @@ public sealed partial class TestGame : IDisposable
 
         ProvideCatalogue();
         PrismPushGame.Start(World);
-        return WaitForLevel();
+
+        // A gift is offered as the services start, and game time stands until the script claims it.
+        return WaitUntil(() => Zubo.HasInstance).Has<NimbelDialog>() ? Step(10) : WaitForLevel();
     }
 
     private void WriteSave()

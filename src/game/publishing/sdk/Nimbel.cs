@@ -33,7 +33,7 @@ public static partial class Nimbel
         const string Unavailable = "The privacy notice cannot be loaded right now. Please try again later.";
         const int TimeoutSeconds = 10;
 
-        var view = NimbelDialog.Show("Privacy", "Loading…", "Close");
+        var view = NimbelDialog.Show("Privacy", Art.Lock, "Loading…", "Close");
         Core.StartRoutine(NimbelRequest.Post<PrivacyNotice>(
             "/v3/privacy",
             new BaseData(),

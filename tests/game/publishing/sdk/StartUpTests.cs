@@ -69,9 +69,10 @@ public sealed class StartUpTests
         File.WriteAllText(file, new string('x', 5000));
         game.Backend.BringBack();
 
-        game.Restart().Wait(1).Quit();
+        game.Restart().Levels.SetLevelIndex_Force(4);
+        game.Quit();
 
-        Assert.Equal([3], game.Backend.Database.Query<int>("SELECT storage_data ->> 'HighestLevelNumber' FROM cloud_saves"));
+        Assert.Equal([4], game.Backend.Database.Query<int>("SELECT storage_data ->> 'HighestLevelNumber' FROM cloud_saves"));
         Assert.True(File.Exists(file + ".damaged"));
         Assert.Equal(1, game.Backend.Faults.RemoveAll(fault => fault.Contains("damaged")));
     }

@@ -1,36 +1,36 @@
 namespace NimbelSDK;
 
-/// <summary>The SDK's dialog of one text and one button, shown above the game while game time stands.</summary>
-public sealed partial class NimbelDialog(string title, string message, string buttonName, Action? onPressed) : Component
+/// <summary>The SDK's dialog of one text and one button, shown on a stand-in sheet above the game.</summary>
+public sealed class NimbelDialog : Component
 {
-    private Label _message = null!;
+    private const int LongestUnshrunkMessage = 500;
+
+    private readonly Label _message = Kit.Paragraph("", StandInSheet.Body);
 
     public string Message
     {
         get => _message.Text;
-        set => _message.Text = value;
+        set
+        {
+            _message.Text = value;
+
+            // However much the backend has to say, the button must stay on the screen.
+            if (value.Length > LongestUnshrunkMessage)
+            {
+                _message.Tall(900);
+            }
+        }
     }
 
-    public static NimbelDialog Show(string title, string message, string buttonName, Action? onPressed = null) =>
-        Scenes.Lasting.Add(new Node(nameof(NimbelDialog))).Attach(new NimbelDialog(title, message, buttonName, onPressed));
-
-    protected override void Build()
+    public static NimbelDialog Show(string title, Sprite picture, string message, string buttonName, Action? onPressed = null)
     {
-        var style = new TextStyle(48, Color.White);
-        Node.Add(new Canvas(title, 30000).Add(new Image { Color = Color.Black }.Stretched().Blocking(), StackGroup.Column(
-            40,
-            new Label(title, style),
-            _message = new Label(message, style) { ReadsTags = false }.Wide(900),
-            new Button(OnPressed).Sized(500, 140).Add(new Label(buttonName, style)))));
-    }
-
-    protected override void OnEnable() => Time.Hold(this);
-
-    protected override void OnDisable() => Time.Release(this);
-
-    private void OnPressed()
-    {
-        Node.DestroyNow();
-        onPressed?.Invoke();
+        var dialog = new NimbelDialog { Message = message };
+        dialog._message.ReadsTags = false;
+        var button = StandInSheet.Button(buttonName, () =>
+        {
+            dialog.Node.DestroyNow();
+            onPressed?.Invoke();
+        });
+        return StandInSheet.Open("Publisher", title, Kit.Picture(picture, 260), dialog._message, button).Node.Attach(dialog);
     }
 }
