@@ -23,7 +23,8 @@ public sealed class BackendTests : IDisposable
         { "/v4/event", "{}", HttpStatusCode.NotFound },
     };
 
-    private long Rows => _backend.Database.Query<long>("SELECT (SELECT count(*) FROM events) + (SELECT count(*) FROM cloud_saves)")[0];
+    private long Rows =>
+        _backend.Database.Query<long>("SELECT (SELECT count(*) FROM events) + (SELECT count(*) FROM cloud_saves)")[0];
 
     public void Dispose() => _backend.Dispose();
 
@@ -84,7 +85,8 @@ public sealed class BackendTests : IDisposable
 
     private static string Upload(int version, string? text) => Wrap(new { user_id = "ada", version, storage_data = text });
 
-    private async Task<JsonNode> Download(string user) => (await Send("/v3/storage/download", Wrap(new { client_id = user }))).Body;
+    private async Task<JsonNode> Download(string user) =>
+        (await Send("/v3/storage/download", Wrap(new { client_id = user }))).Body;
 
     private void AssertRefused(HttpStatusCode status, (HttpStatusCode Status, JsonNode Body) reply)
     {
@@ -96,7 +98,8 @@ public sealed class BackendTests : IDisposable
     private async Task<(HttpStatusCode Status, JsonNode Body)> Send(
         string path, string body, string? secret = null, string gameId = BackendOptions.DefaultGameId)
     {
-        using var request = new HttpRequestMessage(path.EndsWith("sync") ? HttpMethod.Put : HttpMethod.Post, new Uri(_backend.Address, path));
+        var method = path.EndsWith("sync") ? HttpMethod.Put : HttpMethod.Post;
+        using var request = new HttpRequestMessage(method, new Uri(_backend.Address, path));
         request.Content = new StringContent(body);
         request.Headers.ExpectContinue = true;
         request.Headers.Add("GameID", gameId);

@@ -2,10 +2,10 @@ namespace PrismPush.Harness;
 
 public sealed partial record GameSetup
 {
-    /// <summary>Whether the game gets a backend of its own, on its clock. Without one it plays offline, which is faster.</summary>
+    /// <summary>Whether the game gets a backend of its own, on its clock. Without one it plays offline.</summary>
     public bool HasBackend { get; init; }
 
-    /// <summary>A backend that is another's to dispose. Games that share one need different seeds to be different players.</summary>
+    /// <summary>A backend that is another's to dispose. Games that share one need different seeds.</summary>
     public TestBackend? SharedBackend { get; init; }
 }
 
@@ -14,7 +14,7 @@ public sealed partial class TestGame
     private TestBackend? _ownBackend;
 
     public TestBackend Backend => Setup.SharedBackend
-        ?? (_ownBackend ??= Setup.HasBackend ? new TestBackend(Host.Clock) : throw Failure("The game was set up with no backend."));
+        ?? (_ownBackend ??= Setup.HasBackend ? new TestBackend(Host.Clock) : throw Failure("The game has no backend."));
 
     public string UserId => Sdk.UserId;
 

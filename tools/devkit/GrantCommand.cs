@@ -13,7 +13,12 @@ internal sealed class GrantCommand : Command
         DefaultValueFactory = _ => "CoinCurrency",
     };
 
-    private readonly Argument<string> _value = new("value") { Description = "What to add or set.", DefaultValueFactory = _ => "500" };
+    private readonly Argument<string> _value = new("value")
+    {
+        Description = "What to add or set.",
+        DefaultValueFactory = _ => "500",
+    };
+
     private readonly Option<bool> _set = new("--set") { Description = "Sets a number instead of adding to it." };
 
     private readonly Option<string> _message = new("--message")

@@ -10,10 +10,13 @@ internal static class SettingsPaths
 
     public static void Map(Api api, string remoteConfigFile)
     {
-        api.Post<Envelope>("/v3/config", _ => new { Tag = "local", Data = JsonElement.Parse(File.ReadAllBytes(remoteConfigFile)) });
+        api.Post<Envelope>("/v3/config", _ => ReadConfiguration(remoteConfigFile));
         api.Post<Envelope>("/v3/iap/ban", FindBan);
         api.Post<Envelope>("/v3/privacy", _ => new { Text = PrivacyText });
     }
+
+    private static object ReadConfiguration(string file) =>
+        new { Tag = "local", Data = JsonElement.Parse(File.ReadAllBytes(file)) };
 
     private static object FindBan(Call<Envelope> call)
     {

@@ -74,8 +74,8 @@ public sealed partial class FrameworkSystem
     private void OnGameFailedWindowAppearedEvent(GameFailedWindowAppearedEvent _)
     {
         var continues = Levels.ContinueLevelCount;
-        var endType = Zubo.GetSystem<GameStateSystem>().GameEndData!.GameEndType;
-        var parameters = EndLostSpanOfPlay().Set("keep_playing_count", continues).Set("end_type", endType.ToString().ToSnakeCase());
+        var endType = Zubo.GetSystem<GameStateSystem>().GameEndData!.GameEndType.ToString().ToSnakeCase();
+        var parameters = EndLostSpanOfPlay().Set("keep_playing_count", continues).Set("end_type", endType);
         Nimbel.LevelFailed(_highestLevelNumber, LevelName, WithNewLevelList(parameters));
         Note(
             $"{LevelName} level failed. Current level time: {_currentLevelTime}. " +
@@ -99,7 +99,7 @@ public sealed partial class FrameworkSystem
         Nimbel.LevelFailed(_highestLevelNumber, LevelName, parameters);
     }
 
-    /// <summary>Adds the time since the first touch to the level's, and begins the parameters of the event that ends it.</summary>
+    /// <summary>Adds the time since the first touch to the level's, and begins the ending event's parameters.</summary>
     private ZuboEvent.Params EndSpanOfPlay()
     {
         _currentLevelTime += Time.Elapsed - _levelStartTime;

@@ -15,6 +15,8 @@ public sealed partial class ServerSaveData
 
     private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
 
+    private static long UnixNow => Time.Clock.GetUtcNow().ToUnixTimeSeconds();
+
     private void BindInstall()
     {
         Preferred("InstallTime", FrameworkSystem.InstallTimeKey, () => AsText(Time.UtcNow));
@@ -115,7 +117,7 @@ public sealed partial class ServerSaveData
         Saved("LeagueCurrentSecondaryLeague", "Zubo.League.CurrentSecondaryLeague", 0);
         Saved("LeagueLastPromotion", "Zubo.League.LastPromoteType", 1);
         Saved("LeagueIsTutorialShown", "Zubo.League.TutorialShown", false);
-        Saved("LeagueLastStartedLeagueTime", "Zubo.League.LastStartedLeagueTime", () => Time.Clock.GetUtcNow().ToUnixTimeSeconds());
+        Saved("LeagueLastStartedLeagueTime", "Zubo.League.LastStartedLeagueTime", () => UnixNow);
         Saved("LeagueTotalEnteredLeagueAmount", "Zubo.League.EnteredLeague", 0);
         Saved("LeagueConsecutiveDemotionCounter", "Zubo.League.ConsecutiveDemotionCounter", 0);
         Saved("LeagueConsecutivePromotionCounter", "Zubo.League.ConsecutivePromotionCounter", 0);

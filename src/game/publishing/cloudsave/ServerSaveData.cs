@@ -3,7 +3,7 @@ using System.Globalization;
 namespace ZuboGames.Systems.Publishing;
 
 /// <summary>The schema of the cloud copy. It holds nothing itself: each member reads and writes one local key.</summary>
-/// <remarks>The names are those of the stored JSON; keys, kinds and defaults must agree with the features that own them.</remarks>
+/// <remarks>The names are those of the JSON; keys, kinds and defaults must agree with the features that own them.</remarks>
 public sealed partial class ServerSaveData : INimbelStorage
 {
     private readonly OrderedDictionary<string, StorageMember> _members = [];
@@ -29,7 +29,8 @@ public sealed partial class ServerSaveData : INimbelStorage
 
     private static string AsText(DateTime time) => time.ToString(CultureInfo.InvariantCulture);
 
-    private void Bind<T>(string name, Func<T?> read, Action<T>? write = null) => _members.Add(name, StorageMember.Of(read, write));
+    private void Bind<T>(string name, Func<T?> read, Action<T>? write = null) =>
+        _members.Add(name, StorageMember.Of(read, write));
 
     private void Saved<T>(string name, string key, T fallback) => Saved(name, key, fallback: () => fallback, limit: null);
 

@@ -14,7 +14,7 @@ public static partial class Nimbel
 
     private static NimbelCore Core => NimbelCore.Instance;
 
-    /// <summary>Lays the held copy over the model, which every later save then writes out. Only a run's first call counts.</summary>
+    /// <summary>Lays the held copy over the model, which later saves write out. Only a run's first call counts.</summary>
     public static void LoadStorage(INimbelStorage model)
     {
         NimbelLog.Log("STORAGE", "Loading storage data");

@@ -31,7 +31,8 @@ public sealed class AnalyticsTests
         var funnel = game.Analytics.Where(sent => sent.Name.StartsWith("level_")).ToList();
         Assert.Equal(["level_started", "level_failed", "level_completed"], funnel.Select(sent => sent.Name));
         Assert.Matches(
-            @"^end_type=failed_out_of_time used_move_count=1 left_block_count=\d+ same_level_enter_count=0 keep_playing_count=0 time=2$",
+            @"^end_type=failed_out_of_time used_move_count=1 left_block_count=\d+ " +
+            "same_level_enter_count=0 keep_playing_count=0 time=2$",
             Describe(funnel[1].Parameters));
         Assert.Equal("used_move_count=1 same_level_enter_count=0 keep_playing_count=1 time=5", Describe(funnel[2].Parameters));
     }
@@ -52,7 +53,8 @@ public sealed class AnalyticsTests
     public void Events_and_transactions_reach_the_database_with_their_level_and_slots()
     {
         using var game = TestGame.Start(new() { Level = 3, HasBackend = true });
-        ZuboEventSentEvent.Create("tried", ZuboEvent.Params.New().Set("a", 1).Set("b", 2).Set("c", 0.5).CustomString("{}")).Send();
+        var parameters = ZuboEvent.Params.New().Set("a", 1).Set("b", 2).Set("c", 0.5).CustomString("{}");
+        ZuboEventSentEvent.Create("tried", parameters).Send();
         CreateZuboTransactionEvent.Create("gold", -90, 10, "hearth_refill").Send();
         game.Wait(6);
 
@@ -63,7 +65,9 @@ public sealed class AnalyticsTests
               "key_int2": "b", "value_int2": 2, "key_int3": null, "key_double1": "c", "value_double1": 0.5
             }
             """);
-        AssertStored(game, "transaction", "gold", """{ "amount": -90, "final_amount": 10, "source": "hearth_refill", "level": 3 }""");
+        AssertStored(game, "transaction", "gold", """
+            { "amount": -90, "final_amount": 10, "source": "hearth_refill", "level": 3 }
+            """);
     }
 
     [Fact]
@@ -90,11 +94,13 @@ public sealed class AnalyticsTests
 
     private static void AssertStored(TestGame game, string kind, string type, string members)
     {
-        var rows = game.Backend.Database.Query<string>("SELECT data FROM events WHERE kind = @kind AND type = @type", new { kind, type });
+        var rows = game.Backend.Database.Query<string>(
+            "SELECT data FROM events WHERE kind = @kind AND type = @type", new { kind, type });
         var stored = JsonNode.Parse(Assert.Single(rows))!.AsObject();
         foreach (var (name, value) in JsonNode.Parse(members)!.AsObject())
         {
-            Assert.True(stored.ContainsKey(name) && JsonNode.DeepEquals(value, stored[name]), $"{name} is {stored[name]}, not {value}.");
+            Assert.True(stored.ContainsKey(name), $"{name} is missing.");
+            Assert.Equal((name, value?.ToJsonString()), (name, stored[name]?.ToJsonString()));
         }
     }
 }

@@ -61,7 +61,8 @@ public sealed class CloudSaveTests
     [Fact]
     public void A_copy_is_applied_with_its_limits_and_leaves_alone_what_it_does_not_name()
     {
-        using var game = StartHolding("""{"Min10WinStreak":15,"CoinCurrency":-50,"LevelName":"x","Later":[],"CurrentLevelNumber":2}""");
+        using var game = StartHolding(
+            """{"Min10WinStreak":15,"CoinCurrency":-50,"LevelName":"x","Later":[],"CurrentLevelNumber":2}""");
 
         Assert.Equal((10, 0d), (game.Levels.Min10WinStreak, Save.Get("Zubo.Currency.GOLD", 1d)));
         Assert.Equal((2, 5), (game.Levels.NormalCurrentLevelNumber, Save.Get(HammersKey, 0)));
@@ -73,6 +74,7 @@ public sealed class CloudSaveTests
     [InlineData("""{"HammerBoosterFreeUseCount":1,"CoinCurrency":1e999}""")]
     [InlineData("""{"HammerBoosterFreeUseCount":1,"TokenCount":3000000000}""")]
     [InlineData("""{"HammerBoosterFreeUseCount":1,"ProfileName":null}""")]
+    [InlineData("""{"HammerBoosterFreeUseCount":1,"ProfileName":"\ud800"}""")]
     public void Nothing_of_a_damaged_copy_is_applied(string copy)
     {
         using var game = StartHolding(copy);

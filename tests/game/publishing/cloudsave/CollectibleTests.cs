@@ -35,7 +35,8 @@ public sealed class CollectibleTests
         game.Tap("First").Tap("Second");
 
         Assert.Equal([101d, 103d], balances);
-        Assert.Equal(["One", "Two"], game.Analytics.Where(sent => sent.Name == "collectible_claimed").Select(sent => sent.Parameters.CustomData));
+        var claims = game.Analytics.Where(sent => sent.Name == "collectible_claimed");
+        Assert.Equal(["One", "Two"], claims.Select(sent => sent.Parameters.CustomData));
     }
 
     [Theory]
@@ -62,7 +63,8 @@ public sealed class CollectibleTests
             (new(Coins, null), "Cannot convert the value for key: CoinCurrency"),
             (new("HighestLevelNumber", int.MaxValue), "Cannot convert the value for key: HighestLevelNumber"),
             (new(Coins, 2, "times"), "Unknown operation: times for key: CoinCurrency"),
-            (new("LavaQuestStartedTime", 1, "add"), "Cannot perform 'add' operation on non-numeric type for key: LavaQuestStartedTime"),
+            (new("LavaQuestStartedTime", 1, "add"),
+                "Cannot perform 'add' operation on non-numeric type for key: LavaQuestStartedTime"),
         ];
         using var game = StartWith(new Gift("Hello", "OK", [.. faults.Select(fault => fault.Change), new(Coins, 5)])).Tap("OK");
 

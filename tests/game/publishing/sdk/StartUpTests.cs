@@ -54,7 +54,12 @@ public sealed class StartUpTests
     public void A_backend_that_answers_garbage_costs_no_progress(int status, string body)
     {
         using var server = new BrokenServer(status == 0 ? body : BrokenServer.Http(status, body));
-        using var game = TestGame.Start(new() { Level = 3, HasBackend = true, Prepare = game => game.Backend.Detour = server.Address });
+        using var game = TestGame.Start(new()
+        {
+            Level = 3,
+            HasBackend = true,
+            Prepare = game => game.Backend.Detour = server.Address,
+        });
 
         game.Restart();
         Assert.Equal((3, true), (game.Levels.HighestLevelNumber, Remote.EnableLeague));

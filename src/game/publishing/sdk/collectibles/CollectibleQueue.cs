@@ -26,7 +26,7 @@ internal sealed class CollectibleQueue(Action saveModel)
     {
         if (_waiting.TryDequeue(out var gift))
         {
-            NimbelDialog.Show("A gift for you", Art.Chests[^1], gift.Message, gift.ButtonName, onPressed: () => Claim(gift, model));
+            NimbelDialog.Show("A gift for you", Art.Chests[^1], gift.Message, gift.ButtonName, () => Claim(gift, model));
         }
         else
         {

@@ -85,8 +85,9 @@ public sealed class NimbelCore : Component
 
     private IEnumerator Prepare(Action bootGame)
     {
-        yield return ConfigurationLoader.Load(Settings.RemoteKeys);
-        yield return StorageManager.RequestStorage();
+        // Each step is a routine of its own, so that an error in one does not keep the game from booting.
+        yield return StartRoutine(ConfigurationLoader.Load(Settings.RemoteKeys));
+        yield return StartRoutine(StorageManager.RequestStorage());
         StartRoutine(Events.UploadRegularly());
         bootGame();
     }

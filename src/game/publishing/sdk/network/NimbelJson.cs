@@ -20,7 +20,8 @@ public static class NimbelJson
 
     /// <summary>An empty text reads as nothing.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
-    public static T? Read<T>(string? text) => string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
+    public static T? Read<T>(string? text) =>
+        string.IsNullOrWhiteSpace(text) ? default : JsonSerializer.Deserialize<T>(text, Options);
 
     /// <summary>Null for a text that is not a <typeparamref name="T"/>.</summary>
     public static T? TryRead<T>(string? text) where T : class

@@ -3,7 +3,8 @@ namespace NimbelSDK;
 /// <summary>The routines that send one of the SDK's own requests in its envelope.</summary>
 internal static class NimbelRequest
 {
-    public static IEnumerator Post<T>(string path, BaseData request, Action<T?> onAnswer, Action<string> onError, int timeout = 0) =>
+    public static IEnumerator Post<T>(
+        string path, BaseData request, Action<T?> onAnswer, Action<string> onError, int timeout = 0) =>
         Send(path, request, onAnswer, onError, timeout, isPut: false);
 
     public static IEnumerator Put<T>(string path, BaseData request, Action<T?> onAnswer, Action<string> onError) =>

@@ -6,6 +6,7 @@ namespace NimbelSDK;
 /// <summary>A finished HTTP request: the status and text of its reply, or why none came.</summary>
 public sealed record WebExchange(long ResponseCode, string Text, string Error = "")
 {
+    private const int LongestWait = 100;
     private const string NoConnection = "Cannot connect to destination host";
     private const string NoReplyInTime = "Request timeout";
 
@@ -16,14 +17,16 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
     public bool IsTimedOut => Error == NoReplyInTime;
 
     /// <summary>Sends a signed request, off the main thread. It never fails: a failure is an exchange with an error.</summary>
-    internal static async Task<WebExchange> Perform(NimbelSettings settings, HttpMethod method, string url, string? body, int timeout)
+    internal static async Task<WebExchange> Perform(
+        NimbelSettings settings, HttpMethod method, string url, string? body, int timeout)
     {
         if (settings.FindBackend is null)
         {
             return new WebExchange(0, "", NoConnection);
         }
 
-        using var limit = timeout > 0 ? new CancellationTokenSource(TimeSpan.FromSeconds(Math.Min(timeout, 3600))) : new();
+        var seconds = timeout is > 0 and < LongestWait ? timeout : LongestWait;
+        using var limit = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
         try
         {
             var address = new Uri(await settings.FindBackend().WaitAsync(limit.Token), url);
@@ -33,9 +36,13 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
             var text = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
             return new WebExchange(status, text, status >= 400 ? $"HTTP/1.1 {status} {reply.ReasonPhrase}" : "");
         }
+        catch (OperationCanceledException)
+        {
+            return new WebExchange(0, "", NoReplyInTime);
+        }
         catch (Exception error)
         {
-            return new WebExchange(0, "", error is OperationCanceledException ? NoReplyInTime : $"{NoConnection}: {error.Message}");
+            return new WebExchange(0, "", $"{NoConnection}: {error.Message}");
         }
     }
 

@@ -54,7 +54,7 @@ public sealed class KestroEventUtils
         var variables = ReadVariables();
         foreach (var milestone in NimbelJson.TryRead<Milestone?[]>(Config.Get("adjust_dynamic_events", "")) ?? [])
         {
-            if (milestone is var (token, condition) && !_sentTokens.Contains(token) && MilestoneCondition.Holds(condition, variables))
+            if (milestone is var (token, rule) && !_sentTokens.Contains(token) && MilestoneCondition.Holds(rule, variables))
             {
                 Attribution.Add(token);
                 _sentTokens.Add(token);

@@ -12,7 +12,7 @@ public sealed record StorageMember(Type Type, Func<object?> Read, Action<object>
     /// <summary>The JSON value as this member's type, or null when it cannot be one.</summary>
     internal object? Convert(JsonElement json) => json.ValueKind switch
     {
-        JsonValueKind.String => Convert(json.GetString()!),
+        JsonValueKind.String when NimbelJson.TryRead<string>(json.GetRawText()) is { } text => Convert(text),
         JsonValueKind.True or JsonValueKind.False => Convert(json.GetBoolean()),
         JsonValueKind.Number when Type == typeof(double) => Convert(json.GetDouble()),
         JsonValueKind.Number when json.TryGetDecimal(out var number) => Convert(number),
