@@ -45,7 +45,7 @@ internal sealed class Standings
         return player.Scoring(total);
     }
 
-    /// <summary>The whole board. Rivals take only the rows that people leave, so that a newcomer is on it from the start.</summary>
+    /// <summary>The whole board. Rivals take only the rows that people leave, so a newcomer is on it at once.</summary>
     public List<BoardRow> BoardAt(DateTimeOffset now)
     {
         var people = BestPeople(Size);

@@ -13,7 +13,8 @@ internal sealed class Roster(SqliteConnection db, long teamId)
 
     public void Add(string socialId, Role role)
     {
-        if (db.Execute("INSERT OR IGNORE INTO team_members VALUES (@socialId, @teamId, @role)", new { socialId, teamId, role }) == 0)
+        var member = new { socialId, teamId, role };
+        if (db.Execute("INSERT OR IGNORE INTO team_members VALUES (@socialId, @teamId, @role)", member) == 0)
         {
             throw Refusal.Conflict("The player is already in a team.");
         }

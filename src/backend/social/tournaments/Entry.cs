@@ -3,8 +3,6 @@ namespace PrismPush.Backend.Social;
 /// <summary>A player's place in one run. With the clock, it is all that a board is worked out from.</summary>
 internal sealed record Entry
 {
-    private const string IsThisEntry = "social_id = @SocialId AND tournament_id = @TournamentId AND schedule_id = @ScheduleId";
-
     public required string SocialId { get; init; }
 
     public required int TournamentId { get; init; }
@@ -23,7 +21,10 @@ internal sealed record Entry
 
     public static Entry? Find(SqliteConnection db, string socialId, int tournamentId, int scheduleId) =>
         db.QuerySingleOrDefault<Entry>(
-            $"SELECT * FROM tournament_entries WHERE {IsThisEntry}",
+            """
+            SELECT * FROM tournament_entries
+            WHERE social_id = @socialId AND tournament_id = @tournamentId AND schedule_id = @scheduleId
+            """,
             new { socialId, tournamentId, scheduleId });
 
     public static IEnumerable<Entry> Unclaimed(SqliteConnection db, string socialId) => db.Query<Entry>(

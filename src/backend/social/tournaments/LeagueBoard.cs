@@ -14,7 +14,7 @@ internal sealed class LeagueBoard(League league, Week week, DateTimeOffset joine
     /// <summary>Shares no factor with the pool size, so that no rival is drawn twice.</summary>
     private const int DrawStride = 131;
 
-    /// <summary>Rivals start shortly before the player, so that a board is alive at once and a late joiner has a fair chance.</summary>
+    /// <summary>Rivals start shortly before the player, so a board is alive at once and fair to a late joiner.</summary>
     private static readonly TimeSpan HeadStart = TimeSpan.FromHours(20);
 
     public IEnumerable<BoardRow> RivalsAt(DateTimeOffset now) =>

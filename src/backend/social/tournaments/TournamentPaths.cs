@@ -22,7 +22,8 @@ internal static class TournamentPaths
         api.Post<RunRequest>(Root + "/result/claim", Claim);
     }
 
-    private static List<Run> Running(DateTimeOffset now) => [.. Leagues.All.Select(league => Run.Of(league.Id, Week.Of(now), now))];
+    private static List<Run> Running(DateTimeOffset now) =>
+        [.. Leagues.All.Select(league => Run.Of(league.Id, Week.Of(now), now))];
 
     private static List<Run> Entered(Call<SocialRequest> call, RunState state) =>
     [

@@ -29,8 +29,8 @@ public static class CommonProfileData
     public static int GetRandomFrameIndex()
     {
         var index = Chance.Range(0, Frames.Count);
-        var isOutOfReach = Frames.GetAt(index).Key == FrameType.Genius && !Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague;
-        return isOutOfReach ? 0 : index;
+        var hasLeagues = Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague;
+        return Frames.GetAt(index).Key == FrameType.Genius && !hasLeagues ? 0 : index;
     }
 
     public static Sprite GetRandomAvatarSprite() => Avatars.GetAt(GetRandomAvatarIndex()).Value;

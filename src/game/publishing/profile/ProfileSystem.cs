@@ -32,7 +32,7 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
     public static string GetProfilePictureJSON(AvatarType avatarType, FrameType frameType) =>
         JsonSerializer.Serialize(new ProfilePicture(avatarType, frameType));
 
-    /// <summary>Reads anybody's picture text. What is unreadable, or unknown to this version, is the first avatar or frame.</summary>
+    /// <summary>Reads anybody's picture text. What is unreadable or unknown counts as the first avatar or frame.</summary>
     public static (AvatarType AvatarType, FrameType FrameType) GetProfilePictureFromJSON(string? json) =>
         RemoteConfigurationSystem.TryGetJson<ProfilePicture>(json) is { } picture
             ? (KnownOr(picture.AvatarType, AvatarType.Chef), KnownOr(picture.FrameType, FrameType.Blue))

@@ -22,7 +22,8 @@ public sealed partial class FrameworkSystem
     private static void UpdateServerPlayer()
     {
         var player = ZuboPlayer.ToPlayer();
-        Note($"Social - Player Data Update is updateing! Player Name: {player.PlayerName}, ProfilePicture: {player.ProfilePicture}");
+        Note($"Social - Player Data Update is updateing! Player Name: {player.PlayerName}, " +
+            $"ProfilePicture: {player.ProfilePicture}");
         Social.Instance.UpdatePlayer(
             player,
             onSuccess: () => Note("Social - Player Data Update is completed!"),
@@ -75,7 +76,8 @@ public sealed partial class FrameworkSystem
         UpdatePlayer(profile.ProfileName, profile.AvatarType, profile.FrameType);
     }
 
-    private void OnProfileChanged(ProfileChangedEvent profile) => UpdatePlayer(profile.ProfileName, profile.AvatarType, profile.FrameType);
+    private void OnProfileChanged(ProfileChangedEvent profile) =>
+        UpdatePlayer(profile.ProfileName, profile.AvatarType, profile.FrameType);
 
     private void UpdatePlayer(string profileName, AvatarType avatar, FrameType frame)
     {

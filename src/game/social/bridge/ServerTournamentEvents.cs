@@ -27,8 +27,8 @@ public sealed record JoinServerTournamentEvent(
     : CustomEvent
 {
     public static JoinServerTournamentEvent Create(
-        int tournamentId, int segmentId, Action<IReadOnlyList<ZuboBoardPlayer>>? successCallback, Action<string>? errorCallback) =>
-        new(tournamentId, segmentId, successCallback, errorCallback);
+        int tournamentId, int segmentId, Action<IReadOnlyList<ZuboBoardPlayer>>? onSuccess, Action<string>? onError) =>
+        new(tournamentId, segmentId, onSuccess, onError);
 }
 
 /// <summary>Adds points in a joined run. Points that cannot be sent now are kept for later, which counts as success.</summary>

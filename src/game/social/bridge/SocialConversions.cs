@@ -32,20 +32,29 @@ internal static class SocialConversions
         ServerId = player.ServerId,
     };
 
-    public static ZuboBoardPlayer ToZuboBoardPlayer(this BoardPlayer row) => new(row.ToZuboPlayer() with { Content = "" }, row.Score);
+    public static ZuboBoardPlayer ToZuboBoardPlayer(this BoardPlayer row) =>
+        new(row.ToZuboPlayer() with { Content = "" }, row.Score);
 
-    public static IReadOnlyList<ZuboBoardPlayer> ToZuboBoard(this IEnumerable<BoardPlayer> rows) => [.. rows.Select(ToZuboBoardPlayer)];
+    public static IReadOnlyList<ZuboBoardPlayer> ToZuboBoard(this IEnumerable<BoardPlayer> rows) =>
+        [.. rows.Select(ToZuboBoardPlayer)];
 
     public static ZuboLeaderboardContainer ToZuboContainer(this LeaderboardContainer boards, BoardPlayer own) =>
         new(boards.Country, own.ToZuboBoardPlayer(), boards.Global.ToZuboRecords(), boards.Local.ToZuboRecords());
 
     public static ZuboHonor ToZuboHonor(this Honor honor) => new(
-        honor.Id, honor.Name ?? "", honor.Description ?? "", honor.SocialId ?? "", honor.PlayerName ?? "", ToUtc(honor.UnlockedAt));
+        honor.Id,
+        honor.Name ?? "",
+        honor.Description ?? "",
+        honor.SocialId ?? "",
+        honor.PlayerName ?? "",
+        ToUtc(honor.UnlockedAt));
 
     public static ZuboTournamentStatus ToZuboStatus(this Tournament tournament) => new(tournament.TournamentId)
     {
         TournamentExists = true,
-        CurrentState = Enum.IsDefined(tournament.TournamentData.State) ? tournament.TournamentData.State : TournamentState.Pending,
+        CurrentState = Enum.IsDefined(tournament.TournamentData.State)
+            ? tournament.TournamentData.State
+            : TournamentState.Pending,
         HasJoined = tournament.HasJoined,
         RemainingTime = TimeSpan.FromSeconds(tournament.GetRemainingSeconds()),
         StartTime = ToUtc(tournament.TournamentData.StartDateUnix),
@@ -53,7 +62,8 @@ internal static class SocialConversions
         IsConfirmed = TournamentManager.Instance.IsConfirmed,
     };
 
-    private static ZuboLeaderboardRecords ToZuboRecords(this LeaderboardRecords board) => new(ToUtc(board.Next), board.Records.ToZuboBoard());
+    private static ZuboLeaderboardRecords ToZuboRecords(this LeaderboardRecords board) =>
+        new(ToUtc(board.Next), board.Records.ToZuboBoard());
 
     private static DateTime ToUtc(long unixSeconds) => DateTimeOffset.FromUnixTimeSeconds(unixSeconds).UtcDateTime;
 }

@@ -12,6 +12,6 @@ public sealed record GetSocialPlayerDataEvent(
     : CustomEvent
 {
     public static GetSocialPlayerDataEvent Create(
-        string playerSocialId, Action<ZuboPlayer>? onGetSocialPlayerData, Action<string>? onGetFail, Action<string>? onGetError) =>
-        new(playerSocialId, onGetSocialPlayerData, onGetFail, onGetError);
+        string playerSocialId, Action<ZuboPlayer>? onGet, Action<string>? onGetFail, Action<string>? onGetError) =>
+        new(playerSocialId, onGet, onGetFail, onGetError);
 }

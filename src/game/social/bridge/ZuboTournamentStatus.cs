@@ -15,7 +15,7 @@ public readonly record struct ZuboTournamentStatus(int TournamentID)
 
     public DateTime EndTime { get; init; }
 
-    /// <summary>The joined runs and the results are the backend's own answers, so a result that is missing does not exist.</summary>
+    /// <summary>Joins and results are the backend's own answers, so a result that is missing does not exist.</summary>
     public bool IsConfirmed { get; init; }
 
     public TimeSpan TotalTime => EndTime - StartTime;

@@ -14,7 +14,7 @@ public sealed class Leaderboard(int leaderboardId)
 
     private BoardPlayer OwnRow => new(Social.Instance.GetPlayer(), _score ?? 0);
 
-    /// <summary>Fetches the player's row and the first boards. If the boards fail, it ends with the first read that works.</summary>
+    /// <summary>Fetches the player's row and the boards. If those fail, it ends with the first read that works.</summary>
     public void Init(Action? onResponse, Action<string>? onError)
     {
         if (_isInitialized)

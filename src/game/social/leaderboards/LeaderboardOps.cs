@@ -8,7 +8,8 @@ internal sealed class LeaderboardOps(int leaderboardId)
     public const string Increment = "incr";
     public const string Set = "set";
 
-    public void GetScore(Action<BoardPlayer> onResponse, Action<string>? onError) => Fetch(SocialConst.UserEp, onResponse, onError);
+    public void GetScore(Action<BoardPlayer> onResponse, Action<string>? onError) =>
+        Fetch(SocialConst.UserEp, onResponse, onError);
 
     public void GetLeaderboard(Action<LeaderboardContainer> onResponse, Action<string>? onError) =>
         Fetch(SocialConst.BoardEp, onResponse, onError);

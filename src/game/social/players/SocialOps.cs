@@ -11,10 +11,12 @@ internal static class SocialOps
     public static void GetPlayer(string socialId, Action<Player> onResponse, Action<string>? onFailed, Action<string> onError) =>
         Fetch(SocialConst.GetPlayerWithSocialIDEp(socialId), NoTimeout, onResponse, onFailed, onError);
 
-    public static void UpdatePlayer(Player player, Action<Player?> onResponse, Action<string>? onFailed, Action<string>? onError) =>
+    public static void UpdatePlayer(
+        Player player, Action<Player?> onResponse, Action<string>? onFailed, Action<string>? onError) =>
         Request(SocialConst.PlayerUp, new PlayerUpdateRequest(player), onResponse, onFailed, onError);
 
-    private static void Fetch(string path, int timeout, Action<Player> onResponse, Action<string>? onFailed, Action<string> onError) =>
+    private static void Fetch(
+        string path, int timeout, Action<Player> onResponse, Action<string>? onFailed, Action<string> onError) =>
         Post<Player>(
             path,
             new SocialBaseData(),

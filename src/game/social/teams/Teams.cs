@@ -6,7 +6,8 @@ namespace NimbelSocial;
 public static class Teams
 {
     public static void GetTeams(string filter, Action<IReadOnlyList<Team>>? onResponse, Action<string>? onError) =>
-        Send<TeamsResponse>(SocialConst.GetTeamsEp, new TeamsRequest(filter), list => onResponse?.Invoke(list?.Teams ?? []), onError);
+        Send<TeamsResponse>(
+            SocialConst.GetTeamsEp, new TeamsRequest(filter), list => onResponse?.Invoke(list?.Teams ?? []), onError);
 
     public static void GetTeamDetail(string teamId, Action<Team?>? onResponse, Action<string>? onError) =>
         Send(SocialConst.GetTeamDetailEp, new TeamDetailRequest(teamId), onResponse, onError);

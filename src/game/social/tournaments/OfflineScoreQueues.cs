@@ -1,6 +1,6 @@
 namespace NimbelSocial;
 
-/// <summary>For each run, the scores that have not reached the backend, oldest first. Every change goes to disk at once.</summary>
+/// <summary>For each run, the scores that have not reached the backend, oldest first. Changes go to disk at once.</summary>
 internal static class OfflineScoreQueues
 {
     private const string KeyPrefix = "OfflineScores_Tournament_";
@@ -8,7 +8,8 @@ internal static class OfflineScoreQueues
 
     private static string[] Index => SocialDataStore.Load<string[]>(IndexKey) ?? [];
 
-    public static List<OfflineScore> Of(TournamentAndScheduleId run) => SocialDataStore.Load<List<OfflineScore>>(KeyOf(run)) ?? [];
+    public static List<OfflineScore> Of(TournamentAndScheduleId run) =>
+        SocialDataStore.Load<List<OfflineScore>>(KeyOf(run)) ?? [];
 
     public static void Add(TournamentAndScheduleId run, OfflineScore score) => Write(KeyOf(run), [.. Of(run), score]);
 
@@ -31,7 +32,7 @@ internal static class OfflineScoreQueues
             }
             else
             {
-                NimbelLog.LogError(TournamentOps.LogTag, $"Failed to parse tournament key: {key} + It does not end in two numbers.");
+                NimbelLog.LogError(TournamentOps.LogTag, $"Failed to parse tournament key: {key} + It names no run.");
                 Write(key, []);
             }
         }

@@ -5,7 +5,8 @@ public sealed class Tournament
 {
     private readonly Action<TournamentAndScheduleId> _onJoined;
 
-    internal Tournament(TournamentData data, Action<TournamentAndScheduleId> onJoined) => (TournamentData, _onJoined) = (data, onJoined);
+    internal Tournament(TournamentData data, Action<TournamentAndScheduleId> onJoined) =>
+        (TournamentData, _onJoined) = (data, onJoined);
 
     public TournamentData TournamentData { get; internal set; }
 
@@ -46,7 +47,8 @@ public sealed class Tournament
         }
     }
 
-    public void GetBoard(Action<IReadOnlyList<BoardPlayer>>? onResponse) => TournamentRepository.GetBoard(TournamentData.Run, onResponse);
+    public void GetBoard(Action<IReadOnlyList<BoardPlayer>>? onResponse) =>
+        TournamentRepository.GetBoard(TournamentData.Run, onResponse);
 
     /// <summary>On the backend's clock: until the end of a running run, or the start of a pending one.</summary>
     public long GetRemainingSeconds() => Math.Max(0, TournamentData.State switch

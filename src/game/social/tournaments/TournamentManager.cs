@@ -2,7 +2,7 @@ using static NimbelSocial.GenericResponseOps;
 
 namespace NimbelSocial;
 
-/// <summary>Keeps the client's picture of the tournaments current: the runs, which are joined, the results and the clock.</summary>
+/// <summary>Keeps the client's picture of the tournaments current: runs, joins, results and the backend's clock.</summary>
 /// <remarks>
 /// A changed list is taken over, and stored, only together with real answers about the joined runs and the results.
 /// A new week without the old week's result would look as if the player had won nothing.
@@ -85,7 +85,8 @@ public sealed class TournamentManager
 
         void OnList(TournamentsResponse? list)
         {
-            (_serverTime, _serverTimeSetAt) = (list?.ServerTime ?? Time.Clock.GetUtcNow().ToUnixTimeSeconds(), Time.UnscaledElapsed);
+            _serverTime = list?.ServerTime ?? Time.Clock.GetUtcNow().ToUnixTimeSeconds();
+            _serverTimeSetAt = Time.UnscaledElapsed;
             SyncOfflineScores(list?.Tournaments ?? [.. _tournaments.Select(held => held.TournamentData)]);
             if (list is null || (IsConfirmed && !HasChanged(list)))
             {
@@ -119,7 +120,8 @@ public sealed class TournamentManager
             giveUp);
     }
 
-    private void Confirm(TournamentsResponse list, IReadOnlyList<TournamentAndScheduleId> joined, IReadOnlyList<TournamentData> results)
+    private void Confirm(
+        TournamentsResponse list, IReadOnlyList<TournamentAndScheduleId> joined, IReadOnlyList<TournamentData> results)
     {
         TakeOver(list.Tournaments, joined, results);
         TournamentDataStore.Tournaments = list;

@@ -19,7 +19,8 @@ internal static class TournamentOps
     public static void GetTournamentInitialConfig(Action<TournamentInitResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentInit, new FilledBaseData(), onResponse, onError);
 
-    public static void GetBoard(TournamentAndScheduleId run, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
+    public static void GetBoard(
+        TournamentAndScheduleId run, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentGetBoardEp, new TournamentRequest(run), onResponse, onError);
 
     public static void JoinTournament(
@@ -51,11 +52,12 @@ internal static class TournamentOps
         Post(SocialConst.TournamentAddScoresEp, body, SocialSettings.AddScoresTimeout, onResponse, onRefused, onError);
     }
 
-    /// <summary>Asks whether the backend is up. Its answer need not be JSON, so this goes past the SDK's request routine.</summary>
+    /// <summary>Asks whether the backend is up. Its answer need not be JSON, so it skips the SDK's request routine.</summary>
     public static async Task TournamentHealthCheck(Action<bool> onResult)
     {
         var (settings, timeout) = (NimbelCore.Instance.Settings, SocialSettings.HealthCheckTimeout);
-        var exchange = await Errands.Run(() => WebExchange.Perform(settings, HttpMethod.Get, SocialConst.HealthCheckEp, null, timeout));
+        var exchange = await Errands.Run(() =>
+            WebExchange.Perform(settings, HttpMethod.Get, SocialConst.HealthCheckEp, body: null, timeout));
         var isHealthy = !exchange.IsNetworkError && !exchange.IsHttpError;
         onResult(isHealthy);
         if (isHealthy)
@@ -75,6 +77,7 @@ internal static class TournamentOps
         void OnResponse(GenericResponse<T> response) =>
             HandleResponse(response, _ => onResponse(response.Data), onError);
 
-        void OnRefused(long status, TournamentErrorResponse refusal) => onError?.Invoke($"Error {refusal.ErrorCode}: {refusal.Message}");
+        void OnRefused(long status, TournamentErrorResponse refusal) =>
+            onError?.Invoke($"Error {refusal.ErrorCode}: {refusal.Message}");
     }
 }

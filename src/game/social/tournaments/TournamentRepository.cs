@@ -110,6 +110,7 @@ internal static class TournamentRepository
                 var rows = TournamentDataStore.GetBoard(run)
                     .Select(row => row.SocialId == ownId ? row with { Score = row.Score + points } : row);
                 TournamentDataStore.SetBoard(run, [.. rows]);
+                Preferences.Flush();
             }
 
             onDone?.Invoke();

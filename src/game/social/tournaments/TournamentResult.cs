@@ -10,7 +10,8 @@ public sealed class TournamentResult
 
     public TournamentData TournamentData { get; }
 
-    public void GetBoard(Action<IReadOnlyList<BoardPlayer>>? onResponse) => TournamentRepository.GetBoard(TournamentData.Run, onResponse);
+    public void GetBoard(Action<IReadOnlyList<BoardPlayer>>? onResponse) =>
+        TournamentRepository.GetBoard(TournamentData.Run, onResponse);
 
     public void Claim(Action? onResponse, Action<string>? onError)
     {
