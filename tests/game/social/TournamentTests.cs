@@ -47,7 +47,8 @@ public class TournamentTests
 
         game.Backend.BringBack();
         game.LetRefresh().LetRefresh();
-        Assert.Equal((7, 1, true), (game.LeagueBoard().OwnScore(), game.Sent("/scores"), game.Status().IsConfirmed));
+        Assert.Equal((7, true), (game.LeagueBoard().OwnScore(), game.Status().IsConfirmed));
+        Assert.Empty(OfflineScoreQueues.Runs());
     }
 
     [Fact]
