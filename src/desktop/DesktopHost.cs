@@ -23,16 +23,21 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
-        using var window = GameWindow.Open(options.Size);
-        using var renderer = new FrameRenderer();
         using var world = new World(settings);
         world.Provide(backend.Settings);
         world.Provide<IAudioOutput>(sound);
-        Screen.Size = window.Size.ToVector();
-        PrismPushGame.Start(world);
-        WindowIcon.Show();
-
+        using var window = BootBehindWindow(world, options.Size);
+        using var renderer = new FrameRenderer();
         new DesktopHost(world, window, renderer, sound).RunUntil(quit);
+    }
+
+    private static GameWindow BootBehindWindow(World world, PixelSize? size)
+    {
+        Screen.Size = (size ?? PixelSize.Portrait).ToVector();
+        using var headStart = new HeadStart(world);
+        var window = GameWindow.Open(size);
+        WindowIcon.Show();
+        return window;
     }
 
     private static WorldSettings DescribeWorld(string dataFolder, LaunchOptions options)

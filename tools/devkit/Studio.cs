@@ -1,4 +1,5 @@
 using PrismPush.Desktop;
+using SkiaSharp;
 
 namespace PrismPush.DevKit;
 
@@ -26,10 +27,18 @@ internal sealed class Studio : IDisposable
         game.Host.Step(seconds: 0);
     }
 
-    public void Photograph(TestGame game, string path)
+    public SKBitmap Photograph(TestGame game)
     {
         Renderer.Draw(game.World);
-        Window.SavePicture(path);
+        return Window.Capture();
+    }
+
+    /// <summary>Draws a game into a PNG file.</summary>
+    public void Photograph(TestGame game, string path)
+    {
+        using var picture = Photograph(game);
+        using var file = File.Create(path);
+        picture.Encode(file, SKEncodedImageFormat.Png, quality: 100);
     }
 
     public void Dispose()

@@ -9,6 +9,7 @@ namespace PrismPush.DevKit;
 internal sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
+    private bool _isAdopted;
 
     /// <param name="size">The size of the screen.</param>
     /// <param name="mirrorFolder">Where the server keeps a live copy of the screen, if anyone wants to look.</param>
@@ -34,23 +35,27 @@ internal sealed class VirtualScreen : IDisposable
     public string Name { get; }
 
     /// <summary>Gives this process a screen if it has none; null if it has.</summary>
-    public static VirtualScreen? StartIfNeeded(PixelSize size)
+    public static VirtualScreen? StartIfNeeded(PixelSize size) =>
+        OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            ? new VirtualScreen(size).Adopt()
+            : null;
+
+    /// <summary>Makes this the screen on which the process opens its window.</summary>
+    public VirtualScreen Adopt()
     {
-        if (!OperatingSystem.IsLinux() || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 })
-        {
-            return null;
-        }
-
-        var screen = new VirtualScreen(size);
-
         // Native libraries do not see what Environment.SetEnvironmentVariable sets.
-        setenv("DISPLAY", screen.Name, overwrite: 1);
-        return screen;
+        setenv("DISPLAY", Name, overwrite: 1);
+        _isAdopted = true;
+        return this;
     }
 
     public void Dispose()
     {
         const int Terminate = 15;
+        if (_isAdopted)
+        {
+            setenv("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY") ?? "", overwrite: 1);
+        }
 
         // Asked rather than killed, so that it removes its socket.
         if (!_server.HasExited)

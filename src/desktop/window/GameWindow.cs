@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace PrismPush.Desktop;
 
@@ -70,17 +71,14 @@ internal sealed class GameWindow : IDisposable
 
     public void PollEvents() => Raylib.PollInputEvents();
 
-    /// <summary>Writes what was drawn, and not yet presented, as a PNG file.</summary>
-    public void SavePicture(string path)
+    /// <summary>A copy of what was drawn and not yet presented.</summary>
+    public unsafe SKBitmap Capture()
     {
-        Rlgl.DrawRenderBatchActive();
-        var picture = Raylib.LoadImageFromScreen();
-        bool wasSaved = Raylib.ExportImage(picture, path);
-        Raylib.UnloadImage(picture);
-        if (!wasSaved)
-        {
-            throw new IOException($"Cannot write '{path}'.");
-        }
+        var screen = Raylib.LoadImageFromScreen();
+        var copy = new SKBitmap(screen.Width, screen.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        new Span<byte>(screen.Data, copy.ByteCount).CopyTo(copy.GetPixelSpan());
+        Raylib.UnloadImage(screen);
+        return copy;
     }
 
     public void Dispose() => Raylib.CloseWindow();

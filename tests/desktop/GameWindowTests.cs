@@ -1,0 +1,92 @@
+using PrismPush.Desktop;
+using PrismPush.DevKit;
+using SkiaSharp;
+
+namespace PrismPush.Tests;
+
+/// <summary>These open a window in this process, which can have only one: so they share a class, and take turns.</summary>
+public sealed class GameWindowTests
+{
+    private static readonly Color Red = Color.Hex(0xFF0000);
+
+    [LinuxFact]
+    public void An_instant_click_the_wheel_and_the_keys_arrive_in_a_resized_window()
+    {
+        using var desk = new TestDesk();
+        desk.Screen.Adopt();
+        using var window = GameWindow.Open(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var input = new InputFeed();
+        var field = new TextField(new Label("", new TextStyle(40, Color.White))).Sized(60, 60).At(1200, 700);
+        var list = new ScrollView(Axis.Vertical, new RectNode().Sized(400, 4000)).Sized(400, 400);
+        new Canvas("Page", 0).Add(field, list).Spawn();
+
+        Play("windowsize 1280 720", () => Screen.Size == new Vector2(1280, 720));
+        Play("mousemove --window %1 1090 97 click 1", () => field.IsFocused);
+        Play("key --window 0 h i x BackSpace", () => field.Text == "hi");
+        Play("mousemove --window %1 640 360 click 5", () => list.Offset > 0);
+
+        void Play(string commands, Func<bool> outcome)
+        {
+            desk.Do(commands);
+            TestDesk.Await(() => Frame() && outcome(), commands);
+        }
+
+        bool Frame()
+        {
+            window.Present();
+            input.Report(window.Size);
+            game.Resize(window.Size.Width, window.Size.Height);
+            return window.IsInFront();
+        }
+    }
+
+    [LinuxFact]
+    public void The_painter_is_sharp_honours_its_settings_and_stays_within_its_memory()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var plate = new PlateSprite(new PlateLayer(20, Red));
+        var page = new Canvas("Page", 0).Spawn().Add(
+            new Image().Stretched(),
+            new Image(plate).Sized(400, 100).At(0.6f, 800),
+            new Image(plate) { Alpha = 0.5f }.Sized(400, 100).At(0, 600),
+            new Image(plate) { IsGrey = true }.Sized(400, 100).At(0, 400),
+            new Image(plate) { FillAmount = 0.5f }.Sized(400, 100).At(0, 200),
+            new RectNode { Clips = true }.Sized(100, 100).Add(new Image(plate).Sized(400, 100)),
+            new Label("I", new TextStyle(200, Color.Black)).At(0, -400));
+
+        using var picture = studio.Photograph(game);
+
+        AssertShows(picture, (169, 80, 0xFFFFFF), (170, 80, 0xFF0000), (369, 80, 0xFF0000), (370, 80, 0xFFFFFF), (170, 55, 0xFFFFFF));
+        AssertShows(picture, (270, 180, 0xFF8080), (270, 280, 0x4C4C4C), (260, 380, 0xFF0000), (280, 380, 0xFFFFFF));
+        AssertShows(picture, (290, 480, 0xFF0000), (300, 480, 0xFFFFFF), (270, 680, 0x000000));
+        Assert.Equal(0, BytesAllocatedByAFrame(studio, game));
+
+        var growing = page.AddChild(new Image(new ArtSprite("rewards/coin")));
+        for (var side = 800; side < 1000; side += 2)
+        {
+            growing.Size = new Vector2(side);
+            studio.Renderer.Draw(game.World);
+        }
+
+        growing.DestroyNow();
+        using var afterwards = studio.Photograph(game);
+        Assert.InRange(studio.Renderer.TextureBytes, 0, 32 << 20);
+        Assert.Equal(picture.Bytes, afterwards.Bytes);
+    }
+
+    private static long BytesAllocatedByAFrame(Studio studio, TestGame game)
+    {
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        studio.Renderer.Draw(game.World);
+        return GC.GetAllocatedBytesForCurrentThread() - before;
+    }
+
+    private static void AssertShows(SKBitmap picture, params (int X, int Y, int Rgb)[] points) => Assert.All(points, point =>
+    {
+        var (expected, actual) = (new SKColor((uint)point.Rgb), picture.GetPixel(point.X, point.Y));
+        var distance = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
+        Assert.True(distance <= 4, $"The pixel is {actual}.");
+    });
+}
