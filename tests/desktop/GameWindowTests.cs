@@ -21,7 +21,7 @@ public sealed class GameWindowTests
         var list = new ScrollView(Axis.Vertical, new RectNode().Sized(400, 4000)).Sized(400, 400);
         new Canvas("Page", 0).Add(field, list).Spawn();
 
-        Play("windowsize 1280 720", () => Screen.Size == new Vector2(1280, 720));
+        Play("windowmove 20 20 windowsize 1280 720", () => Screen.Size == new Vector2(1280, 720));
         Play("mousemove --window %1 1090 97 click 1", () => field.IsFocused);
         Play("key --window 0 h i x BackSpace", () => field.Text == "hi");
         Play("mousemove --window %1 640 360 click 5", () => list.Offset > 0);
@@ -78,6 +78,7 @@ public sealed class GameWindowTests
 
     private static long BytesAllocatedByAFrame(Studio studio, TestGame game)
     {
+        studio.Renderer.Draw(game.World);
         var before = GC.GetAllocatedBytesForCurrentThread();
         studio.Renderer.Draw(game.World);
         return GC.GetAllocatedBytesForCurrentThread() - before;
