@@ -47,8 +47,8 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void Game_time_stands_while_scaled_to_nothing_or_held_and_real_time_does_not()
     {
-        CountAfter(Wait.Seconds(1), 1).Forget();
-        CountAfter(Wait.RealSeconds(1), 10).Forget();
+        Launch(() => CountAfter(Wait.Seconds(1), 1));
+        Launch(() => CountAfter(Wait.RealSeconds(1), 10));
         Time.Scale = 0;
         _game.Wait(2);
         Time.Scale = 1;
@@ -66,7 +66,7 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void A_task_ends_quietly_with_its_component()
     {
-        CountAfter(Wait.Seconds(1).Unless(_runner.Lifetime), 1).Forget();
+        Launch(() => CountAfter(Wait.Seconds(1).Unless(_runner.Lifetime), 1));
         _runner.DestroyNow();
         _game.Wait(2);
         Assert.Equal(0, _count);
@@ -75,13 +75,19 @@ public sealed class RoutineTests : IDisposable
     [Fact]
     public void An_errand_answers_on_the_main_thread_in_the_next_frame()
     {
-        _game.Enter();
-        Fetch().Forget();
+        Launch(Fetch);
         Assert.Equal(0, _count);
         _game.Step();
         Assert.Equal(Environment.CurrentManagedThreadId, _count);
 
         async Task Fetch() => _count = await Errands.Run(() => Task.FromResult(0)) + Environment.CurrentManagedThreadId;
+    }
+
+    /// <summary>The runner swaps the thread's context after the fields are made, so the world must take it back first.</summary>
+    private void Launch(Func<Task> task)
+    {
+        _game.Enter();
+        task().Forget();
     }
 
     private async Task CountAfter(Wait wait, int amount)
