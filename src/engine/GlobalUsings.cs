@@ -12,3 +12,4 @@ global using PrismPush.Engine;
 global using System.Collections;
 global using System.Numerics;
 global using PrismPush.Engine.UI;
+global using PrismPush.Engine.Physics;

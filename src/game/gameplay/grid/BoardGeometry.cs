@@ -23,6 +23,9 @@ public static class BoardGeometry
     /// <summary>The anticlockwise quarter turns, 0 to 3, that come nearest to the given Euler angles.</summary>
     public static int QuarterTurns(Vector3 rotation) => (int)MathF.Round(rotation.Z / 90) & 3;
 
+    /// <summary>Whether two cells share a side.</summary>
+    public static bool IsBeside(this Vector2Int cell, Vector2Int other) => Math.Abs(cell.X - other.X) + Math.Abs(cell.Y - other.Y) == 1;
+
     /// <summary>Turns a cell anticlockwise around (0, 0).</summary>
     public static Vector2Int Turned(this Vector2Int cell, int quarterTurns) => (quarterTurns & 3) switch
     {

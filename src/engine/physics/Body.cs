@@ -1,0 +1,84 @@
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Common;
+using nkast.Aether.Physics2D.Dynamics.Contacts;
+using Aether = nkast.Aether.Physics2D.Dynamics;
+using AetherVector = nkast.Aether.Physics2D.Common.Vector2;
+using Vector2 = System.Numerics.Vector2;
+
+namespace PrismPush.Engine.Physics;
+
+/// <summary>Some colliders that slide as one, without turning or friction, among all the others, which stand still.</summary>
+/// <remarks>It is stepped by whoever pulls it, for as long as the frame took, so it moves on every frame at any frame rate.</remarks>
+public sealed class Body(IReadOnlyCollection<Collider> colliders)
+{
+    private const float LongestStep = 1 / 240f;
+    private const float TopSpeed = 150;
+
+    /// <summary>Squares that overlap by less than this only touch.</summary>
+    private const float Slack = 0.01f;
+
+    private Aether.Body? _simulated;
+    private int _generation;
+
+    /// <summary>
+    /// Draws the body toward the point <paramref name="offset"/> away, at <paramref name="rate"/> times the remaining distance
+    /// a second, and returns how far it got. The caller moves the colliders' nodes by that much.
+    /// </summary>
+    public Vector2 Pull(Vector2 offset, float rate, float seconds)
+    {
+        if (_simulated is null || _generation != Collider.Generation)
+        {
+            (_simulated, _generation) = (Simulate(), Collider.Generation);
+        }
+
+        var start = PositionOf(_simulated);
+        var steps = (int)MathF.Ceiling(seconds / LongestStep);
+        for (var i = 0; i < steps; i++)
+        {
+            var velocity = (start + offset - PositionOf(_simulated)) * rate;
+            velocity *= TopSpeed / MathF.Max(velocity.Length(), TopSpeed);
+            _simulated.LinearVelocity = new AetherVector(velocity.X, velocity.Y);
+            _simulated.World.Step(seconds / steps);
+        }
+
+        return PositionOf(_simulated) - start;
+    }
+
+    private static Vector2 PositionOf(Aether.Body body) => new(body.Position.X, body.Position.Y);
+
+    /// <summary>Sliding along a flat row of squares, a cut corner can graze the next one's and would snag on the seam.</summary>
+    private static void IgnoreSeams(Contact contact, ref Manifold previous)
+    {
+        var normal = contact.Manifold.LocalNormal;
+        if (MathF.Abs(normal.X * normal.Y) < 0.1f)
+        {
+            return;
+        }
+
+        var (a, b) = ((Square)contact.FixtureA.Tag, (Square)contact.FixtureB.Tag);
+        var apart = Vector2.Abs(a.Centre + PositionOf(contact.FixtureA.Body) - b.Centre - PositionOf(contact.FixtureB.Body));
+        contact.Enabled = MathF.Max(apart.X, apart.Y) < (a.Size + b.Size) / 2 - Slack;
+    }
+
+    private Aether.Body Simulate()
+    {
+        var world = new Aether.World(AetherVector.Zero);
+        world.ContactManager.PreSolve += IgnoreSeams;
+        var surroundings = world.CreateBody();
+        var body = world.CreateBody(bodyType: Aether.BodyType.Dynamic);
+        body.FixedRotation = true;
+        body.SleepingAllowed = false;
+        foreach (var collider in Collider.All)
+        {
+            var centre = collider.Node.Position.XY();
+            var outline = new Vertices(collider.Corners().Select(corner => new AetherVector(centre.X + corner.X, centre.Y + corner.Y)));
+            var fixture = (colliders.Contains(collider) ? body : surroundings).CreatePolygon(outline, density: 1);
+            fixture.Friction = 0;
+            fixture.Tag = new Square(centre, collider.Size);
+        }
+
+        return body;
+    }
+
+    private sealed record Square(Vector2 Centre, float Size);
+}

@@ -1,0 +1,30 @@
+namespace ZuboGames.Game.Doors;
+
+/// <summary>Shows a colour-changing door's next colour at its ends, and wipes each new colour across it.</summary>
+public sealed partial class DoorColorChanger : Component
+{
+    private const float WipeDelay = 0.7f;
+    private const float WipeDuration = 0.67f;
+
+    /// <summary>The wipes go one way and the other in turn.</summary>
+    private bool _wipesLeft;
+
+    public void SetCurrentMaterials(Material current, Material next)
+    {
+        Tween.KillAll(this, complete: true);
+        ShowWipe(current, current, 1);
+        ShowNext(next);
+    }
+
+    /// <summary>The old colour stays until the group that caused the change is through.</summary>
+    public void ChangeColor(Material old, Material current, Material next)
+    {
+        Tween.KillAll(this, complete: true);
+        _wipesLeft = !_wipesLeft;
+        ShowWipe(old, current, 0);
+        Tween.Value(0, 1, WipeDuration, share => ShowWipe(old, current, share), this)
+            .WithDelay(WipeDelay)
+            .WithEase(Ease.InOutSine)
+            .OnComplete(() => ShowNext(next));
+    }
+}

@@ -1,0 +1,11 @@
+namespace ZuboGames.Game.LevelElements;
+
+public sealed partial class Key
+{
+    private readonly Node _keyMesh = BuildKey();
+
+    protected override void Build() => Node.Add(Upright.At(Anchor with { Z = -0.8f }).Add(_keyMesh));
+
+    /// <summary>Lies flat, with its tip toward -y.</summary>
+    private static Node BuildKey() => new("Key");
+}

@@ -1,0 +1,26 @@
+namespace ZuboGames.Game.LevelElements;
+
+/// <summary>Cuts one rope of its colour on every roped group when its own group is completed.</summary>
+public sealed partial class Scissors(int blockType, BlockData look) : LevelElement
+{
+    private const float BladeAngle = 35;
+
+    public int BlockType => blockType;
+
+    public override ElementData ToData() => new(LevelElementType.Scissors) { ScissorsColorType = blockType };
+
+    /// <summary>Flies a copy to <paramref name="rope"/>, so that every rope has its own, and snips. Go on from the snip.</summary>
+    internal Sequence FlyTo(Rope rope, out Node copy)
+    {
+        var model = copy = rope.CutPoint.AddChild(BuildScissors(out var blade1, out var blade2));
+        model.Position = _model.Position;
+        _model.SetActive(false);
+        return Tween.Sequence(model)
+            .Append(model.TweenLocalMove(SnipPosition, 0.5f).WithEase(Ease.InOutSine))
+            .Join(model.TweenLocalRotate(SnipRotation, 0.5f).WithEase(Ease.InOutSine))
+            .Join(blade1.TweenLocalRotate(new Vector3(0, 0, -BladeAngle), 0.3f))
+            .Join(blade2.TweenLocalRotate(new Vector3(0, 0, BladeAngle), 0.3f))
+            .Append(blade1.TweenLocalRotate(Vector3.Zero, 0.4f).WithEase(Ease.InBack))
+            .Join(blade2.TweenLocalRotate(Vector3.Zero, 0.4f).WithEase(Ease.InBack));
+    }
+}
