@@ -40,7 +40,6 @@ global using ZuboGames.Systems.Profiles;
 global using ElementData = ZuboGames.Systems.Levels.LevelData.LevelBlockGroupLevelElementData;
 global using Key = ZuboGames.Game.LevelElements.Key;
 global using Lock = ZuboGames.Game.LevelElements.Lock;
-global using ZuboGames.Game.BoardInput;
 global using ZuboGames.Game.Boosters;
 global using ZuboGames.Game.Doors;
 global using ZuboGames.Game.Ending;

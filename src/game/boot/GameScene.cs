@@ -7,6 +7,7 @@ public static class GameScene
 
     public static IEnumerable<Node> Build() =>
     [
+        Node.Of(new GameSceneManagers()),
     ];
 
     /// <summary>Joins the scene once it has loaded.</summary>

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Grids;
 
-/// <summary>The board of one level: the managers of its pieces, its input, its judge and its camera.</summary>
+/// <summary>The board of one level: the managers of its pieces, its input and its judge.</summary>
 public sealed class GameSceneManagers : Component
 {
     public GameSceneManagers()
@@ -31,13 +31,10 @@ public sealed class GameSceneManagers : Component
 
     public InputsHandler InputsHandler { get; }
 
-    public Camera VirtualCamera { get; } = new();
-
     /// <summary>Holds every piece in the level's own coordinates; a mirrored replay gives it a negative scale.</summary>
     public Node ManagersParent { get; } = new("Board");
 
     protected override void Build() => Node.Add(
-        Node.Of(VirtualCamera),
         Node.Of(GameWinController),
         Node.Of(InputsHandler),
         ManagersParent.Add(

@@ -23,7 +23,7 @@ public sealed partial class BlockGroup
         if (LevelElement.Create(_data.BlockGroupLevelElementData, _board.BlocksData) is { } element)
         {
             element.Spent += DropElement;
-            LevelElement = Model.AddChild(new Node(element.GetType().Name)).Attach(element);
+            LevelElement = ModelRoot.AddChild(new Node(element.GetType().Name)).Attach(element);
         }
     }
 

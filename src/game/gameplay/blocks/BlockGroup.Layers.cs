@@ -15,7 +15,7 @@ public sealed partial class BlockGroup
     {
         if (_data.LayerData.HasLayer)
         {
-            LayerBlockGroup = Model.Place(new BlockGroup(_board, _data.GetLayersBlockLevelGroupData()) { IsLayer = true }, Vector3.Zero);
+            LayerBlockGroup = ModelRoot.Place(new BlockGroup(_board, _data.GetLayersBlockLevelGroupData()) { IsLayer = true }, Vector3.Zero);
         }
     }
 

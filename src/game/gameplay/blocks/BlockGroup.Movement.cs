@@ -85,12 +85,12 @@ public sealed partial class BlockGroup
         }
 
         (IsSelected, _outline.Enabled, _drag) = (false, false, null);
-        var seenAt = Model.Position;
+        var seenAt = ModelRoot.Position;
         Node.Position += snapOffset;
         SetToGrid();
-        Model.KillTweens();
-        Model.Position = seenAt;
-        Model.TweenLocalMove(-CentreOfMass, SettleDuration);
+        ModelRoot.KillTweens();
+        ModelRoot.Position = seenAt;
+        ModelRoot.TweenLocalMove(-CentreOfMass, SettleDuration);
     }
 
     private void SetSolid(bool isSolid)

@@ -12,7 +12,7 @@ public sealed partial class BlockGroup
     private MovingBlocker? _movingBlocker;
 
     /// <summary>Carries all that is seen of the group, in the group's own space.</summary>
-    public Node Model { get; } = new("Model");
+    public Node ModelRoot { get; } = new("Model");
 
     public MeshRenderer M_Renderer { get; } = new();
 
@@ -22,8 +22,8 @@ public sealed partial class BlockGroup
         M_Renderer.Mesh = new MeshBuilder().Extrude(figure.Inset(0.06f).Rounded(0.3f), 0.55f, -0.5f, 0.2f).Build();
         _layerRenderer.Mesh = new MeshBuilder().Extrude(figure.Inset(0.45f).Rounded(0.2f), -0.4f, -0.6f, 0.08f).Build();
         _movingBlocker = IsBlocker ? new MovingBlocker(this) : null;
-        (_pivot.LocalPosition, Model.LocalPosition) = (CentreOfMass, -CentreOfMass);
-        Node.Add(_pivot.Add(Model.With(_outline).Add(
+        (_pivot.LocalPosition, ModelRoot.LocalPosition) = (CentreOfMass, -CentreOfMass);
+        Node.Add(_pivot.Add(ModelRoot.With(_outline).Add(
             _shell.Add(Node.Of(M_Renderer), _movingBlocker is null ? null : Node.Of(_movingBlocker)),
             Node.Of(_layerRenderer))));
     }

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Blocks;
 
 /// <summary>A shape of one colour that the player drags across the board and out through a door.</summary>
-public sealed partial class BlockGroup : ListeningComponent, IDraggable, IHammerSmashable, IMinimizable
+public sealed partial class BlockGroup : ListeningComponent, IMovable, IHammerSmashable, IMinimizable
 {
     private readonly GameSceneManagers _board;
     private readonly LevelData.LevelBlockGroupData _data;

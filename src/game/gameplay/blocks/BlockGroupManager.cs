@@ -41,6 +41,4 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
     }
 
     public int HowManyBlockGroupsLeft() => _blockGroups.Count(group => !group.Completed);
-
-    public void DestroyBlockGroups() => _blockGroups.DestroyAll();
 }

@@ -14,7 +14,7 @@ internal sealed class ParticleTrigger(Door door, BlockGroup group)
         {
             _waiting.Remove(block);
             var atDoor = block.Node.Position + door.Outward * door.DepthOf(block.Node.Position);
-            BoardEffects.BlockBurst(atDoor, door.Outward, group.IsRainbow ? BlocksData.RainbowMaterial : group.Look.Material);
+            BoardEffects.BlockBurst(atDoor, door.Outward, group.M_Renderer.Material);
         }
     }
 }

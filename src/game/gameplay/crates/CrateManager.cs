@@ -16,6 +16,4 @@ public sealed class CrateManager(GridManager grid) : Component
             _crates.Add(crate);
         }
     }
-
-    public void DestroyCrates() => _crates.DestroyAll();
 }

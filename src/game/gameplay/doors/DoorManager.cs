@@ -9,6 +9,4 @@ public sealed class DoorManager(GameSceneManagers board) : Component
 
     public void CreateAndInitializeDoors(LevelData.LevelDoorsData doorsData) =>
         _doors.AddRange(doorsData.Doors.Select(data => Node.Place(new Door(board, data), data.Position, data.Rotation)));
-
-    public void DestroyDoors() => _doors.DestroyAll();
 }

@@ -34,6 +34,6 @@ public abstract class Bomb : LevelElement
     {
         CustomGameEndEvent.Create();
         BombModel.SetActive(false);
-        Camera.Main?.Shake(duration: 1, frequencyGain: 2, amplitudeGain: 4);
+        Zubo.GetSystem<CameraSystem>().MainCamera.Shake(duration: 1, frequencyGain: 2, amplitudeGain: 4);
     }
 }

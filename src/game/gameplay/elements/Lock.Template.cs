@@ -9,5 +9,5 @@ public sealed partial class Lock
     private Node _lockMesh = null!;
 
     protected override void Build() =>
-        Node.Add(Upright.At(Anchor with { Z = -0.8f }).As(out _lockMesh).Add(_lockIron, Node.Of(_countText).At(0, 0, -0.3f)));
+        Node.Add(Model.Upright().At(Anchor.XY(), -0.8f).As(out _lockMesh).Add(_lockIron, Node.Of(_countText).At(0, 0, -0.3f)));
 }

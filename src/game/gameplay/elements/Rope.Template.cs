@@ -6,7 +6,7 @@ public sealed partial class Rope
     private readonly MeshRenderer _renderer = new(material: look.RopeMaterial);
 
     /// <summary>Where the scissors fly to.</summary>
-    public Node CutPoint { get; } = Upright.At(new Vector3(0, 0, -0.5f));
+    public Node CutPoint { get; } = Model.Upright().At(0, 0, -0.5f);
 
     protected override void Build() => Node.Add(Node.Of(_renderer), CutPoint);
 }

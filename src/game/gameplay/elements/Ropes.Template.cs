@@ -7,6 +7,6 @@ public sealed partial class Ropes
     protected override void Build()
     {
         _uncut.ForEach(rope => Node.Place(rope, Anchor));
-        Node.Add(Upright.At(Anchor with { Z = -0.9f }).As(out _tagParent).Add(Node.Of(_countText)));
+        Node.Add(Model.Upright().At(Anchor.XY(), -0.9f).As(out _tagParent).Add(Node.Of(_countText)));
     }
 }

@@ -7,7 +7,7 @@ public sealed partial class Scissors
 
     private Node _model = null!;
 
-    protected override void Build() => Node.Add(Upright.At(Anchor with { Z = -0.8f }).Add(_model = BuildScissors(out _, out _)));
+    protected override void Build() => Node.Add(Model.Upright().At(Anchor.XY(), -0.8f).Add(_model = BuildScissors(out _, out _)));
 
     /// <summary>The blades turn about the origin.</summary>
     private Node BuildScissors(out Node blade1, out Node blade2) => new Node("Scissors").Add(

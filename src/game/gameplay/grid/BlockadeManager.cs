@@ -9,6 +9,4 @@ public sealed class BlockadeManager : Component
 
     public void CreateAndInitializeBlockades(LevelData.LevelBlockadesData data) =>
         _blockades.AddRange(data.Blockades.Select(record => Node.Place(new Blockade(record), record.Position, record.Rotation)));
-
-    public void DestroyBlockades() => _blockades.DestroyAll();
 }

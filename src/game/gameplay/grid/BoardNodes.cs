@@ -20,13 +20,6 @@ public static class BoardNodes
         return piece;
     }
 
-    /// <summary>Destroys the nodes of all <paramref name="pieces"/> at once and forgets them.</summary>
-    public static void DestroyAll<T>(this List<T> pieces) where T : Component
-    {
-        pieces.ForEach(piece => piece.Node.DestroyNow());
-        pieces.Clear();
-    }
-
     /// <summary>The wobble with which a piece refuses to be picked up.</summary>
     public static void ShakeOff(this Node model)
     {

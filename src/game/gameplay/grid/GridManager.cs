@@ -17,7 +17,6 @@ public sealed partial class GridManager(BlocksData blocksData) : Component
     /// <param name="hidedGrids">The cells without a floor, counted from the first playable cell.</param>
     public void CreateGrids(Vector2Int gridSize, IReadOnlyList<Vector2Int> hidedGrids, IReadOnlyList<GridColorData> gridColorDatas)
     {
-        ClearGrids();
         GridSize = gridSize;
         for (var x = 0; x <= gridSize.X + 1; x++)
         {
@@ -36,12 +35,6 @@ public sealed partial class GridManager(BlocksData blocksData) : Component
         }
 
         BuildFloor();
-    }
-
-    public void ClearGrids()
-    {
-        Node.Children.ToList().ForEach(child => child.DestroyNow());
-        _gridElements.Clear();
     }
 
     public GridElement GetGridElement(Vector2Int gridPos) => _gridElements[gridPos];

@@ -47,9 +47,10 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
         }
     }
 
-    private static IDraggable HeldObjectOf(BlockGroup group) => group.Set ?? (IDraggable)group;
+    private static IMovable HeldObjectOf(BlockGroup group) => group.Set ?? (IMovable)group;
 
-    private Vector3? PointAt(Vector2 pixel, float depth = 0) => board.VirtualCamera.ScreenPointToRay(pixel).AtDepth(depth);
+    private static Vector3? PointAt(Vector2 pixel, float depth = 0) =>
+        Zubo.GetSystem<CameraSystem>().MainCamera.ScreenPointToRay(pixel).AtDepth(depth);
 
     private void OnPointerDownEvent(PointerDownEvent press)
     {

@@ -2,7 +2,7 @@ namespace ZuboGames.Game.Sets;
 
 /// <summary>Groups that are linked together and dragged as one. When links break, it gives way to its connected parts.</summary>
 public abstract class BlockGroupSet(IReadOnlyList<BlockGroup> blockGroups, IReadOnlyList<IBlockLink> links)
-    : ListeningComponent, IDraggable
+    : ListeningComponent, IMovable
 {
     private Drag? _drag;
 

@@ -26,7 +26,7 @@ public sealed partial class JoinedLock(Block block1, Block block2, int count) : 
         }
 
         var padlock = grid.Node.Place(new JoinedLock(block1, block2, data.Count), data.Position, data.Rotation);
-        padlock.Node.SetParent(block1.BlockGroup.Model, keepWorldPose: true);
+        padlock.Node.SetParent(block1.BlockGroup.ModelRoot, keepWorldPose: true);
         return padlock;
 
         Block? BlockAt(Vector3 point) => grid.FindGridElement(BoardGeometry.WorldToCell(grid.GridSize, point))?.Block;

@@ -22,7 +22,7 @@ public sealed partial class FrameworkSystem
 
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
-    private static int GroupsLeft => 1;
+    private static int GroupsLeft => Scenes.Find<BlockGroupManager>()?.HowManyBlockGroupsLeft() ?? 1;
 
     private static ZuboEvent.Params WithNewLevelList(ZuboEvent.Params parameters) =>
         Levels is { IsNewListStarted: true, IsNewLevelListPlayOn: true }

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Blocks;
 
 /// <summary>What the player holds: a group, or a whole set of them.</summary>
-public interface IDraggable
+public interface IMovable
 {
     Vector3 Position { get; }
 
