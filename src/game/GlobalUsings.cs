@@ -38,7 +38,6 @@ global using ZuboGames.Game.Leagues;
 global using ZuboGames.Systems.BattlePass;
 global using ZuboGames.Systems.Profiles;
 global using ElementData = ZuboGames.Systems.Levels.LevelData.LevelBlockGroupLevelElementData;
-global using Key = ZuboGames.Game.LevelElements.Key;
 global using Lock = ZuboGames.Game.LevelElements.Lock;
 global using ZuboGames.Game.Boosters;
 global using ZuboGames.Game.Doors;

@@ -32,7 +32,7 @@ public sealed partial class TestGame
 
     public TestGame Type(string text) => Report(() => text.ToList().ForEach(Keyboard.ReportCharacter));
 
-    public TestGame PressKey(Key key) => Report(() => Keyboard.ReportKey(key));
+    public TestGame PressKey(SpecialKey key) => Report(() => Keyboard.ReportKey(key));
 
     private TestGame Report(Action input)
     {

@@ -5,13 +5,13 @@ namespace PrismPush.Desktop;
 /// <summary>Reports the mouse to the engine as a finger, and the keyboard as strokes.</summary>
 internal sealed class InputFeed
 {
-    private static readonly (KeyboardKey From, Key To)[] SpecialKeys =
+    private static readonly (KeyboardKey From, SpecialKey To)[] SpecialKeys =
     [
-        (KeyboardKey.Backspace, Key.Backspace),
-        (KeyboardKey.Enter, Key.Enter),
-        (KeyboardKey.KpEnter, Key.Enter),
-        (KeyboardKey.Escape, Key.Escape),
-        (KeyboardKey.F1, Key.F1),
+        (KeyboardKey.Backspace, SpecialKey.Backspace),
+        (KeyboardKey.Enter, SpecialKey.Enter),
+        (KeyboardKey.KpEnter, SpecialKey.Enter),
+        (KeyboardKey.Escape, SpecialKey.Escape),
+        (KeyboardKey.F1, SpecialKey.F1),
     ];
 
     private Vector2 _position;
@@ -46,7 +46,7 @@ internal sealed class InputFeed
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
-            Keyboard.ReportKey(Key.Backspace);
+            Keyboard.ReportKey(SpecialKey.Backspace);
         }
     }
 

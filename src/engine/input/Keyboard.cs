@@ -1,7 +1,7 @@
 namespace PrismPush.Engine.Input;
 
 /// <summary>The keys that mean something besides a character.</summary>
-public enum Key
+public enum SpecialKey
 {
     None,
     Backspace,
@@ -11,7 +11,7 @@ public enum Key
 }
 
 /// <summary>A typed character, or with no character a special key.</summary>
-public readonly record struct KeyStroke(char Character, Key Key = Key.None);
+public readonly record struct KeyStroke(char Character, SpecialKey Key = SpecialKey.None);
 
 /// <summary>The keyboard. The host reports strokes, and the game hears them early in the next frame.</summary>
 public static class Keyboard
@@ -27,7 +27,7 @@ public static class Keyboard
 
     public static void ReportCharacter(char character) => Reports.Value.Enqueue(new KeyStroke(character));
 
-    public static void ReportKey(Key key) => Reports.Value.Enqueue(new KeyStroke(default, key));
+    public static void ReportKey(SpecialKey key) => Reports.Value.Enqueue(new KeyStroke(default, key));
 
     internal static void Dispatch()
     {

@@ -55,13 +55,13 @@ public class TextField : Button
 
         switch (stroke.Key)
         {
-            case Key.Enter or Key.Escape:
+            case SpecialKey.Enter or SpecialKey.Escape:
                 Unfocus();
                 break;
-            case Key.Backspace when Text.Length > 0:
+            case SpecialKey.Backspace when Text.Length > 0:
                 Edit(Text[..^1]);
                 break;
-            case Key.None when Text.Length < CharacterLimit && !char.IsControl(stroke.Character) && _label.Style.Typeface.Has(stroke.Character):
+            case SpecialKey.None when Text.Length < CharacterLimit && !char.IsControl(stroke.Character) && _label.Style.Typeface.Has(stroke.Character):
                 Edit(Text + stroke.Character);
                 break;
         }

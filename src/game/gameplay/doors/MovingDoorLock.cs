@@ -21,7 +21,7 @@ public sealed partial class MovingDoorLock(Door door, bool isInverseDirection) :
         Tween.KillAll(this);
         Tween.Sequence(this)
             .AppendInterval(CrouchDuration)
-            .Append(Node.TweenLocalPath([.. flight, to], FlightDuration, PathShape.Linear).WithEase(Ease.Linear))
+            .Append(Node.TweenLocalPath([.. flight, to], FlightDuration, PathShape.Straight).WithEase(Ease.Linear))
             .Join(Node.TweenLocalRotate(next.Node.LocalEulerAngles, FlightDuration).WithEase(Ease.InOutSine))
             .Join(_renderer.TweenBlendWeight(0, SizeWeight, ResizeDuration).WithEase(Ease.InOutSine));
         JumpAnimation();
