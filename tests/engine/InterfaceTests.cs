@@ -94,7 +94,7 @@ public sealed class InterfaceTests : IDisposable
     public void A_text_field_takes_keys_only_while_focused_and_up_to_its_limit()
     {
         var field = _canvas.AddChild(new TextField(new Label("", Style)) { CharacterLimit = 4 }.Sized(400, 100));
-        _game.Type("x").TapAt(Screen.Size / 2).Type("Zoë99").PressKey(Key.Backspace).TapAt(Vector2.Zero).Type("y");
+        _game.Type("x").TapAt(Screen.Size / 2).Type("Zoë99").PressKey(SpecialKey.Backspace).TapAt(Vector2.Zero).Type("y");
         Assert.Equal("Zoë", field.Text);
     }
 
