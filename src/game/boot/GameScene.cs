@@ -11,5 +11,5 @@ public static class GameScene
     ];
 
     /// <summary>Joins the scene once it has loaded.</summary>
-    public static Node BuildAssets() => new Node("GameSceneAssets");
+    public static Node BuildAssets() => new Node("GameSceneAssets").With(new HapticManager());
 }

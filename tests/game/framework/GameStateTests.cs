@@ -1,47 +1,37 @@
 namespace PrismPush.Tests;
 
-public sealed class GameStateTests : IDisposable
+public sealed class GameStateTests
 {
     private static readonly GameEndData OutOfTime = new(GameEndType.FailedOutOfTime);
 
-    private readonly TestGame _game = TestGame.Start(new() { Level = 2 });
     private readonly List<string> _news = [];
 
-    public GameStateTests()
-    {
-        EventManager.RegisterHandler<GameReadyEvent>(_ => _news.Add("ready"));
-        EventManager.RegisterHandler<GamePlayingEvent>(_ => _news.Add("playing"));
-        EventManager.RegisterHandler<GamePlayingEndEvent>(_ => _news.Add("end"));
-        EventManager.RegisterHandler<GameFailedEvent>(_ => _news.Add("failed"));
-        EventManager.RegisterHandler<GameWonEvent>(_ => _news.Add($"won, next {_game.Levels.HighestLevelNumber}"));
-    }
-
     private static GameStateSystem States => Zubo.GetSystem<GameStateSystem>();
-
-    public void Dispose() => _game.Dispose();
 
     [Fact]
     public void A_win_advances_the_level_once_before_anyone_hears_of_it_and_survives_a_crash()
     {
+        using var game = StartListening();
         States.StartGame();
         States.WinGame();
         States.WinGame();
         Assert.Equal(["playing", "end", "won, next 3"], _news);
-        Assert.Equal((2, 1, 0), (States.GamesWon, _game.Levels.ConsecutiveWinStreak, _game.Levels.SameLevelTryCount));
+        Assert.Equal((2, 1, 0), (States.GamesWon, game.Levels.ConsecutiveWinStreak, game.Levels.SameLevelTryCount));
 
-        _game.Drop().Restart();
-        Assert.Equal(3, _game.Levels.HighestLevelNumber);
+        game.Drop().Restart();
+        Assert.Equal(3, game.Levels.HighestLevelNumber);
     }
 
     [Fact]
     public void A_failed_level_can_go_on_and_a_reload_makes_it_ready_again()
     {
+        using var game = StartListening();
         States.StartGame();
         States.FailGame(new(GameEndType.FailedGate));
         States.FailGame(OutOfTime);
         States.MoveToPlayingState();
-        _game.Levels.ConfigureAndLoadLevel();
-        _game.WaitForLevel();
+        game.Levels.ConfigureAndLoadLevel();
+        game.WaitForLevel();
 
         Assert.Equal(["playing", "end", "failed", "playing", "end", "ready"], _news);
         Assert.Equal((1, 2, OutOfTime), (States.GamesStarted, States.GamesFailed, States.GameEndData));
@@ -50,6 +40,7 @@ public sealed class GameStateTests : IDisposable
     [Fact]
     public void A_move_asked_for_while_a_state_stops_is_ignored()
     {
+        using var game = StartListening();
         EventManager.RegisterHandler<GamePlayingEndEvent>(_ => States.WinGame());
         States.StartGame();
         States.FailGame(OutOfTime);
@@ -59,9 +50,21 @@ public sealed class GameStateTests : IDisposable
     [Fact]
     public void Leaving_the_ready_state_stops_the_loose_routines()
     {
+        using var game = StartListening();
         var routine = RoutineScheduler.Loose.Start(new[] { Wait.Seconds(60) }.GetEnumerator());
         Assert.True(routine.IsRunning);
         States.StartGame();
         Assert.False(routine.IsRunning);
+    }
+
+    private TestGame StartListening()
+    {
+        var game = TestGame.Start(new() { Level = 2 });
+        EventManager.RegisterHandler<GameReadyEvent>(_ => _news.Add("ready"));
+        EventManager.RegisterHandler<GamePlayingEvent>(_ => _news.Add("playing"));
+        EventManager.RegisterHandler<GamePlayingEndEvent>(_ => _news.Add("end"));
+        EventManager.RegisterHandler<GameFailedEvent>(_ => _news.Add("failed"));
+        EventManager.RegisterHandler<GameWonEvent>(_ => _news.Add($"won, next {game.Levels.HighestLevelNumber}"));
+        return game;
     }
 }

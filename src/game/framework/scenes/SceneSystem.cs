@@ -2,8 +2,8 @@ namespace ZuboGames.Systems.SceneLoading;
 
 /// <summary>Loads the permanent scenes and the first level at start, and a fresh game scene for every level.</summary>
 /// <param name="gameSceneAssets">Makes the object that joins each game scene once it has loaded.</param>
-public sealed class SceneSystem(IReadOnlyList<string> permanentScenes, IReadOnlyList<string> gameScenes, Func<Node> gameSceneAssets)
-    : BaseSystem<SceneSystem>
+public sealed class SceneSystem(
+    IReadOnlyList<string> permanentScenes, IReadOnlyList<string> gameScenes, Func<Node> gameSceneAssets) : BaseSystem<SceneSystem>
 {
     private readonly List<string> _activeScenes = [];
     private Node? _gameSceneAssets;

@@ -8,9 +8,10 @@ public static class Extensions
         new Vector2(cell.X, cell.Y).GridPosToWorldPos(cellSize);
 
     /// <summary>The same for a point between cells.</summary>
-    public static Vector3 GridPosToWorldPos(this Vector2 cell, Vector2 cellSize) => (cellSize * (cell + new Vector2(0.5f))).WithZ();
+    public static Vector3 GridPosToWorldPos(this Vector2 cell, Vector2 cellSize) =>
+        (cellSize * (cell + new Vector2(0.5f))).WithZ();
 
-    /// <summary>Gives the node this rotation and scale as measured in the world, however its ancestors turn or mirror it.</summary>
+    /// <summary>Sets the rotation and scale as measured in the world, however the ancestors turn or mirror the node.</summary>
     public static void SetWorldEulerAndScale(this Node node, Vector3 euler, Vector3 scale)
     {
         node.EulerAngles = euler;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace ZuboGames.Systems.RemoteConfiguration;
 
-/// <summary>The configuration as the publisher's SDK holds it: texts by key, read with a default for what does not parse.</summary>
+/// <summary>The configuration as the publisher's SDK holds it: texts by key, with a default for what does not parse.</summary>
 public sealed class RemoteConfig
 {
     private static readonly PerRun<RemoteConfig> Instance = new(() => new());

@@ -7,7 +7,8 @@ namespace ZuboGames.Systems.RemoteConfiguration;
 /// <summary>The game's tunable settings, copied once at start from the publisher's remote configuration.</summary>
 public sealed partial class RemoteConfigurationSystem : BaseSystem<RemoteConfigurationSystem>
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
+    private static readonly JsonSerializerOptions JsonOptions =
+        new() { IncludeFields = true, PropertyNameCaseInsensitive = true };
 
     private static readonly (PropertyInfo Property, RemoteKeyAttribute Remote)[] Settings =
     [
@@ -36,7 +37,7 @@ public sealed partial class RemoteConfigurationSystem : BaseSystem<RemoteConfigu
         }
     }
 
-    /// <summary>Whether the application is older than the version. Missing components count as 0; nonsense is never newer.</summary>
+    /// <summary>Whether the application is older. Missing components count as 0; nonsense is never newer.</summary>
     public static bool IsUpdateNeeded(string version, string applicationVersion)
     {
         if (GetVersions(version) is not { } wanted || GetVersions(applicationVersion) is not { } running)

@@ -1,7 +1,7 @@
 namespace ZuboGames.Systems.PopUps;
 
-/// <summary>A window that is made when its turn in the queue comes, grows its panel over a dimmed screen, and is used once.</summary>
-/// <remarks>Arguments are static properties of the pop-up's class, read in <see cref="OnPreAppear"/> after calling the base.</remarks>
+/// <summary>A window that is made when its turn comes, grows its panel over a dimmed screen, and is used once.</summary>
+/// <remarks>Arguments are static properties of its class, read in <see cref="OnPreAppear"/> after calling the base.</remarks>
 public abstract partial class BasePopUp : BaseWindow
 {
     private const float GrowSeconds = 0.3f;
