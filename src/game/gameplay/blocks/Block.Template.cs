@@ -2,7 +2,7 @@ namespace ZuboGames.Game.Blocks;
 
 public sealed partial class Block
 {
-    private readonly Node _targetIndicator = new Node("Target").At(0, 0, -0.8f).Inactive();
+    private readonly Node _targetIndicator = PieceModels.Target().Inactive();
 
     protected override void Build() => Node.With(Collider).Add(_targetIndicator);
 }

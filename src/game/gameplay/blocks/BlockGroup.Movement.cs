@@ -34,6 +34,7 @@ public sealed partial class BlockGroup
     public void Select()
     {
         IsSelected = _outline.Enabled = true;
+        Raise();
         RemoveFromGrid();
     }
 

@@ -2,11 +2,14 @@ namespace ZuboGames.Game.Blocks;
 
 public sealed partial class BlockGroup
 {
+    private const float HeldHeight = 0.22f;
+
     /// <summary>At the centre of mass, so that the group shakes and shrinks about its middle.</summary>
     private readonly Node _pivot = new("Pivot");
 
     /// <summary>What shows only once the group is out of its shell.</summary>
     private readonly Node _shell = new("Shell");
+
     private readonly Outline _outline = new() { Enabled = false };
     private readonly MeshRenderer _layerRenderer = new();
     private MovingBlocker? _movingBlocker;
@@ -16,15 +19,30 @@ public sealed partial class BlockGroup
 
     public MeshRenderer M_Renderer { get; } = new();
 
+    /// <summary>Something covers every one of the engraved symbols, so the group wears its symbol on a tag.</summary>
+    private bool NeedsTag => !IsBlocker && !HasIce && !HasHiddenColor
+        && (LayerBlockGroup is { IsLayer: true } || LevelElement is Curtain || (Blocks.Count == 1 && LevelElement is not null));
+
     private void BuildModel()
     {
-        var figure = Figure.OfCells(Blocks.Select(block => (block.GridPos.X, block.GridPos.Y)), BoardGeometry.CellSize);
-        M_Renderer.Mesh = new MeshBuilder().Extrude(figure.Inset(0.06f).Rounded(0.3f), 0.55f, -0.5f, 0.2f).Build();
-        _layerRenderer.Mesh = new MeshBuilder().Extrude(figure.Inset(0.45f).Rounded(0.2f), -0.4f, -0.6f, 0.08f).Build();
+        (M_Renderer.Mesh, _layerRenderer.Mesh) = (PieceModels.Shell(GroupType), PieceModels.Layer(GroupType));
         _movingBlocker = IsBlocker ? new MovingBlocker(this) : null;
         (_pivot.LocalPosition, ModelRoot.LocalPosition) = (CentreOfMass, -CentreOfMass);
+        var isArrowAlongX = WayDirection == WayDirection.Horizontal == (_quarterTurns % 2 == 0);
+
         Node.Add(_pivot.Add(ModelRoot.With(_outline).Add(
-            _shell.Add(Node.Of(M_Renderer), _movingBlocker is null ? null : Node.Of(_movingBlocker)),
+            _shell.Add(
+                Node.Of(M_Renderer),
+                PieceModels.Shadow(GroupType),
+                Model.Upright(Model.Tag(M_Renderer, () => NeedsTag).At(-0.58f, -0.68f, Relief.Prop)).At(Blocks[0].GridPos.ToLocal().XY(), 0),
+                WayActive ? PieceModels.Arrow(GroupType, isArrowAlongX) : null,
+                _movingBlocker is null ? null : Node.Of(_movingBlocker)),
             Node.Of(_layerRenderer))));
+    }
+
+    private void Raise()
+    {
+        ModelRoot.KillTweens();
+        ModelRoot.TweenLocalMove(-CentreOfMass - Vector3.UnitZ * HeldHeight, SettleDuration);
     }
 }

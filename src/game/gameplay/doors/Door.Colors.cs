@@ -28,7 +28,7 @@ public sealed partial class Door
             var old = GateMaterialOf(BlockType);
             BlockType = _colors[_colorIndex];
             RefreshBlockMaterial();
-            _colorChanger?.ChangeColor(old, GateMaterialOf(BlockType), GateMaterialOf(NextBlockType));
+            _colorChanger?.ChangeColor(old, GateMaterialOf(NextBlockType));
         }
     }
 
@@ -44,7 +44,7 @@ public sealed partial class Door
         else if (_colors.Contains(removed.BlockType))
         {
             ResetForAvailableColors();
-            _colorChanger?.SetCurrentMaterials(GateMaterialOf(BlockType), GateMaterialOf(NextBlockType));
+            _colorChanger?.ShowNextColor(GateMaterialOf(NextBlockType));
         }
     }
 

@@ -5,31 +5,77 @@ public sealed partial class Door
     /// <summary>What sinks into the floor while a group passes.</summary>
     private readonly Node _leaf = new("Leaf");
 
+    /// <summary>The part of the leaf that is as wide as the door is now.</summary>
+    private readonly Node _face = new("Face");
+
     /// <summary>Where ice and a lock show themselves.</summary>
-    private readonly Node _mount = new Node("Mount").At(0, 0.55f);
+    private readonly Node _mount = new("Mount");
 
     /// <summary>Cuts off the groups that slide through.</summary>
-    private readonly Node _throat = new Node("Throat").With(new ClipPlane(new Vector3(0, 0.55f, 0), Vector3.UnitY));
+    private readonly Node _throat = new Node("Throat").With(new ClipPlane(new Vector3(0, DoorModels.Line, 0), Vector3.UnitY));
 
     /// <summary>The shutter of a switch door; blend weight 0 is 100 when it is shut and 20 when it is open.</summary>
     private readonly MeshRenderer _metalGate = new();
+
+    private readonly MeshRenderer[] _shutters = [new(material: Finishes.Prop), new(material: Finishes.Prop)];
+    private readonly Node[] _stars = data.HasStar ? [DoorModels.Star(), DoorModels.Star()] : [];
     private readonly MeshRenderer _arrows = new();
+    private readonly MeshRenderer _sill = new();
     private readonly DoorColorChanger? _colorChanger = data.HasColorChanger ? new() : null;
     private readonly DoorSizeChanger? _sizeChanger = data.HasSizeChanger ? new(data.MaxChangeSize, data.ToRight) : null;
+    private int _shownWidth;
 
     public MeshRenderer MainRenderer { get; } = new();
 
+    private bool HasRoomForArrows => !HasStar && !HasSizeChanger && !((HasColorChanger || IsSwitchDoor) && Size == 1);
+
     private void BuildModel()
     {
-        MainRenderer.Mesh = new MeshBuilder().RoundedBox(new Vector3(MaxSize * BoardGeometry.CellSize, 0.9f, 1.2f), 0.2f).Build();
-        Node.Add(
-            _leaf.Add(Node.Of(MainRenderer).At(0, 0.55f), Node.Of(_arrows)),
-            IsSwitchDoor ? Node.Of(_metalGate) : null,
-            _colorChanger is null ? null : Node.Of(_colorChanger),
-            _sizeChanger is null ? null : Node.Of(_sizeChanger),
-            _mount,
-            _throat);
+        _sill.Mesh = DoorModels.Sill(MaxSize);
+        _face.Add(Node.Of(MainRenderer), HasRoomForArrows ? Node.Of(_arrows) : null, _colorChanger is null ? null : Node.Of(_colorChanger))
+            .Add(_stars)
+            .Add(IsSwitchDoor ? _shutters.Select(Node.Of).Append(Node.Of(_metalGate)) : []);
+        var well = new Node("Well").With(new ClipPlane(Vector3.UnitZ * DoorModels.Bottom, -Vector3.UnitZ)).Add(_leaf.Add(_face));
+        var tag = Model.Tag(MainRenderer, () => Lock is not null && Ice is null);
+
+        Node.Add(_throat, new Node("Wall").At(0, DoorModels.Line).Add(
+            well, Node.Of(_sill), _mount.Add(tag.At(Size - 0.3f, 0, Relief.Prop)), _sizeChanger is null ? null : Node.Of(_sizeChanger)));
+
+        _metalGate.BlendChanged += PoseShutters;
+        _sizeChanger?.SpanChanged += ShowSpan;
+        ShowSpan(Size, 0);
     }
 
-    private void Paint(Material body, Material arrows) => (MainRenderer.Material, _arrows.Material) = (body, arrows);
+    /// <summary>Between two widths, the nearer one's meshes are stretched.</summary>
+    private void ShowSpan(float width, float middle)
+    {
+        _shownWidth = (int)MathF.Round(width);
+        _face.At(middle, 0).LocalScale = new Vector3(width / _shownWidth, 1, 1);
+        _mount.At(middle, 0);
+        (MainRenderer.Mesh, _arrows.Mesh) = (DoorModels.Body(_shownWidth), DoorModels.Chevrons(_shownWidth));
+        _colorChanger?.Fit(_shownWidth);
+        PoseShutters();
+
+        var reach = _shownWidth == 1 ? 0.7f : _shownWidth - (HasColorChanger ? 1.1f : 0.9f);
+        for (var i = 0; i < _stars.Length; i++)
+        {
+            _stars[i].At(i == 0 ? -reach : reach, 0, Relief.Prop).Scaled(_shownWidth == 1 ? 0.5f : 0.66f);
+        }
+    }
+
+    private void PoseShutters()
+    {
+        for (var i = 0; IsSwitchDoor && i < _shutters.Length; i++)
+        {
+            var side = i == 0 ? -1 : 1;
+            _shutters[i].Mesh = DoorModels.Shutter(_shownWidth);
+            _shutters[i].Node.At(side * _shownWidth, 0).LocalScale = new Vector3(-side * _metalGate.GetBlendWeight(0) / 100, 1, 1);
+        }
+    }
+
+    private void Paint(Material body, Material arrows)
+    {
+        (MainRenderer.Material, _sill.Material, _arrows.Material) = (body, body, arrows);
+        _sizeChanger?.Paint(body);
+    }
 }

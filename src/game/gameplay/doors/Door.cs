@@ -43,7 +43,7 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     public Vector3 Outward => Node.ToWorld(-Vector3.UnitY) - Node.Position;
 
     /// <summary>One cell's step into the board.</summary>
-    private Vector2Int Inward => Vector2Int.Up.Turned(BoardGeometry.QuarterTurns(data.Rotation));
+    public Vector2Int Inward => Vector2Int.Up.Turned(BoardGeometry.QuarterTurns(data.Rotation));
 
     private float GateWeight => IsSwitchDoorOff ? 100 : 20;
 
@@ -75,11 +75,11 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
 
         if (data.HasLock)
         {
-            (Lock = Carry(new Lock(data.LockCount))).Spent += () => Lock = null;
+            (Lock = Carry(new Lock(data.LockCount))).Spent += Unlock;
         }
 
         _metalGate.SetBlendWeight(0, GateWeight);
-        _colorChanger?.SetCurrentMaterials(GateMaterialOf(BlockType), GateMaterialOf(_colors[0]));
+        _colorChanger?.ShowNextColor(GateMaterialOf(_colors[0]));
         _sizeChanger?.SetDoorSize(Size, NextSize, immediately: true);
         RefreshBlockMaterial();
     }
@@ -139,6 +139,12 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     private void Thaw()
     {
         Ice = null;
+        RefreshBlockMaterial();
+    }
+
+    private void Unlock()
+    {
+        Lock = null;
         RefreshBlockMaterial();
     }
 

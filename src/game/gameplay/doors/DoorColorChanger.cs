@@ -9,20 +9,19 @@ public sealed partial class DoorColorChanger : Component
     /// <summary>The wipes go one way and the other in turn.</summary>
     private bool _wipesLeft;
 
-    public void SetCurrentMaterials(Material current, Material next)
+    public void ShowNextColor(Material next)
     {
         Tween.KillAll(this, complete: true);
-        ShowWipe(current, current, 1);
         ShowNext(next);
     }
 
     /// <summary>The old colour stays until the group that caused the change is through.</summary>
-    public void ChangeColor(Material old, Material current, Material next)
+    public void ChangeColor(Material old, Material next)
     {
         Tween.KillAll(this, complete: true);
         _wipesLeft = !_wipesLeft;
-        ShowWipe(old, current, 0);
-        Tween.Value(0, 1, WipeDuration, share => ShowWipe(old, current, share), this)
+        ShowWipe(old, 0);
+        Tween.Value(0, 1, WipeDuration, share => ShowWipe(old, share), this)
             .WithDelay(WipeDelay)
             .WithEase(Ease.InOutSine)
             .OnComplete(() => ShowNext(next));

@@ -7,6 +7,9 @@ public sealed class DoorManager(GameSceneManagers board) : Component
 
     public IReadOnlyList<Door> Doors => _doors;
 
-    public void CreateAndInitializeDoors(LevelData.LevelDoorsData doorsData) =>
+    public void CreateAndInitializeDoors(LevelData.LevelDoorsData doorsData)
+    {
         _doors.AddRange(doorsData.Doors.Select(data => Node.Place(new Door(board, data), data.Position, data.Rotation)));
+        board.GridManager.BuildFrame();
+    }
 }

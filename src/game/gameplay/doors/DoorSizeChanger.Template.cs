@@ -2,17 +2,36 @@ namespace ZuboGames.Game.Doors;
 
 public sealed partial class DoorSizeChanger
 {
-    private readonly Node _edge = new("Edge");
-    private readonly Node _nextEdge = new("NextEdge");
+    private const float PointerPitch = 0.42f;
 
-    protected override void Build() => Node.Add(_edge, _nextEdge);
+    /// <summary>The stretch of wall that closes what the door leaves over, with a track in the door's colour.</summary>
+    private readonly MeshRenderer _wall = new(DoorModels.Infill, Finishes.Frame);
+
+    private readonly MeshRenderer _track = new(DoorModels.Track);
+    private readonly Node _pointers = new("Pointers");
+
+    /// <summary>Reports the door's width in cells and the x of its middle, whenever they are seen to change.</summary>
+    public event Action<float, float>? SpanChanged;
+
+    private int Growth => toRight ? 1 : -1;
+
+    public void Paint(Material body) => _track.Material = body;
+
+    protected override void Build() => Node.Add(
+        Node.Of(_wall).Add(Node.Of(_track)),
+        _pointers.Add(((float[])[-0.5f, 0.5f]).Select(place => Model.Part(DoorModels.Pointer, Finishes.Prop).At(place * PointerPitch, 0))));
 
     private void ShowSize(float size, float nextSize)
     {
-        _edge.At(EdgeAt(size), 0);
-        _nextEdge.At(EdgeAt(nextSize), 0);
+        SpanChanged?.Invoke(size, (EdgeAt(0) + EdgeAt(size)) / 2);
+        _wall.Node.SetActive(maxSize - size > 0.02f);
+        _wall.Node.At((EdgeAt(size) + EdgeAt(maxSize)) / 2, 0).LocalScale = new Vector3(maxSize - size, 1, 1);
+
+        // They stand beside the moving end, on the side that it is about to take, and flip as the way turns.
+        var way = Math.Clamp(nextSize - size, -1, 1) * Growth;
+        _pointers.At(EdgeAt(size) + way * 0.7f, 0, Relief.DoorTop - 0.14f).LocalScale = new Vector3(way, 1, 1);
     }
 
     /// <summary>Where along the door its moving end is at a given width.</summary>
-    private float EdgeAt(float size) => (size - maxSize / 2f) * BoardGeometry.CellSize * (toRight ? 1 : -1);
+    private float EdgeAt(float size) => (size - maxSize / 2f) * BoardGeometry.CellSize * Growth;
 }

@@ -2,17 +2,33 @@ namespace ZuboGames.Game.Doors;
 
 public sealed partial class MovingDoorLock
 {
+    private const float WeightPerCell = 50;
+
     private readonly Node _modelParent = new("Model");
 
-    /// <summary>Blend weight 0 stretches the bar by 50 for each cell after the first.</summary>
-    private readonly MeshRenderer _renderer = new();
+    /// <summary>Blend weight 0 stretches the bar by <see cref="WeightPerCell"/> for each cell after the first.</summary>
+    private readonly MeshRenderer _renderer = new(material: Finishes.Prop);
 
-    private float SizeWeight => (CurrentDoor.Size - 1) * 50;
+    private readonly Node _pointer = Model.Part(DoorModels.Pointer, Finishes.Prop);
+
+    private float SizeWeight => (CurrentDoor.Size - 1) * WeightPerCell;
 
     protected override void Build()
     {
-        Node.Add(_modelParent.At(0, 0.55f).Turned(isInverseDirection ? 0 : 180).With(_renderer));
+        Node.Add(_modelParent.At(0, DoorModels.Line, Relief.Overlay - 0.08f).Turned(isInverseDirection ? 0 : 180).Add(
+            Node.Of(_renderer),
+            _pointer,
+            Model.Upright(Model.Padlock(PropModels.KeyholePadlock, count: null, out _).Scaled(0.66f)).At(0, 0, -0.24f)));
+        _renderer.BlendChanged += Stretch;
         _renderer.SetBlendWeight(0, SizeWeight);
+    }
+
+    private void Stretch()
+    {
+        var width = 1 + _renderer.GetBlendWeight(0) / WeightPerCell;
+        _renderer.Mesh = DoorModels.Barrier((int)MathF.Round(width));
+        _renderer.Node.LocalScale = new Vector3(width / MathF.Round(width), 1, 1);
+        _pointer.At(width - 0.2f, 0, -0.24f).Scaled(1.25f);
     }
 
     private void JumpAnimation()

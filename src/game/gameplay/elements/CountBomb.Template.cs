@@ -2,6 +2,7 @@ namespace ZuboGames.Game.LevelElements;
 
 public sealed partial class CountBomb
 {
-    protected override void Build() =>
-        Node.Add(Model.Upright().At(Anchor.XY(), -0.9f).Add(BombModel.Add(Node.Of(_countText).At(0, 0, -0.7f))));
+    protected override void Build() => Node.Add(Model.Prop(Anchor, BombModel.At(0, -0.14f).Add(
+        Model.Part(PropModels.Charge, Finishes.Prop),
+        _countText.Sized(0.9f).At(0, 0, -0.44f))));
 }

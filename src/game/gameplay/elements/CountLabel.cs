@@ -8,6 +8,13 @@ public sealed class CountLabel(int count) : Component
 
     public WorldLabel Label { get; } = new() { Text = $"{count}" };
 
+    /// <summary>Puts the number on a node of its own, with type of this size.</summary>
+    public Node Sized(float size)
+    {
+        (Label.Size, Label.MaxWidth) = (size, size * 1.3f);
+        return Node.Of(this);
+    }
+
     public void Pop(int newCount)
     {
         Label.Text = $"{newCount}";

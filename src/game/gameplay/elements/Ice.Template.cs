@@ -2,5 +2,11 @@ namespace ZuboGames.Game.LevelElements;
 
 public sealed partial class Ice
 {
-    protected override void Build() => Node.Place(CountText, Anchor with { Z = -0.8f });
+    private static readonly Color DeepWater = Color.Hex(0x1B56B0);
+
+    protected override void Build()
+    {
+        CountText.Label.OutlineColor = DeepWater;
+        Node.Add(CountText.Sized(Group is null ? 1.2f : 1.4f).At(Anchor, Relief.Overlay));
+    }
 }

@@ -19,7 +19,7 @@ public abstract class LevelElement : ListeningComponent
     protected BlockGroup? Group => Node.FindAbove<BlockGroup>();
 
     /// <summary>Where on its carrier the element shows itself, in the element's own space.</summary>
-    protected Vector3 Anchor => Group?.AnchorBlock.GridPos.ToLocal() ?? Vector3.Zero;
+    protected Vector2 Anchor => Group is null ? Vector2.Zero : Footprint.Of(Group.GroupType).Heart;
 
     public static LevelElement? Create(ElementData data, BlocksData colors) => data.LevelElementType switch
     {

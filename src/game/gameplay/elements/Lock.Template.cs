@@ -5,9 +5,23 @@ public sealed partial class Lock
     private static readonly Vector3 KeyPointingIn = new(-90, 0, 0);
     private static readonly Vector3 KeyTurn = new(0, 90, 0);
 
-    private readonly Node _lockIron = new("Shackle");
+    private Node _lockIron = null!;
     private Node _lockMesh = null!;
 
-    protected override void Build() =>
-        Node.Add(Model.Upright().At(Anchor.XY(), -0.8f).As(out _lockMesh).Add(_lockIron, Node.Of(_countText).At(0, 0, -0.3f)));
+    protected override void Build() => Node.Add(BuildChains()).Add(
+        _lockMesh = Model.Prop(Anchor, Model.Padlock(PropModels.GoldPadlock, _countText, out _lockIron).Scaled(Group is null ? 0.82f : 1)));
+
+    /// <summary>A cross over a group, or one length along a door.</summary>
+    private IEnumerable<Node> BuildChains()
+    {
+        if (Group is null)
+        {
+            var reach = Vector2.UnitX * Node.FindAbove<Door>()!.Size;
+            return [Model.Chain(-reach, reach)];
+        }
+
+        var footprint = Footprint.Of(Group.GroupType);
+        return ((Vector2[])[Vector2.UnitX, Vector2.UnitY]).Select(axis => footprint.Span(Anchor, axis))
+            .Select(span => Model.Chain(span.From, span.To));
+    }
 }

@@ -2,10 +2,9 @@ namespace ZuboGames.Game.Grids;
 
 public sealed partial class GridManager
 {
-    private void BuildFloor()
-    {
-        var floor = Figure.OfCells(ShownCells.Select(cell => (cell.X, cell.Y)), BoardGeometry.CellSize);
-        var renderer = new MeshRenderer(new MeshBuilder().Face(floor, 0.55f).Build(), new Material(Color.Hex(0x2E2273)));
-        Node.Place(renderer, BoardGeometry.CellToWorld(GridSize, Vector2Int.Zero));
-    }
+    /// <summary>Runs the frame around the floor, once the doors for which it leaves gaps are in place.</summary>
+    public void BuildFrame() => Node.Add(BoardModels.Frame(GridSize, [.. ShownCells],
+        GridElements.SelectMany(cell => cell.DoorParts, (cell, part) => (cell.GridPos - part.Door.Inward, part.Door.Inward))));
+
+    private void BuildFloor() => Node.Add(BoardModels.Floor(GridSize, [.. ShownCells]));
 }

@@ -6,11 +6,14 @@ public static class DoorModels
     /// <summary>The y of the middle of the frame, and so of the door.</summary>
     public const float Line = BoardGeometry.CellSize / 2 - BoardModels.FrameWidth / 2;
 
+    /// <summary>The depth at which a door stands, and below which it is not seen.</summary>
+    public const float Bottom = Relief.Floor + 0.35f;
+
     private const float Thickness = BoardModels.FrameWidth + 0.08f;
 
     private static readonly Shelf<int> Bodies = new(width => new MeshBuilder()
         .Loft(Bar(width, Thickness, 0.3f),
-            [new(0, Relief.Floor + 0.35f, Slope: 90, Shade: 0.65f), .. Course.Bevel(Relief.DoorTop, 0.2f, steps: 3)])
+            [new(0, Bottom, Slope: 90, Shade: 0.65f), .. Course.Bevel(Relief.DoorTop, 0.2f, steps: 3)])
         .Emblem(new Vector3(0, 0, Relief.DoorTop), 0.78f));
 
     private static readonly Shelf<int> ChevronRows = new(width => ChevronPlaces(width).Aggregate(new MeshBuilder(), (mesh, x) =>
@@ -22,11 +25,16 @@ public static class DoorModels
 
     private static readonly Shelf<int> Shutters = new(width =>
     {
-        var slats = width * 2 + 1;
-        var pitch = (width - 0.06f) / slats;
-        return Enumerable.Range(0, slats).Aggregate(new MeshBuilder(), (mesh, i) => mesh
-            .At((i + 0.5f) * pitch, 0).Paint(i == slats - 1 ? Finishes.Gold : Color.Hex(i % 2 == 0 ? 0xA9B3CF : 0x8A94B6))
-            .Extrude(Figure.Rectangle(pitch, Thickness + 0.1f), Relief.Floor, Relief.DoorTop - 0.16f, 0.06f, steps: 1));
+        var bars = width * 2;
+        var rail = new MeshBuilder().At(width / 2f, 0, Relief.DoorTop - 0.1f).Paint(Color.Hex(0x8793C4));
+        foreach (var y in (float[])[-0.36f, 0.36f])
+        {
+            rail.Tablet(Figure.Rectangle(width, 0.16f).Moved(0, y), 0.12f, 0.04f, steps: 1);
+        }
+
+        return Enumerable.Range(0, bars + 1).Aggregate(rail, (mesh, i) => mesh
+            .At(float.Lerp(0.12f, width - 0.11f, i / (float)bars), 0, Relief.DoorTop - 0.16f).Paint(i == bars ? Finishes.Gold : Finishes.Steel)
+            .RoundedBox(new(0.22f, Thickness + 0.08f, 0.22f), 0.08f));
     });
 
     private static readonly Shelf<int> Barriers = new(width =>
@@ -52,6 +60,14 @@ public static class DoorModels
     public static Mesh Cap { get; } = new MeshBuilder()
         .Tablet(Figure.Rectangle(0.62f, Thickness).Rounded(0.24f), 0.4f, 0.1f).Emblem(new Vector3(0, 0, -0.2f), 0.52f).Build();
 
+    /// <summary>One cell's length of wall, which closes the part of a doorway that a size-changing door does not fill.</summary>
+    public static Mesh Infill { get; } = new MeshBuilder()
+        .Extrude(Figure.Rectangle(BoardGeometry.CellSize, BoardModels.FrameWidth).Rounded(0.2f), Bottom, Relief.FrameTop, 0.16f).Build();
+
+    /// <summary>The strip along an infill over which the door will slide.</summary>
+    public static Mesh Track { get; } = new MeshBuilder()
+        .Extrude(Figure.Rectangle(1.76f, 0.3f).Rounded(0.1f), Relief.FrameTop, Relief.FrameTop - 0.05f, 0.04f, steps: 1).Build();
+
     /// <summary>The coloured bar, centred on its origin.</summary>
     public static Mesh Body(int width) => Bodies[width];
 
@@ -66,10 +82,7 @@ public static class DoorModels
     /// <summary>The striped bar of the lock that hops from door to door.</summary>
     public static Mesh Barrier(int width) => Barriers[width];
 
-    /// <summary>A star on each side of the symbol.</summary>
-    public static Node Stars(int width) => new Node("Stars").Add(((int[])[-1, 1]).Select(side =>
-        Model.Upright(Model.Part(PropModels.Star, Finishes.Prop).Scaled(width == 1 ? 0.48f : 0.66f))
-            .At(side * (width == 1 ? 0.72f : width - 0.9f), 0, Relief.DoorTop - 0.2f)));
+    public static Node Star() => Model.Upright(Model.Part(PropModels.Star, Finishes.Prop));
 
     private static Figure Bar(int width, float thickness, float radius) =>
         Figure.Rectangle(width * BoardGeometry.CellSize - 0.06f, thickness).Rounded(radius);

@@ -13,11 +13,34 @@ public static class Model
     /// <summary>A soft patch that falls away from the lamp.</summary>
     public static Node Shadow(Mesh patch) => Node.Of(new MeshRenderer(patch, Finishes.Shadow) { WorldOffset = ShadowFall });
 
-    /// <summary>The round shadow of a prop, on the piece that carries it.</summary>
-    public static Node Blot(float size) => Node.Of(new Decal(BoardArt.Glow, size) { Tint = Finishes.Ink.Faded(0.6f) });
+    /// <summary>Stands a prop upright on a piece, over a blot of shadow.</summary>
+    public static Node Prop(Vector2 at, Node prop) => Upright(
+        Node.Of(new Decal(BoardArt.Glow, 2.1f) { Tint = Finishes.Ink.Faded(0.42f) }).At(0.05f, -0.12f, Relief.PieceTop - Relief.Prop - 0.04f),
+        prop).At(at, Relief.Prop);
 
-    public static Node Number(out WorldLabel label, float size = 1.25f, Color? outline = null) =>
-        Node.Of(label = new WorldLabel { Size = size, MaxWidth = size * 1.35f, OutlineColor = outline ?? Finishes.Ink });
+    public static Node Dial(CountLabel count) => Part(PropModels.Dial, Finishes.Prop).Add(count.Sized(0.9f).At(0, 0, -0.16f));
+
+    /// <summary>A padlock of the given body; <paramref name="shackle"/> swings about its right leg.</summary>
+    public static Node Padlock(Mesh body, CountLabel? count, out Node shackle) => new Node("Padlock").Add(
+        Part(body, Finishes.Prop).At(0, -0.26f).Add(count?.Sized(0.98f).At(0, 0, -0.3f)),
+        shackle = Part(PropModels.Shackle, Finishes.Prop).At(0.36f, 0.34f));
+
+    public static Node Chain(Vector2 from, Vector2 to) => Part(PropModels.Chain(Vector2.Distance(from, to)), Finishes.Prop)
+        .At((from + to) / 2, Relief.Overlay + 0.06f).Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
+
+    /// <summary>A button that repeats the colour and symbol of <paramref name="source"/> where something covers its own.</summary>
+    /// <param name="source">Each time it is repainted, so is the tag.</param>
+    /// <param name="isNeeded">Asked again at each repainting.</param>
+    public static Node Tag(MeshRenderer source, Func<bool> isNeeded)
+    {
+        var tag = Part(PropModels.Bead, source.Material, out var renderer).Scaled(1.1f).Inactive();
+        source.MaterialChanged += () =>
+        {
+            renderer.Material = source.Material with { Contour = Finishes.Ink };
+            tag.SetActive(isNeeded());
+        };
+        return tag;
+    }
 
     /// <summary>A node whose children stay upright and unmirrored however the piece or door lies.</summary>
     public static Node Upright(params IEnumerable<Node?> children) => Node.Of(new KeepUpright()).Add(children);

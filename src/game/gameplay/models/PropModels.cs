@@ -40,6 +40,27 @@ public static class PropModels
 
     public static Mesh BluePadlock { get; } = Padlock(Color.Hex(0xC5D3F5), Color.Hex(0x6674B8));
 
+    public static Mesh KeyholePadlock { get; } = new MeshBuilder()
+        .Add(Padlock(Color.Hex(0xF5525C), Color.Hex(0xD22A48))).Paint(Finishes.Ink)
+        .Face(Figure.Circle(0.19f, 12).Moved(0, 0.1f), -0.28f).Face(Figure.Rectangle(0.16f, 0.36f).Moved(0, -0.14f), -0.28f).Build();
+
+    /// <summary>The strap, bolted at both ends, through which a padlock joins two blocks.</summary>
+    public static Mesh Hasp { get; } = ((float[])[-1.02f, 1.02f]).Aggregate(
+        new MeshBuilder().Paint(Color.Hex(0x8793C4)).Tablet(Figure.Rectangle(2.1f, 0.44f), 0.16f, 0.05f),
+        (mesh, x) => mesh.At(x, 0).Paint(Finishes.Steel).Tablet(Figure.Circle(0.38f, 16), 0.24f, 0.08f)
+            .Paint(Color.Hex(0x6674B8)).Face(Figure.Circle(0.18f, 6), -0.13f)).Build();
+
+    /// <summary>Half a dollop of glue, which reaches from -x to just over the seam at x = 0.</summary>
+    public static Mesh Glue { get; } = new MeshBuilder().Paint(Finishes.Cream).At(0, 0, Relief.PieceTop - 0.08f)
+        .Tablet(Figure.Polygon(
+            new(0.2f, 0.2f), new(-0.14f, 0.2f), new(-0.3f, 0.62f), new(-0.58f, 0.5f), new(-0.48f, 0.2f), new(-0.74f, -0.02f),
+            new(-0.48f, -0.24f), new(-0.52f, -0.6f), new(-0.26f, -0.6f), new(-0.14f, -0.2f), new(0.2f, -0.2f)).Rounded(0.16f, steps: 3),
+            0.22f, 0.07f).Build();
+
+    /// <summary>Fills the groove between two glued blocks on one side of the seam.</summary>
+    public static Mesh GlueBridge { get; } = new MeshBuilder()
+        .Extrude(Figure.Rectangle(0.5f, 1.1f).Moved(-0.21f, 0), Relief.Floor, Relief.PieceTop + 0.03f, 0.04f, steps: 1).Build();
+
     /// <summary>Hinged at its right leg, which stands on the origin.</summary>
     public static Mesh Shackle { get; } = new MeshBuilder().Paint(Finishes.Steel).Tube(
         [new(0, -0.2f, 0), .. Arc(new(-0.36f, 0.16f), 0.36f, from: 0, to: 180), new(-0.72f, -0.2f, 0)], 0.12f).Build();

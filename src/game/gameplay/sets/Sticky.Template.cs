@@ -2,7 +2,16 @@ namespace ZuboGames.Game.Sets;
 
 public sealed partial class Sticky
 {
-    /// <summary>Blend weight 0 pulls the half back from the seam.</summary>
-    private static MeshRenderer BuildHalf() =>
-        new(new MeshBuilder().At(-0.2f, 0, -0.4f).RoundedBox(new Vector3(0.5f, 0.9f, 0.5f), 0.15f).Build());
+    /// <summary>A bridge in the group's colour under a dollop of glue. Blend weight 0 pulls both back from the seam.</summary>
+    private static MeshRenderer BuildHalf(Node seam)
+    {
+        var half = seam.AddChild(Model.Part(PropModels.GlueBridge, Material.Painted, out var bridge)
+            .Add(Model.Part(PropModels.Glue, Finishes.Prop)));
+        bridge.BlendChanged += () =>
+        {
+            var parted = bridge.GetBlendWeight(0) / 100;
+            half.At(-0.6f * parted, 0).LocalScale = new Vector2(1 - parted).WithZ(1);
+        };
+        return bridge;
+    }
 }

@@ -29,7 +29,7 @@ public sealed partial class Sticky(Block block1, Block block2) : IBlockLink
         var group = own.BlockGroup;
         var toOther = group.Node.ToLocal(other.Node.Position) - own.GridPos.ToLocal();
         var angle = float.RadiansToDegrees(MathF.Atan2(toOther.Y, toOther.X));
-        var half = group.ModelRoot.Place(BuildHalf(), own.GridPos.ToLocal() + toOther / 2, new Vector3(0, 0, angle));
+        var half = BuildHalf(group.ModelRoot.AddChild(new Node("Seam").At((own.GridPos.ToLocal() + toOther / 2).XY(), 0).Turned(angle)));
         half.Material = group.M_Renderer.Material;
         group.M_Renderer.MaterialChanged += () => half.Material = group.M_Renderer.Material;
         return half;
