@@ -2,7 +2,7 @@ namespace ZuboGames.Systems;
 
 /// <summary>The base of every service.</summary>
 /// <typeparam name="T">The service's own class, under which it is registered.</typeparam>
-public abstract class BaseSystem<T> : Component, ISystem where T : BaseSystem<T>
+public abstract class BaseSystem<T> : ListeningComponent, ISystem where T : BaseSystem<T>
 {
     private bool _isInitialized;
 

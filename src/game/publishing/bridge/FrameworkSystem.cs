@@ -6,8 +6,6 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
     public const string InstallTimeKey = "ZuboGames.PrismPush.InstallTime";
     public const string TotalPlayTimeKey = "ZuboGames.PrismPush.TotalPlayTime";
 
-    private Action? _stopListening;
-
     protected override void Initialize()
     {
         Note("Framework System is initializing...");
@@ -22,7 +20,7 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         Note("Framework System is initialized.");
     }
 
-    protected override void DeInitialize() => _stopListening?.Invoke();
+    protected override void DeInitialize() => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;
 
     private static void Note(string message) => Log.Info($"#FRAMEWORK SYSTEM#, {message}");
 
@@ -55,15 +53,6 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         RegisterLeaderboardEvents();
         RegisterHonorWallEvents();
         RegisterTournamentEvents();
-
         Nimbel.OnCollectibleClaimed += SetCollectibleChanges;
-        _stopListening += () => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;
-    }
-
-    /// <summary>Handles an event for as long as the service lives.</summary>
-    private void Listen<T>(Action<T> handler) where T : CustomEvent
-    {
-        EventManager.RegisterHandler(handler);
-        _stopListening += () => EventManager.UnregisterHandler(handler);
     }
 }

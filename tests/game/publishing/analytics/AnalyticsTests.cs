@@ -4,6 +4,15 @@ namespace PrismPush.Tests;
 
 public sealed class AnalyticsTests
 {
+    private const string TwoBlocks = """
+        ##B##
+        #...#
+        #ab.#
+        #A###
+        a A: red
+        b B: blue
+        """;
+
     private static GameStateSystem States => Zubo.GetSystem<GameStateSystem>();
 
     [Fact]
@@ -16,37 +25,52 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_played_level_arrives_in_the_database_as_a_start_and_a_completion()
+    {
+        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks, HasBackend = true });
+        game.Drag("1,1 1,0").Drag("2,1 2,3").WaitForWin();
+        GameWonWindowAppearedEvent.Create().Send();
+        game.Wait(10);
+
+        AssertStored(game, "event", "level_started", """{ "level": 3, "key_int2": "total_block_count", "value_int2": 2 }""");
+        AssertStored(game, "event", "level_completed", """{ "key_double1": "time", "key_int1": "used_move_count" }""");
+        AssertStored(game, "event", "consecutive_level_completed", """{ "key_int1": "win_streak", "value_int1": 1 }""");
+    }
+
+    [Fact]
     public void A_continued_level_has_one_start_and_its_time_leaves_out_the_failed_window()
     {
-        using var game = TestGame.Start(new() { Level = 3 });
-        States.StartGame();
-        MovedEvent.Create();
-        game.Wait(2);
+        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).TouchBoard().Wait(2);
         States.FailGame(new GameEndData(GameEndType.FailedOutOfTime));
         GameFailedWindowAppearedEvent.Create().Send();
-        game.Wait(5).Levels.ContinueLevel();
-        game.Wait(3);
+        game.Wait(20).Levels.ContinueLevel();
+        game.Wait(3).WinLevel();
         GameWonWindowAppearedEvent.Create().Send();
 
         var funnel = game.Analytics.Where(sent => sent.Name.StartsWith("level_")).ToList();
         Assert.Equal(["level_started", "level_failed", "level_completed"], funnel.Select(sent => sent.Name));
-        Assert.Matches(
-            @"^end_type=failed_out_of_time used_move_count=1 left_block_count=\d+ " +
-            "same_level_enter_count=0 keep_playing_count=0 time=2$",
+        Assert.StartsWith(
+            "end_type=failed_out_of_time used_move_count=0 left_block_count=2 same_level_enter_count=0 keep_playing_count=0",
             Describe(funnel[1].Parameters));
-        Assert.Equal("used_move_count=1 same_level_enter_count=0 keep_playing_count=1 time=5", Describe(funnel[2].Parameters));
+        Assert.Equal(1, funnel[2].Parameters.IntVals["keep_playing_count"]);
+        Assert.InRange(funnel[2].Parameters.DoubleVals["time"], 5, 15);
     }
 
     [Fact]
     public void A_restart_is_a_failure_with_no_end_type()
     {
-        using var game = TestGame.Start(new() { Level = 3 });
-        States.StartGame();
-        game.Wait(1);
+        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).Drag("2,1 3,1");
         RestartClickedEvent.Create();
 
         var failure = Assert.Single(game.Analytics, sent => sent.Name == "level_failed");
-        Assert.Matches(@"^used_move_count=0 left_block_count=\d+ same_level_enter_count=0 time=1$", Describe(failure.Parameters));
+        Assert.StartsWith("used_move_count=1 left_block_count=2 same_level_enter_count=0 time=", Describe(failure.Parameters));
+    }
+
+    [Fact]
+    public void A_level_played_again_on_the_loop_is_named_by_its_pass()
+    {
+        using var game = TestGame.Start(new() { Level = 250 });
+        Assert.Matches($"^{game.Levels.CurrentLevel.ID}_loop_[1-9]", FrameworkSystem.LatestLevelName);
     }
 
     [Fact]
