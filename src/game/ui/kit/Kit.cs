@@ -23,6 +23,9 @@ public static partial class Kit
     public static Button Dimmer(Action? onTap = null) =>
         new Button(onTap).Named(nameof(Dimmer)).Stretched().Add(new Image { Color = Theme.Dim }.Stretched());
 
+    /// <summary>Darkens all but its target, the one thing that can be pressed.</summary>
+    public static CutOutMask Spotlight() => new(Art.Hole) { Color = Theme.Dim };
+
     /// <inheritdoc cref="InterfaceKit.Dialog"/>
     public static Dialog Dialog(string title, Action? onClose, params IEnumerable<Node?> contents) =>
         new Dialog(title, onClose).Add(contents);

@@ -81,6 +81,7 @@ public static partial class Art
 
     // White shapes, to be tinted.
     public static readonly ArtSprite Glow = new("effects/glow");
+    public static readonly ArtSprite Hole = new("effects/hole");
     public static readonly ArtSprite Pattern = new("effects/pattern");
     public static readonly ArtSprite Rays = new("effects/rays");
     public static readonly ArtSprite Sparkle = new("effects/sparkle");

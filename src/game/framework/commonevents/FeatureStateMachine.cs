@@ -1,0 +1,106 @@
+using Stateless;
+
+namespace ZuboGames.Systems.CommonEvents;
+
+/// <summary>The state machine of a live feature. It enters its saved state one frame after it is made.</summary>
+/// <remarks>A trigger fired from inside an enter step is carried out at once, before that step goes on.</remarks>
+public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
+    where TState : struct, Enum
+    where TTrigger : struct, Enum
+{
+    private readonly StateMachine<TState, TTrigger> _machine;
+    private readonly Dictionary<TState, FeatureState> _states = [];
+    private readonly Dictionary<(TState, TTrigger), Func<bool>> _transitions = [];
+    private readonly CancellationTokenSource _life = new();
+    private readonly string _logTag;
+
+    /// <param name="logTag">Opens the log lines, as in "#LEAGUE STATE#".</param>
+    /// <param name="startState">A saved value that names no state stands for the first one.</param>
+    protected FeatureStateMachine(string logTag, TState startState)
+    {
+        _logTag = logTag;
+        ActiveStateName = startState;
+        _machine = new StateMachine<TState, TTrigger>(() => ActiveStateName, state => ActiveStateName = state, FiringMode.Immediate);
+        _machine.OnTransitionCompleted(_ => OnStateChanged(ActiveStateName));
+        StartNextFrame().Forget();
+    }
+
+    public TState ActiveStateName { get; private set; }
+
+    /// <summary>The start state has been entered.</summary>
+    public bool IsInitialized { get; private set; }
+
+    public void Tick()
+    {
+        if (IsInitialized)
+        {
+            _states[ActiveStateName].OnLogic();
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        IsInitialized = false;
+        _life.Cancel();
+        _states.GetValueOrDefault(ActiveStateName)?.Abandon();
+    }
+
+    /// <summary>Saves the state, just before its enter step.</summary>
+    protected abstract void OnEntering(TState state);
+
+    /// <summary>Announces the state, after every change and after the start.</summary>
+    protected abstract void OnStateChanged(TState state);
+
+    protected void AddState(TState name, FeatureState state)
+    {
+        _states.Add(name, state);
+        _machine.Configure(name).OnEntry(() => Enter(name)).OnExit(() => Exit(state));
+    }
+
+    /// <param name="sideEffects">Run before the old state's exit step.</param>
+    protected void AddTransition(TTrigger trigger, TState from, TState to, Action? sideEffects = null) =>
+        AddRefusableTransition(trigger, from, to, () =>
+        {
+            sideEffects?.Invoke();
+            return true;
+        });
+
+    /// <param name="shouldTransition">Runs the side effects, and answers false to stay in the old state.</param>
+    protected void AddRefusableTransition(TTrigger trigger, TState from, TState to, Func<bool> shouldTransition)
+    {
+        _transitions.Add((from, trigger), shouldTransition);
+        _ = from.Equals(to) ? _machine.Configure(from).PermitReentry(trigger) : _machine.Configure(from).Permit(trigger, to);
+    }
+
+    /// <summary>A trigger with no transition from the active state does nothing.</summary>
+    protected void Fire(TTrigger trigger)
+    {
+        var from = ActiveStateName;
+        if (IsInitialized && _transitions.TryGetValue((from, trigger), out var shouldTransition) && shouldTransition() && from.Equals(ActiveStateName))
+        {
+            _machine.Fire(trigger);
+        }
+    }
+
+    private async Task StartNextFrame()
+    {
+        await Wait.NextFrame.Unless(_life.Token);
+        ActiveStateName = _states.ContainsKey(ActiveStateName) ? ActiveStateName : default;
+        IsInitialized = true;
+        Enter(ActiveStateName);
+        OnStateChanged(ActiveStateName);
+    }
+
+    private void Enter(TState name)
+    {
+        Log.Info($"{_logTag}, Entered new state : [{_states[name].GetType().Name}]");
+        OnEntering(name);
+        _states[name].Enter();
+    }
+
+    private void Exit(FeatureState state)
+    {
+        Log.Info($"{_logTag}, Exit state : [{state.GetType().Name}]");
+        state.Exit();
+    }
+}

@@ -1,0 +1,60 @@
+namespace PrismPush.Tests;
+
+public class FeatureStateMachineTests
+{
+    private enum Phase { Waiting, Passing, Done }
+
+    [Fact]
+    public void It_starts_a_frame_late_lets_a_transition_refuse_and_follows_a_trigger_from_an_enter_step()
+    {
+        using var game = TestGame.StartEmpty();
+        using var machine = new Machine((Phase)99);
+        machine.Go(Phase.Passing);
+        Assert.Empty(machine.Announced);
+
+        game.Step();
+        machine.Go(Phase.Done);
+        machine.Go(Phase.Passing);
+        Assert.Equal([Phase.Waiting], machine.Announced);
+
+        machine.Go(Phase.Passing);
+        SaveServerDataEvent.Create().Send();
+        Assert.Equal([Phase.Waiting, Phase.Done, Phase.Done], machine.Announced);
+        Assert.Equal((Phase.Done, Phase.Done), (machine.ActiveStateName, machine.Saved));
+    }
+
+    private sealed class Machine : FeatureStateMachine<Phase, Phase>
+    {
+        private int _attempts;
+
+        public Machine(Phase start) : base("#TEST#", start)
+        {
+            AddState(Phase.Waiting, new Resting());
+            AddState(Phase.Passing, new Passing(this));
+            AddState(Phase.Done, new Resting());
+            AddRefusableTransition(Phase.Passing, Phase.Waiting, Phase.Passing, () => ++_attempts > 1);
+            AddTransition(Phase.Done, Phase.Passing, Phase.Done);
+        }
+
+        public List<Phase> Announced { get; } = [];
+
+        public Phase Saved { get; private set; }
+
+        public void Go(Phase trigger) => Fire(trigger);
+
+        protected override void OnEntering(Phase state) => Saved = state;
+
+        protected override void OnStateChanged(Phase state) => Announced.Add(state);
+    }
+
+    private sealed class Resting : FeatureState;
+
+    private sealed class Passing(Machine machine) : FeatureState
+    {
+        protected override void OnEnter()
+        {
+            machine.Go(Phase.Done);
+            Listen<SaveServerDataEvent>(_ => Assert.Fail("A state that was left still listens."));
+        }
+    }
+}
