@@ -58,7 +58,8 @@ public sealed class GameWindowTests
 
         using var picture = studio.Photograph(game);
 
-        AssertShows(picture, (169, 80, 0xFFFFFF), (170, 80, 0xFF0000), (369, 80, 0xFF0000), (370, 80, 0xFFFFFF), (170, 55, 0xFFFFFF));
+        AssertShows(picture, (169, 80, 0xFFFFFF), (170, 80, 0xFF0000), (369, 80, 0xFF0000), (370, 80, 0xFFFFFF));
+        AssertShows(picture, (170, 55, 0xFFFFFF), (190, 55, 0xFF0000));
         AssertShows(picture, (270, 180, 0xFF8080), (270, 280, 0x4C4C4C), (260, 380, 0xFF0000), (280, 380, 0xFFFFFF));
         AssertShows(picture, (290, 480, 0xFF0000), (300, 480, 0xFFFFFF), (270, 680, 0x000000));
         Assert.Equal(0, BytesAllocatedByAFrame(studio, game));
@@ -87,7 +88,7 @@ public sealed class GameWindowTests
     private static void AssertShows(SKBitmap picture, params (int X, int Y, int Rgb)[] points) => Assert.All(points, point =>
     {
         var (expected, actual) = (new SKColor((uint)point.Rgb), picture.GetPixel(point.X, point.Y));
-        var distance = Math.Abs(expected.Red - actual.Red) + Math.Abs(expected.Green - actual.Green) + Math.Abs(expected.Blue - actual.Blue);
-        Assert.True(distance <= 4, $"The pixel is {actual}.");
+        var error = new Vector3(expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue);
+        Assert.True(error.Length() <= 3, $"The pixel is {actual}.");
     });
 }

@@ -14,7 +14,8 @@ public sealed class LaunchTests : IDisposable
         var config = Write("keys.json", """{ "initial_coin": 7 }""");
 
         var (exitCode, _, options) = Launch(
-            "--data-dir", "here", "--size", "1280x720", "--config", config, "--now", "2027-01-04T11:00+02:00", "--backend", "none");
+            "--data-dir", "here", "--size", "1280x720", "--config", config,
+            "--now", "2027-01-04T11:00+02:00", "--backend", "none");
 
         Assert.Equal(0, exitCode);
         Assert.Equal(("here", new PixelSize(1280, 720), true), (options!.DataFolder, options.Size, options.IsOffline));
@@ -39,7 +40,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"half\": ")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"twice\": 1, \"twice\": 2 }")]
-    public void A_config_file_must_hold_one_object(string text) => AssertRefused("keys.json", "--config", Write("keys.json", text));
+    public void A_config_file_must_hold_one_object(string text) =>
+        AssertRefused("keys.json", "--config", Write("keys.json", text));
 
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()

@@ -23,7 +23,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_game_draws_in_its_window_keeps_its_folder_to_itself_and_saves_when_told_to_end()
+    public void The_first_level_is_drawn_won_with_the_mouse_in_a_resized_window_and_saved_on_a_signal()
     {
         using var desk = new TestDesk();
         var game = Start(desk.Screen.Name);
@@ -31,10 +31,21 @@ public sealed class ProgramTests : IDisposable
 
         AssertRefuses(Start(desk.Screen.Name), "already running");
 
+        desk.Do("windowmove 20 20 windowsize 1280 720");
+        var solution = MouseSolution(new Vector2(1280, 720));
+        TestDesk.Await(PlayUntilWon, "the level to be won");
+
         File.Delete(Path.Combine(_folder, SaveFile.FileName));
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
         Assert.Equal((0, ""), Finish(game));
         Assert.True(File.Exists(Path.Combine(_folder, SaveFile.FileName)));
+
+        // Played again if need be, since a slow machine may still be loading or may miss a move.
+        bool PlayUntilWon()
+        {
+            desk.Do(solution);
+            return game.HasExited || Logged("Consecutive Winstreak");
+        }
     }
 
     [LinuxFact]
@@ -43,6 +54,21 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(Start(display: ""), "no display");
 
         Assert.Empty(Directory.GetFileSystemEntries(_folder));
+    }
+
+    /// <summary>The mouse's way through the first level, in pixels that a headless twin of the game works out.</summary>
+    private static string MouseSolution(Vector2 window)
+    {
+        using var twin = TestGame.Start(new GameSetup { ScreenSize = window });
+        return $"{Drag(1, 1, toY: 6)} {Drag(4, 5, toY: 0)}";
+
+        string Drag(int x, int y, int toY) => $"{MoveTo(x, y)} mousedown 1 sleep 0.2 {MoveTo(x, toY)} sleep 0.6 mouseup 1";
+
+        string MoveTo(int x, int y)
+        {
+            var pixel = twin.PixelOf(x, y);
+            return $"mousemove --window %1 {pixel.X:0} {window.Y - pixel.Y:0} sleep 0.1";
+        }
     }
 
     private static void AssertRefuses(Process game, string reason)
@@ -57,14 +83,16 @@ public sealed class ProgramTests : IDisposable
     {
         var errors = game.StandardError.ReadToEndAsync();
         TestDesk.Await(() => game.HasExited, "the program to end");
-        return (game.ExitCode, string.Join('\n', errors.Result.Split('\n').Where(line => line != "" && !line.Contains(" warning: "))));
+        var lines = errors.Result.Split('\n').Where(line => line != "" && !line.Contains(" warning: "));
+        return (game.ExitCode, string.Join('\n', lines));
     }
 
     private bool Logged(string text) => _log.Any(line => line.Contains(text));
 
     private Process Start(string display)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "PrismPush.Desktop.dll"), "--data-dir", _folder])
+        var program = Path.Combine(AppContext.BaseDirectory, "PrismPush.Desktop.dll");
+        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

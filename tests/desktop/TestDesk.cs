@@ -1,5 +1,5 @@
-using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using PrismPush.Desktop;
 using PrismPush.DevKit;
 
@@ -38,10 +38,9 @@ internal sealed class TestDesk : IDisposable
     /// <summary>How many different colours the screen shows.</summary>
     public int CountColours()
     {
-        const int BytesPerPixel = 4;
         var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
-        var pixels = dump.AsMemory()[^(Size.Width * Size.Height * BytesPerPixel)..].ToArray();
-        return pixels.Chunk(BytesPerPixel * 7).Select(run => BinaryPrimitives.ReadInt32LittleEndian(run) & 0xFFFFFF).Distinct().Count();
+        var pixels = MemoryMarshal.Cast<byte, int>(dump.AsSpan()[^(Size.Width * Size.Height * sizeof(int))..]);
+        return pixels.ToArray().Distinct().Count();
     }
 
     public void Dispose()

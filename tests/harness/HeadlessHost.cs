@@ -2,7 +2,7 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace PrismPush.Harness;
 
-/// <summary>A host with no window: it steps a world on a simulated clock, as fast as it can, and records what comes out.</summary>
+/// <summary>A host with no window: it steps a world on a simulated clock, and records what comes out.</summary>
 /// <remarks>The data folder, the clock and the records outlive a run, as a device outlives the games played on it.</remarks>
 public sealed class HeadlessHost : IAudioOutput, IDisposable
 {

@@ -45,7 +45,8 @@ public sealed class RecordedLog : ILogger
         LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         _entries.Enqueue(new Entry(logLevel, formatter(state, exception), exception));
 
-    private string[] MessagesAt(LogLevel level) => [.. _entries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
+    private string[] MessagesAt(LogLevel level) =>
+        [.. _entries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
     private sealed record Entry(LogLevel Level, string Message, Exception? Cause);
 }

@@ -12,15 +12,18 @@ public sealed partial class TestGame
     /// <summary>Whether a tap on it would now reach a control that answers.</summary>
     public bool CanTap(string what) => ShownAs(what).Any(node => TapPointOf(node) is not null);
 
-    public TestGame WaitToSee(string what, float seconds = Patience) => WaitUntil(() => Sees(what), seconds, $"\"{what}\" to show");
+    public TestGame WaitToSee(string what, float seconds = Patience) =>
+        WaitUntil(() => Sees(what), seconds, $"\"{what}\" to show");
 
-    public TestGame WaitUntilGone(string what, float seconds = Patience) => WaitUntil(() => !Sees(what), seconds, $"\"{what}\" to go");
+    public TestGame WaitUntilGone(string what, float seconds = Patience) =>
+        WaitUntil(() => !Sees(what), seconds, $"\"{what}\" to go");
 
     /// <summary>Taps a control as a player would, waiting until it shows, is uncovered, answers and has come to rest.</summary>
     public TestGame Tap(string what, float seconds = 10) => Tap(() => ShownAs(what), $"\"{what}\"", seconds);
 
     /// <inheritdoc cref="Tap(string, float)"/>
-    public TestGame Tap(RectNode control, float seconds = 10) => Tap(() => IsShown(control) ? [control] : [], control.Path, seconds);
+    public TestGame Tap(RectNode control, float seconds = 10) =>
+        Tap(() => IsShown(control) ? [control] : [], control.Path, seconds);
 
     /// <summary>Taps where something shows, at once, whatever covers it and whether or not it answers.</summary>
     public TestGame TapOver(string what) => TapAt(Locate(what));
@@ -35,7 +38,8 @@ public sealed partial class TestGame
         var item = Rectangles().LastOrDefault(node => IsCalled(node, what) && ListAbove(node) is not null)
             ?? throw Failure($"No list holds \"{what}\".");
         var list = ListAbove(item)!;
-        for (var before = float.NaN; list.Offset != before && MathF.Abs(list.OffsetToCenter(item) - list.Offset) > list.Height / 8;)
+        var before = float.NaN;
+        while (list.Offset != before && MathF.Abs(list.OffsetToCenter(item) - list.Offset) > list.Height / 8)
         {
             before = list.Offset;
             Wheel(VisiblePart(list).Center, MathF.Sign(list.Offset - list.OffsetToCenter(item)) / 4f);
@@ -70,7 +74,7 @@ public sealed partial class TestGame
     private static Rect VisiblePart(RectNode node)
     {
         // A node that only groups others may have no size of its own.
-        var part = (node.Size == Vector2.Zero ? node.PixelBounds.Grown(1) : node.PixelBounds).Intersect(new Rect(default, Screen.Size));
+        var part = node.PixelBounds.Grown(node.Size == Vector2.Zero ? 1 : 0).Intersect(new Rect(default, Screen.Size));
         foreach (var rect in Lineage(node))
         {
             part = rect.Clips ? part.Intersect(rect.PixelBounds) : part;

@@ -14,7 +14,7 @@ internal sealed class PlayCommand : Command
 
     private readonly Option<string> _dataFolder = Text("--data-dir", "DIR", "Where progress is kept.");
     private readonly Option<string> _size = Text("--size", "WxH", "The window's size, such as 540x960.");
-    private readonly Option<string> _config = Text("--config", "FILE", "A JSON object of remote keys to lay over the shipped ones.");
+    private readonly Option<string> _config = Text("--config", "FILE", "Remote keys, as JSON, to lay over the shipped ones.");
     private readonly Option<string> _now = Text("--now", "TIME", "Starts the clock at a time, such as 2027-01-04T09:00Z.");
     private readonly Option<string> _backend = Text("--backend", "URL|none", "Uses another backend, or none.");
 
@@ -61,7 +61,8 @@ internal sealed class PlayCommand : Command
     }
 
     private static DateTimeOffset ParseTime(string text) =>
-        DateTimeOffset.TryParseExact(text, TimeFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+        DateTimeOffset.TryParseExact(
+            text, TimeFormats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
         && time.Year is >= 2000 and < 3000
             ? time.ToUniversalTime()
             : throw new LaunchException($"'{text}' is not a time from 2000 to 2999: write it like 2027-01-04T09:00Z.");

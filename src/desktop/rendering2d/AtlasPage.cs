@@ -38,7 +38,7 @@ internal sealed class AtlasPage : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Copies a picture in, if there is room. The region leaves out the picture's outermost <paramref name="gutter"/>.</summary>
+    /// <summary>Copies a picture in, if there is room. The region leaves out the gutter around it.</summary>
     public unsafe AtlasRegion? TryAdd(SKBitmap picture, int gutter)
     {
         if (_packer.Place(new PixelSize(picture.Width, picture.Height)) is not var (x, y))
@@ -48,7 +48,8 @@ internal sealed class AtlasPage : IDisposable
 
         Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, picture.Width, picture.Height), (void*)picture.GetPixels());
         IdleFrames = 0;
-        return new AtlasRegion(this, x + gutter, y + gutter, new PixelSize(picture.Width - 2 * gutter, picture.Height - 2 * gutter));
+        var inner = new PixelSize(picture.Width - 2 * gutter, picture.Height - 2 * gutter);
+        return new AtlasRegion(this, x + gutter, y + gutter, inner);
     }
 
     public void Dispose()

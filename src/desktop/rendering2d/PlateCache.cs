@@ -48,7 +48,7 @@ internal sealed class PlateCache
     }
 
     private static float OverhangOf(PlateLayer layer) =>
-        BlurReach * layer.Blur - MathF.Min(MathF.Min(layer.Inset.Left, layer.Inset.Right), MathF.Min(layer.Inset.Top, layer.Inset.Bottom));
+        BlurReach * layer.Blur - new[] { layer.Inset.Left, layer.Inset.Top, layer.Inset.Right, layer.Inset.Bottom }.Min();
 
     private static void Draw(SKCanvas canvas, PlateLayer layer, Vector2 size)
     {
@@ -59,8 +59,8 @@ internal sealed class PlateCache
             return;
         }
 
-        using var shading = SKShader.CreateLinearGradient(
-            new SKPoint(0, box.Top), new SKPoint(0, box.Bottom), [layer.Top.ToSkia(), layer.Bottom.ToSkia()], SKShaderTileMode.Clamp);
+        SKColor[] colors = [layer.Top.ToSkia(), layer.Bottom.ToSkia()];
+        using var shading = SKShader.CreateLinearGradient(new(0, box.Top), new(0, box.Bottom), colors, SKShaderTileMode.Clamp);
         using var blur = layer.Blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, layer.Blur) : null;
         using var paint = new SKPaint
         {

@@ -3,7 +3,7 @@ using Color = PrismPush.Engine.Maths.Color;
 
 namespace PrismPush.Desktop;
 
-/// <summary>Hands textured quadrilaterals to Raylib's batch, and breaks the batch only when the clip or the shader must change.</summary>
+/// <summary>Hands textured quadrilaterals to Raylib's batch, which it breaks only for a new clip or shader.</summary>
 internal sealed class QuadBatch : IDisposable
 {
     private readonly Shader _greyShader = Raylib.LoadShaderFromMemory(null, Content.ReadText("shaders/grey.frag"));

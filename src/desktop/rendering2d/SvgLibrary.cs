@@ -20,9 +20,10 @@ internal static class SvgLibrary
     public static void ReadAhead() => new Thread(ReadAll) { IsBackground = true, Name = "Art" }.Start();
 
     /// <summary>Null if the file is missing or is no drawing.</summary>
-    public static SKPicture? Find(string name) => Drawings.GetOrAdd(name, static key => new Lazy<SKPicture?>(() => Read(key))).Value;
+    public static SKPicture? Find(string name) =>
+        Drawings.GetOrAdd(name, static key => new Lazy<SKPicture?>(() => Read(key))).Value;
 
-    /// <summary>Draws a drawing stretched over a rectangle at the canvas's origin, and says whether there is such a drawing.</summary>
+    /// <summary>Stretches a drawing over a rectangle at the canvas's origin, if there is such a drawing.</summary>
     public static bool TryDraw(SKCanvas canvas, string name, Vector2 size)
     {
         if (Find(name) is not { } drawing)

@@ -18,7 +18,7 @@ internal static partial class DisplayProbe
             var display = XOpenDisplay(name: 0);
             if (display == 0)
             {
-                throw new LaunchException("There is no display to open a window on: start the game from a desktop, or set DISPLAY.");
+                throw new LaunchException("There is no display for the window: start from a desktop, or set DISPLAY.");
             }
 
             if (!glXQueryExtension(display, out _, out _))

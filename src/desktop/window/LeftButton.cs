@@ -2,7 +2,7 @@ using Raylib_cs;
 
 namespace PrismPush.Desktop;
 
-/// <summary>Reads the left mouse button without losing a click that begins and ends within one frame, as a touchpad's can.</summary>
+/// <summary>Reads the left mouse button without losing a click shorter than a frame, as a touchpad's can be.</summary>
 /// <remarks>
 /// Raylib keeps only a button's latest state. But it keeps it twice, once as a touch, and calls the button down while either
 /// copy is. So the touch is set by hand before each wait: if it has been cleared since, there was a release.

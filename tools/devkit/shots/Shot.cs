@@ -12,7 +12,8 @@ internal sealed record Shot(string Group, IReadOnlyList<string> Pictures, Action
            let mark = method.GetCustomAttribute<ShotAttribute>()
            where mark is not null
            orderby type.Name
-           select new Shot(type.Name.Replace("Shots", "").ToLowerInvariant(), mark.Pictures, method.CreateDelegate<Action<ShotCamera>>()),
+           let name = type.Name.Replace("Shots", "").ToLowerInvariant()
+           select new Shot(name, mark.Pictures, method.CreateDelegate<Action<ShotCamera>>()),
     ];
 
     /// <summary>The pictures that a name asks for: all of them if it is the group's, else those that begin with it.</summary>

@@ -15,8 +15,11 @@ internal sealed class ShotsCommand : Command
         Arguments.Add(folder);
         Arguments.Add(names);
         Options.Add(size);
-        SetAction(line => Run(line.GetRequiredValue(folder), Choose(line.GetValue(names)), PixelSize.Parse(line.GetValue(size)!)));
+        SetAction(line =>
+            Run(line.GetRequiredValue(folder), Choose(line.GetValue(names)), PixelSize.Parse(line.GetValue(size)!)));
     }
+
+    private static string Groups => string.Join(", ", Shot.All.Select(shot => shot.Group).Distinct());
 
     private static HashSet<string> Choose(string[]? names) => names is null or []
         ? [.. Shot.All.SelectMany(shot => shot.Pictures)]
@@ -25,8 +28,7 @@ internal sealed class ShotsCommand : Command
     private static string[] PicturesCalled(string name) =>
         Shot.All.SelectMany(shot => shot.PicturesCalled(name)).ToArray() is [_, ..] pictures
             ? pictures
-            : throw new LaunchException(
-                $"No picture is called '{name}'. The groups are: {string.Join(", ", Shot.All.Select(shot => shot.Group).Distinct())}.");
+            : throw new LaunchException($"No picture is called '{name}'. The groups are: {Groups}.");
 
     private static int Run(string folder, HashSet<string> wanted, PixelSize size)
     {
