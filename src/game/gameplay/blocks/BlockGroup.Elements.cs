@@ -52,7 +52,8 @@ public sealed partial class BlockGroup
 
     private void CountBlockerDown()
     {
-        _movingBlocker?.SetCounter(--BlockerCounter);
+        BlockerCounter--;
+        _movingBlocker?.SetCounter(BlockerCounter);
         if (BlockerCounter <= 0)
         {
             LeaveBoard();

@@ -1,0 +1,133 @@
+namespace PrismPush.Tests;
+
+public class DoorTests
+{
+    [Theory]
+    [InlineData("red", "red", true)]
+    [InlineData("blue", "red", false)]
+    [InlineData("blue rainbow", "red", true)]
+    [InlineData("red star", "red", false)]
+    [InlineData("red star", "red star", true)]
+    [InlineData("red", "red star", true)]
+    [InlineData("red rainbow star", "red", true)]
+    [InlineData("red horizontal", "red", false)]
+    [InlineData("red blocker", "red", false)]
+    public void A_door_takes_only_the_groups_that_match_it(string group, string door, bool leaves)
+    {
+        using var game = Boards.Play($"""
+            # A # #
+            # a b #
+            # # # #
+
+            a: {group}
+            A: {door}
+            b: green
+            """);
+        var offered = game.GroupAt(1, 1);
+        game.TapCell(1, 1);
+        Assert.Equal(leaves, offered.MovedToDoor);
+    }
+
+    [Fact]
+    public void Every_block_needs_a_lane_of_the_door_and_a_clear_run_up_it()
+    {
+        using var game = Boards.Play("""
+            # # A A # #
+            # a . b . #
+            # a a . . #
+            # # # # # #
+
+            a A: red
+            b: blocker
+            """);
+        var group = game.GroupAt(1, 1);
+        game.TapCell(1, 1).Drag("1,1 2,1");
+        Assert.False(group.MovedToDoor);
+        game.Drag("2,1 1,1").Drag("3,2 4,2").Drag("1,1 2,1").WaitForWin().Wait(0.7f);
+        Assert.False(group.Node.IsActive);
+    }
+
+    [Theory]
+    [InlineData("", "BCDA")]
+    [InlineData("bars anticlockwise", "DCBA")]
+    [InlineData("B: rank 1", "CDBA")]
+    [InlineData("C: switch on", "BDAB")]
+    public void A_moving_lock_hops_round_the_plain_doors(string legend, string stops)
+    {
+        using var game = Boards.Play($"""
+            # # # A # # #
+            D a b c d e B
+            # # # C # # #
+
+            a b c d e: red
+            A: red barred
+            B C D: red
+            {legend}
+            """);
+        var doors = game.Board.DoorManager.Doors;
+        Assert.Equal(stops, string.Concat(Enumerable.Range(1, 4).Select(x =>
+        {
+            game.GroupAt(x, 1).HammerSmash();
+            game.Wait(1);
+            var barred = Assert.Single(doors, door => door.HasMovingDoorLock);
+            Assert.Equal(0, Vector3.Distance(barred.Node.Position, game.Find<MovingDoorLock>().Node.Position), 0.001f);
+            return (char)('A' + doors.ToList().IndexOf(barred));
+        })));
+    }
+
+    [Fact]
+    public void A_colour_changer_follows_exits_and_removals_and_skips_colours_nobody_needs()
+    {
+        using var game = Boards.Play("""
+            # A # # # # #
+            # . . . . . #
+            # a b c d e #
+            # # # # # # #
+
+            a d: red
+            b: blue
+            c: yellow
+            e: purple
+            A: red then green,blue,purple,yellow
+            """);
+        var door = game.DoorAt(1, 2);
+        Assert.Equal((0, 2), (door.BlockType, door.NextBlockType));
+        game.Drag("1,1 1,2");
+        Assert.Equal((1, 4), (door.BlockType, door.NextBlockType));
+        game.GroupAt(5, 1).HammerSmash();
+        Assert.Equal((1, 3), (door.BlockType, door.NextBlockType));
+        game.GroupAt(2, 1).HammerSmash();
+        Assert.Equal((3, 0), (door.BlockType, door.NextBlockType));
+    }
+
+    [Theory]
+    [InlineData("", "1 12 123 12 1 12")]
+    [InlineData("grows left", "3 23 123 23 3 23")]
+    [InlineData("start 1 backward", "12 1 12 123 12 1")]
+    public void A_size_changer_walks_its_widths_back_and_forth(string options, string lanes)
+    {
+        using var game = Boards.Play($"""
+            # A A A # # # #
+            # a b c d e f #
+            # # # # # # # #
+
+            a b c d e f: red
+            A: red sizes 1,2,3 {options}
+            """);
+        Assert.Equal(lanes, string.Join(' ', game.Groups.Select(group =>
+        {
+            var open = string.Concat(game.DoorAt(1, 1).DoorParts.Select(part => part.GridElement.GridPos.X).Order());
+            group.HammerSmash();
+            return open;
+        })));
+    }
+
+    [Fact]
+    public void A_rocket_that_nobody_aimed_melts_ice_but_throws_no_switch()
+    {
+        using var game = Boards.PlayLanes("A: ice 1", "B: switch on");
+        game.GroupAt(4, 1).OneBlockDestroy(Vector2Int.Zero, isAutoUse: true);
+        Assert.Null(game.DoorAt(1, 3).Ice);
+        Assert.False(game.DoorAt(2, 3).IsSwitchDoorOff);
+    }
+}
