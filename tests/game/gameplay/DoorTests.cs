@@ -103,7 +103,7 @@ public class DoorTests
     [Theory]
     [InlineData("", "1 12 123 12 1 12")]
     [InlineData("grows left", "3 23 123 23 3 23")]
-    [InlineData("start 1 backward", "12 1 12 123 12 1")]
+    [InlineData("start 2 backward", "12 1 12 123 12 1")]
     public void A_size_changer_walks_its_widths_back_and_forth(string options, string lanes)
     {
         using var game = Boards.Play($"""

@@ -24,9 +24,9 @@ public static class FeatureLevels
         [UnlockItemType.Combined] = """
             # A A # # #
             # . . . . #
-            # . . b . #
+            # . . . . #
             # a a b . #
-            # a . . . #
+            # a . b . #
             # # # # B #
 
             a: red
@@ -34,7 +34,7 @@ public static class FeatureLevels
             A: red
             B: blue
             glue a b
-            exit 3,2 4,2 4,1
+            exit 3,2 4,2
             exit 2,2 1,2 1,4
             """,
         [UnlockItemType.Layer] = """

@@ -27,7 +27,9 @@ public sealed partial class Door
     {
         if (!group.IsMatchBlockType(BlockType))
         {
-            return _colors.Contains(BlockType) ? NotAvailableType.DoorColorChanger : NotAvailableType.BlockType;
+            // Until its first change, a door's own colour is not in its round.
+            var isWaitingForChange = _colors.Contains(BlockType) || _colors.Contains(group.BlockType);
+            return isWaitingForChange ? NotAvailableType.DoorColorChanger : NotAvailableType.BlockType;
         }
 
         return Ice is not null ? NotAvailableType.Ice
