@@ -3,7 +3,8 @@ using System.Diagnostics;
 namespace PrismPush.Desktop;
 
 /// <summary>Plays the game in a window, and treats that window as a phone treats its screen.</summary>
-internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer renderer, SoundDevice sound)
+internal sealed class DesktopHost(
+    World world, GameWindow window, FrameRenderer renderer, SoundDevice sound, NotificationCenter notifications)
 {
     // After a stall the game goes on from where it was, rather than leap.
     private const float LongestFrame = 0.1f;
@@ -23,12 +24,15 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
         SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
+        var notifier = DesktopNotifier.ForThisSession(settings.Logger);
+        var notifications = new NotificationCenter(settings.Clock, notification => notifier.ShowAsync(notification));
         using var world = new World(settings);
         world.Provide(backend.Settings);
         world.Provide<IAudioOutput>(sound);
+        world.Provide<IGameNotificationsPlatform>(notifications);
         using var window = BootBehindWindow(world, options.Size);
         using var renderer = new FrameRenderer();
-        new DesktopHost(world, window, renderer, sound).RunUntil(quit);
+        new DesktopHost(world, window, renderer, sound, notifications).RunUntil(quit);
     }
 
     private static GameWindow BootBehindWindow(World world, PixelSize? size)
@@ -100,6 +104,7 @@ internal sealed class DesktopHost(World world, GameWindow window, FrameRenderer 
     {
         Thread.Sleep(BackgroundNap);
         window.PollEvents();
+        notifications.DeliverDue();
         if (Screen.Size != window.Size.ToVector())
         {
             // A frame of no length lays the game out anew while its time stands.

@@ -43,3 +43,5 @@ global using ZuboGames.Game.Boosters;
 global using ZuboGames.Game.Doors;
 global using ZuboGames.Game.Ending;
 global using ZuboGames.Game.Sets;
+global using ZuboGames.Platform.Notifications;
+global using ZuboGames.Systems.LocalNotifications;

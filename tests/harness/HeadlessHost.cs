@@ -19,6 +19,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
         _screenSize = setup.ScreenSize;
         Clock.AdjustTime(setup.Now);
         Clock.SetLocalTimeZone(setup.TimeZone);
+        Notifications = new NotificationCenter(Clock, ShownNotifications.Add);
     }
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("prism-push-").FullName;
@@ -29,6 +30,10 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
 
     /// <summary>Every voice that was started, oldest first.</summary>
     public List<Voice> Voices { get; } = [];
+
+    public NotificationCenter Notifications { get; }
+
+    public List<GameNotification> ShownNotifications { get; } = [];
 
     public bool IsRunning => _world is not null;
 
@@ -56,6 +61,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
             IsSimulated = true,
         });
         _world.Provide<IAudioOutput>(this);
+        _world.Provide<IGameNotificationsPlatform>(Notifications);
         Screen.Size = _screenSize;
         return _world;
     }
@@ -64,6 +70,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     public void Step(float seconds = 1f / FramesPerSecond)
     {
         Clock.Advance(TimeSpan.FromSeconds(seconds));
+        Notifications.DeliverDue();
         if (World is { IsInForeground: true } world)
         {
             world.Step(seconds);

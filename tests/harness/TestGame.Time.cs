@@ -74,6 +74,7 @@ public sealed partial class TestGame
             Host.Clock.AdjustTime(time);
         }
 
+        Host.Notifications.DeliverDue();
         return Host.IsRunning ? Enter() : this;
     }
 

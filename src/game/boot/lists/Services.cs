@@ -9,6 +9,7 @@ public static class Services
         new FrameworkSystem(),
         new SaveSystem(),
         new AppSystem(),
+        new LocalNotificationSystem(CommonLocalNotificationData.Shipped, World.Current.Find<IGameNotificationsPlatform>()!),
     ];
 
     public static ISystem[] FirstGroup() =>

@@ -1,0 +1,8 @@
+namespace ZuboGames.Platform.Notifications;
+
+/// <summary>A message for the player, due at a local time.</summary>
+/// <param name="Group">The id of the channel on which it is posted.</param>
+public sealed record GameNotification(int Id, string Title, string Body, string Group, DateTime DeliveryTime)
+{
+    public TimeSpan? RepeatTimeInterval { get; init; }
+}
