@@ -53,6 +53,30 @@ internal sealed class DrawList(WorldPictures pictures)
         _pictures.Sort(static (a, b) => b.Center.Z.CompareTo(a.Center.Z));
     }
 
+    /// <summary>The same for two frames that would look the same.</summary>
+    public int Fingerprint()
+    {
+        var hash = new HashCode();
+        Include(ref hash, Solids);
+        Include(ref hash, Outlined);
+        Include(ref hash, SeeThrough);
+        foreach (ref readonly var picture in Pictures)
+        {
+            hash.Add(picture);
+        }
+
+        return hash.ToHashCode();
+    }
+
+    private static void Include(ref HashCode hash, ReadOnlySpan<PlacedMesh> meshes)
+    {
+        foreach (ref readonly var placed in meshes)
+        {
+            var drift = placed.Material.IsIridescent ? Time.UnscaledElapsed : 0;
+            hash.Add(HashCode.Combine(placed, placed.Outline?.Color ?? default, drift));
+        }
+    }
+
     private static Outline? OutlineOver(Node? node) =>
         node is null ? null : node.Get<Outline>() is { Enabled: true } outline ? outline : OutlineOver(node.Parent);
 

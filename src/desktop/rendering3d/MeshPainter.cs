@@ -72,8 +72,10 @@ internal sealed class MeshPainter : IDisposable
     /// <summary>A slope of light across the whole mesh, brightest at its upper left, which keeps flat faces from looking dead.</summary>
     private static Vector4 SheenOver(in PlacedMesh placed)
     {
-        var span = Vector3.Abs(Vector3.TransformNormal(placed.Mesh.Bounds.Max - placed.Mesh.Bounds.Min, placed.Model));
-        var slope = new Vector3(-0.3f, 1, 0) * (2 * SheenStrength / MathF.Max(0.3f * span.X + span.Y, 1.5f));
+        var size = placed.Mesh.Bounds.Max - placed.Mesh.Bounds.Min;
+        var span = Vector3.Abs(Vector3.TransformNormal(Vector3.UnitX * size.X, placed.Model))
+            + Vector3.Abs(Vector3.TransformNormal(Vector3.UnitY * size.Y, placed.Model));
+        var slope = new Vector3(-0.3f, 1, 0) * (2 * SheenStrength / MathF.Max(0.3f * span.X + span.Y, 2.4f));
         return new Vector4(slope, -Vector3.Dot(slope, Vector3.Transform(placed.Mesh.Center, placed.Model)));
     }
 

@@ -9,13 +9,13 @@ internal sealed class Supersampler : IDisposable
 {
     private const float LongestSide = 4096;
     private const float FactorStep = 0.5f;
-    private const int SlowFramesToGiveWay = 90;
-    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(18);
+    private const int SlowFramesToGiveWay = 45;
+    private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(15);
 
     private RenderTexture2D _target;
     private float _factor = 2;
     private int _slowFrames;
-    private long _begun;
+    private long? _begun;
 
     /// <summary>Sends all drawing to a clear picture, until <see cref="End"/>.</summary>
     public void Begin()
@@ -34,20 +34,32 @@ internal sealed class Supersampler : IDisposable
         Raylib.ClearBackground(default);
     }
 
-    /// <summary>Lays the picture, whose colours are premultiplied, over the window.</summary>
-    public void End()
+    public void End() => Raylib.EndTextureMode();
+
+    /// <summary>Lays the last picture over the window.</summary>
+    public void Show()
     {
-        Raylib.EndTextureMode();
-        var upsideDown = new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height);
-        Raylib.DrawTexturePro(_target.Texture, upsideDown, new Rectangle(Vector2.Zero, Screen.Size), default, 0, Raylib_cs.Color.White);
+        var (upsideDown, window) = (new Rectangle(0, 0, _target.Texture.Width, -_target.Texture.Height), new Rectangle(default, Screen.Size));
+        Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
+        Raylib.DrawTexturePro(_target.Texture, upsideDown, window, default, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
 
-        _slowFrames = Stopwatch.GetElapsedTime(_begun) > SlowFrame ? _slowFrames + 1 : 0;
+        // Software GL does the picture's work only when it is used, so this is where its cost shows.
+        if (_begun is { } begun)
+        {
+            _begun = null;
+            KeepPace(Stopwatch.GetElapsedTime(begun));
+        }
+    }
+
+    public void Dispose() => Raylib.UnloadRenderTexture(_target);
+
+    private void KeepPace(TimeSpan cost)
+    {
+        _slowFrames = Math.Max(0, _slowFrames + (cost > SlowFrame ? 1 : -1));
         if (_slowFrames == SlowFramesToGiveWay)
         {
             (_factor, _slowFrames) = (MathF.Max(1, _factor - FactorStep), 0);
         }
     }
-
-    public void Dispose() => Raylib.UnloadRenderTexture(_target);
 }

@@ -13,6 +13,7 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
     private readonly Supersampler _supersampler = new();
+    private int? _drawn;
 
     public void Draw()
     {
@@ -24,13 +25,16 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         Rlgl.DrawRenderBatchActive();
         _list.Gather(camera);
         var viewProjection = ViewProjectionOf(camera);
-        _supersampler.Begin();
-        Rlgl.EnableDepthTest();
-        DrawMeshes(viewProjection);
-        DrawPictures(viewProjection);
-        Rlgl.EnableDepthMask();
-        Rlgl.DisableDepthTest();
-        _supersampler.End();
+
+        // A board at rest is most frames: its last picture is simply shown again.
+        var fingerprint = HashCode.Combine(_list.Fingerprint(), viewProjection, Screen.Size);
+        if (fingerprint != _drawn)
+        {
+            _drawn = fingerprint;
+            Redraw(viewProjection);
+        }
+
+        _supersampler.Show();
     }
 
     public void Dispose()
@@ -49,6 +53,17 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
             0, zoom.Y, 0, 0,
             0, 0, (FarPlane + NearPlane) / Range, 1,
             0, 0, -2 * FarPlane * NearPlane / Range, 0);
+    }
+
+    private void Redraw(in Matrix4x4 viewProjection)
+    {
+        _supersampler.Begin();
+        Rlgl.EnableDepthTest();
+        DrawMeshes(viewProjection);
+        DrawPictures(viewProjection);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
+        _supersampler.End();
     }
 
     private void DrawMeshes(in Matrix4x4 viewProjection)
@@ -85,7 +100,6 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 
     private void DrawPictures(in Matrix4x4 viewProjection)
     {
-        var (projection, modelView) = (Rlgl.GetMatrixProjection(), Rlgl.GetMatrixModelview());
         Rlgl.SetMatrixProjection(Matrix4x4.Transpose(viewProjection));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
@@ -96,8 +110,6 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         }
 
         Rlgl.DrawRenderBatchActive();
-        Rlgl.SetMatrixProjection(projection);
-        Rlgl.SetMatrixModelView(modelView);
     }
 
     private static void DrawPicture(in PlacedPicture picture)

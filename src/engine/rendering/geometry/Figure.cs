@@ -30,7 +30,11 @@ public sealed class Figure(params Vector2[][] loops)
 
     /// <summary>Replaces each corner by an arc that starts up to <paramref name="reach"/> before it.</summary>
     public Figure Rounded(float reach, float? hollowReach = null, int steps = 4) =>
-        Map(loop => [.. loop.SelectMany((_, i) => RoundCorner(loop, i, reach, hollowReach ?? reach, steps))]);
+        Rounded(_ => reach, hollowReach ?? reach, steps);
+
+    /// <summary>Rounds each outer corner by a reach of its own.</summary>
+    public Figure Rounded(Func<Vector2, float> reachAt, float hollowReach, int steps = 4) =>
+        Map(loop => [.. loop.SelectMany((corner, i) => RoundCorner(loop, i, reachAt(corner), hollowReach, steps))]);
 
     /// <summary>Positive for a counter-clockwise loop.</summary>
     internal static float Area(IReadOnlyList<Vector2> loop) =>

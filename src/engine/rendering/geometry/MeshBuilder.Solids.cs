@@ -15,9 +15,10 @@ public sealed partial class MeshBuilder
     /// <summary>A closed slab whose two faces are both rounded off, for things that turn in the air.</summary>
     public MeshBuilder Tablet(Figure figure, float thickness, float bevel, int steps = 2)
     {
-        var upper = Course.Bevel(-thickness / 2, bevel, steps);
-        var lower = upper.Reverse().Select(course => course with { Z = -course.Z, Slope = 180 - course.Slope });
-        return Loft(figure, [.. lower, .. upper]).AddFace(figure.Inset(bevel), thickness / 2, Vector3.UnitZ, Color.White);
+        // The underside is seldom seen, so one chamfer does for it.
+        Course[] courses =
+            [new(bevel, thickness / 2, Slope: 180), new(0, thickness / 2 - bevel, Slope: 90), .. Course.Bevel(-thickness / 2, bevel, steps)];
+        return Loft(figure, courses).AddFace(figure.Inset(bevel), thickness / 2, Vector3.UnitZ, Color.White);
     }
 
     public MeshBuilder RoundedBox(Vector3 size, float radius) =>

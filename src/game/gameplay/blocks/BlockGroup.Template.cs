@@ -20,7 +20,7 @@ public sealed partial class BlockGroup
     public MeshRenderer M_Renderer { get; } = new();
 
     /// <summary>Something covers every one of the engraved symbols, so the group wears its symbol on a tag.</summary>
-    private bool NeedsTag => !IsBlocker && !HasIce && !HasHiddenColor
+    private bool NeedsTag => !IsBlocker && !IsRainbow && !HasIce && !HasHiddenColor
         && (LayerBlockGroup is { IsLayer: true } || LevelElement is Curtain || (Blocks.Count == 1 && LevelElement is not null));
 
     private void BuildModel()
@@ -28,13 +28,14 @@ public sealed partial class BlockGroup
         (M_Renderer.Mesh, _layerRenderer.Mesh) = (PieceModels.Shell(GroupType), PieceModels.Layer(GroupType));
         _movingBlocker = IsBlocker ? new MovingBlocker(this) : null;
         (_pivot.LocalPosition, ModelRoot.LocalPosition) = (CentreOfMass, -CentreOfMass);
+        var tag = Model.Tag(M_Renderer, () => NeedsTag ? Look.RopeMaterial : null).At(-0.58f, -0.7f, Relief.Prop - 0.1f);
         var isArrowAlongX = WayDirection == WayDirection.Horizontal == (_quarterTurns % 2 == 0);
 
         Node.Add(_pivot.Add(ModelRoot.With(_outline).Add(
             _shell.Add(
                 Node.Of(M_Renderer),
                 PieceModels.Shadow(GroupType),
-                Model.Upright(Model.Tag(M_Renderer, () => NeedsTag).At(-0.58f, -0.68f, Relief.Prop)).At(Blocks[0].GridPos.ToLocal().XY(), 0),
+                Model.Upright(tag).At(Blocks[0].GridPos.ToLocal().XY(), 0),
                 WayActive ? PieceModels.Arrow(GroupType, isArrowAlongX) : null,
                 _movingBlocker is null ? null : Node.Of(_movingBlocker)),
             Node.Of(_layerRenderer))));

@@ -23,23 +23,26 @@ public sealed partial class Door
     private readonly MeshRenderer _sill = new();
     private readonly DoorColorChanger? _colorChanger = data.HasColorChanger ? new() : null;
     private readonly DoorSizeChanger? _sizeChanger = data.HasSizeChanger ? new(data.MaxChangeSize, data.ToRight) : null;
+    private Node _tag = null!;
     private int _shownWidth;
 
     public MeshRenderer MainRenderer { get; } = new();
 
     private bool HasRoomForArrows => !HasStar && !HasSizeChanger && !((HasColorChanger || IsSwitchDoor) && Size == 1);
 
+    private bool NeedsTag => Ice is null && (Lock is not null || IsSwitchDoor);
+
     private void BuildModel()
     {
         _sill.Mesh = DoorModels.Sill(MaxSize);
         _face.Add(Node.Of(MainRenderer), HasRoomForArrows ? Node.Of(_arrows) : null, _colorChanger is null ? null : Node.Of(_colorChanger))
             .Add(_stars)
+            .Add(_tag = Model.Tag(MainRenderer, () => NeedsTag ? MainRenderer.Material with { Contour = Finishes.Ink } : null))
             .Add(IsSwitchDoor ? _shutters.Select(Node.Of).Append(Node.Of(_metalGate)) : []);
         var well = new Node("Well").With(new ClipPlane(Vector3.UnitZ * DoorModels.Bottom, -Vector3.UnitZ)).Add(_leaf.Add(_face));
-        var tag = Model.Tag(MainRenderer, () => Lock is not null && Ice is null);
 
         Node.Add(_throat, new Node("Wall").At(0, DoorModels.Line).Add(
-            well, Node.Of(_sill), _mount.Add(tag.At(Size - 0.3f, 0, Relief.Prop)), _sizeChanger is null ? null : Node.Of(_sizeChanger)));
+            well, Node.Of(_sill), _mount, _sizeChanger is null ? null : Node.Of(_sizeChanger)));
 
         _metalGate.BlendChanged += PoseShutters;
         _sizeChanger?.SpanChanged += ShowSpan;
@@ -53,6 +56,7 @@ public sealed partial class Door
         _face.At(middle, 0).LocalScale = new Vector3(width / _shownWidth, 1, 1);
         _mount.At(middle, 0);
         (MainRenderer.Mesh, _arrows.Mesh) = (DoorModels.Body(_shownWidth), DoorModels.Chevrons(_shownWidth));
+        _tag.At(data.HasLock ? _shownWidth - 0.3f : 0, 0, Relief.Prop - 0.04f).Scaled(IsSwitchDoor ? 1.35f : 1.1f);
         _colorChanger?.Fit(_shownWidth);
         PoseShutters();
 

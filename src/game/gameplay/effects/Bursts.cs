@@ -102,7 +102,7 @@ public static class Bursts
     [
         Debris with
         {
-            Burst = 4, Rate = 70, Duration = 0.14f, Area = new(1.7f, 0.2f, 0.6f), Heading = (55, 125), Speed = (3, 10), Lift = (3, 8),
+            Burst = 4, Rate = 50, Duration = 0.16f, Area = new(1.7f, 0.2f, 0.6f), Heading = (25, 155), Speed = (2, 11), Lift = (4, 12),
             Gravity = new(0, -7, 10), Drag = 2.4f, Size = (0.28f, 0.62f),
         },
         Glints with { Burst = 4, Area = new(1.8f, 0.2f, 0), Heading = (40, 140), Speed = (4, 11), Lift = (5, 8) },

@@ -4,8 +4,8 @@ public sealed partial class Scissors
 {
     private const float RestingGape = 17;
 
-    private static readonly Vector3 SnipPosition = new(0, -0.3f, -1.5f);
-    private static readonly Vector3 SnipRotation = new(-130, 0, 0);
+    private static readonly Vector3 SnipPosition = new(-0.4f, -0.55f, -0.8f);
+    private static readonly Vector3 SnipRotation = new(20, 0, 135);
 
     private Node _model = null!;
 

@@ -33,9 +33,9 @@ public static class BoardModels
         .Emblem(new Vector3(0, 0, Relief.Floor - 0.3f), 0.8f).Build();
 
     private static Course[] FrameCourses =>
-        [new(0, Relief.Floor + 0.35f, Slope: 90, Shade: 0.7f), .. Course.Bevel(Relief.FrameTop, 0.2f, steps: 3)];
+        [new(0, Relief.Floor + 0.1f, Slope: 90, Shade: 0.7f), .. Course.Bevel(Relief.FrameTop, 0.2f, steps: 3)];
 
-    /// <summary>All the floor as one mesh, with the shadow that the board casts on the backdrop.</summary>
+    /// <summary>All the floor as one mesh.</summary>
     /// <param name="gridSize">The playable columns and rows.</param>
     /// <param name="cells">The cells that show a floor, in board coordinates.</param>
     public static Node Floor(Vector2Int gridSize, IReadOnlyCollection<Vector2Int> cells)
@@ -47,7 +47,7 @@ public static class BoardModels
             floor.At(cell.X * Cell, cell.Y * Cell).Paint(Tiles[(cell.X + cell.Y) & 1]).Add(Tile);
         }
 
-        floor.At(0, 0).Paint(Grout).Face(area.Inset(-0.3f), Relief.Floor + 0.08f);
+        floor.At(0, 0).Paint(Grout).Face(area, Relief.Floor + 0.08f);
         return FromFirstCell(gridSize).Add(Model.Part(floor.Build(), Finishes.Matte));
     }
 
@@ -59,10 +59,17 @@ public static class BoardModels
         Vector2Int gridSize, IReadOnlyCollection<Vector2Int> cells, IEnumerable<(Vector2Int Cell, Vector2Int Inwards)> doorways)
     {
         var plan = new FramePlan(cells, FrameWidth);
-        var shadow = new MeshBuilder().SoftPatch(plan.Outline().Rounded(0.7f, 0.05f), Relief.Floor - 0.02f, 0.42f);
+        var unbroken = plan.Outline();
+        var plinth = unbroken.Inset(-0.12f).Rounded(0.9f, 0.05f, steps: 6);
         plan.Open(doorways);
-        var frame = new MeshBuilder().Loft(plan.Outline().Rounded(0.42f, 0.2f), FrameCourses);
-        return FromFirstCell(gridSize).Add(Model.Part(frame.Build(), Finishes.Frame), Model.Shadow(shadow.Build()));
+
+        // The board's own corners are generous; the ends that meet a door are nearly square.
+        var corners = unbroken.Loops.SelectMany(loop => loop).ToHashSet();
+        var walls = plan.Outline().Rounded(corner => corners.Contains(corner) ? 0.8f : 0.21f, hollowReach: 0.2f, steps: 5);
+        return FromFirstCell(gridSize).Add(
+            Model.Part(new MeshBuilder().Loft(walls, FrameCourses).Build(), Finishes.Frame),
+            Model.Part(new MeshBuilder().Extrude(plinth, Relief.Floor + 0.75f, Relief.Floor + 0.05f, 0.1f, steps: 1).Build(), Finishes.Plinth),
+            Model.Shadow(new MeshBuilder().SoftPatch(unbroken.Rounded(0.7f, 0.05f), Relief.Floor - 0.02f, 0.4f).Build()));
     }
 
     /// <summary>A block of the frame's stuff, so many cells wide and high, centred on its node.</summary>

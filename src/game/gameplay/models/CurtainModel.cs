@@ -9,25 +9,45 @@ public sealed class CurtainModel : Node
 
     private static readonly Material Cloth = new(Finishes.Cream) { Shade = Color.Hex(0xB98A78), Gloss = 0.4f, Contour = Finishes.Ink };
 
-    private static readonly Mesh Drape = Enumerable.Range(0, Pleats).Aggregate(new MeshBuilder(), (mesh, i) =>
-        mesh.At((i + 0.5f) * HalfWidth / Pleats, -0.04f).RoundedBox(new(HalfWidth / Pleats + 0.03f, 1.44f, 0.26f), 0.12f)).Build();
-
-    private static readonly Mesh Pelmet = Enumerable.Range(0, 4).Aggregate(
-            new MeshBuilder().Paint(Color.Hex(0xB3204E)), (mesh, i) => mesh.At((i - 1.5f) * 0.4f, -0.1f).Tablet(Figure.Circle(0.23f, 10), 0.14f, 0.06f, 1))
-        .At(0, 0.06f, -0.08f).Paint(Finishes.Gold).RoundedBox(new(1.76f, 0.2f, 0.2f), 0.08f).Build();
+    private static readonly Mesh Drape = BuildDrape();
+    private static readonly Mesh Pelmet = BuildPelmet();
 
     private readonly List<Node> _drapes = [];
 
     public CurtainModel(BlockGroupType shape) : base("Curtain")
     {
         this.With(Drapes).Add(Footprint.Of(shape).Centers.Select(center => Model
-            .Upright(Hang(side: -1), Hang(side: 1), Model.Part(Pelmet, Finishes.Prop).At(0, 0.66f, -0.2f))
+            .Upright(Hang(side: -1), Hang(side: 1), Model.Part(Pelmet, Finishes.Prop).At(0, 0.6f, -0.18f))
             .At(center, Relief.Overlay)));
         Drapes.BlendChanged += Pose;
         Pose();
     }
 
     public MeshRenderer Drapes { get; } = new();
+
+    /// <summary>Hangs from x = 0 towards +x.</summary>
+    private static Mesh BuildDrape()
+    {
+        const float Pitch = HalfWidth / Pleats;
+        var drape = new MeshBuilder();
+        for (var i = 0; i < Pleats; i++)
+        {
+            drape.At((i + 0.5f) * Pitch, 0).Tube([new(0, -0.72f, 0), new(0, 0.6f, 0)], Pitch * 0.6f, sides: 6);
+        }
+
+        return drape.Build();
+    }
+
+    private static Mesh BuildPelmet()
+    {
+        var pelmet = new MeshBuilder().Paint(Color.Hex(0xC22456));
+        for (var i = 0; i < 4; i++)
+        {
+            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.4f, -0.1f, 0)).Sphere(0.24f, 8);
+        }
+
+        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.8f, 0, 0), new(0.8f, 0, 0)], 0.11f, sides: 6).Build();
+    }
 
     private Node Hang(int side)
     {

@@ -7,7 +7,7 @@ public static class DoorModels
     public const float Line = BoardGeometry.CellSize / 2 - BoardModels.FrameWidth / 2;
 
     /// <summary>The depth at which a door stands, and below which it is not seen.</summary>
-    public const float Bottom = Relief.Floor + 0.35f;
+    public const float Bottom = Relief.Floor + 0.1f;
 
     private const float Thickness = BoardModels.FrameWidth + 0.08f;
 
@@ -21,11 +21,11 @@ public static class DoorModels
             .Extrude(Chevron, Relief.DoorTop, Relief.DoorTop - 0.06f, 0.025f, steps: 1)));
 
     private static readonly Shelf<int> Sills = new(width => new MeshBuilder().Paint(Color.White.Darker(0.4f))
-        .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize - 0.1f, Thickness - 0.14f), Relief.Floor + 0.3f, Relief.Floor - 0.04f, 0.05f, 1));
+        .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize - 0.1f, Thickness - 0.14f), Bottom, Relief.Floor - 0.04f, 0.05f, 1));
 
     private static readonly Shelf<int> Shutters = new(width =>
     {
-        var bars = width * 2;
+        var bars = width + 1;
         var rail = new MeshBuilder().At(width / 2f, 0, Relief.DoorTop - 0.1f).Paint(Color.Hex(0x8793C4));
         foreach (var y in (float[])[-0.36f, 0.36f])
         {
@@ -41,8 +41,8 @@ public static class DoorModels
     {
         var stripes = width * 4 + 1;
         var pitch = (width * BoardGeometry.CellSize - 0.4f) / stripes;
-        var stripe = Figure.Polygon(new(-pitch / 2 - 0.1f, -0.2f), new(pitch / 2 - 0.1f, -0.2f), new(pitch / 2 + 0.1f, 0.2f), new(-pitch / 2 + 0.1f, 0.2f));
-        var bar = new MeshBuilder().Paint(Finishes.Gold).Tablet(Bar(width, 0.56f, 0.2f), 0.3f, 0.08f).Paint(Finishes.Slate);
+        var stripe = Figure.Polygon(new(-pitch / 2 - 0.1f, -0.17f), new(pitch / 2 - 0.1f, -0.17f), new(pitch / 2 + 0.1f, 0.17f), new(-pitch / 2 + 0.1f, 0.17f));
+        var bar = new MeshBuilder().Paint(Finishes.Gold).Tablet(Bar(width, 0.48f, 0.2f), 0.3f, 0.08f).Paint(Finishes.Slate);
         return Enumerable.Range(0, stripes).Where(i => i % 2 == 1)
             .Aggregate(bar, (mesh, i) => mesh.At((i - stripes / 2) * pitch, 0).Face(stripe, -0.16f));
     });

@@ -14,9 +14,11 @@ public static class Model
     public static Node Shadow(Mesh patch) => Node.Of(new MeshRenderer(patch, Finishes.Shadow) { WorldOffset = ShadowFall });
 
     /// <summary>Stands a prop upright on a piece, over a blot of shadow.</summary>
-    public static Node Prop(Vector2 at, Node prop) => Upright(
-        Node.Of(new Decal(BoardArt.Glow, 2.1f) { Tint = Finishes.Ink.Faded(0.42f) }).At(0.05f, -0.12f, Relief.PieceTop - Relief.Prop - 0.04f),
-        prop).At(at, Relief.Prop);
+    public static Node Prop(Vector2 at, Node prop)
+    {
+        var blot = new Decal(BoardArt.Glow, 2.1f) { Tint = Finishes.Ink.Faded(0.42f) };
+        return Upright(prop.Add(Node.Of(blot).At(0, 0, Relief.PieceTop - Relief.Prop - 0.04f))).At(at, Relief.Prop);
+    }
 
     public static Node Dial(CountLabel count) => Part(PropModels.Dial, Finishes.Prop).Add(count.Sized(0.9f).At(0, 0, -0.16f));
 
@@ -28,16 +30,17 @@ public static class Model
     public static Node Chain(Vector2 from, Vector2 to) => Part(PropModels.Chain(Vector2.Distance(from, to)), Finishes.Prop)
         .At((from + to) / 2, Relief.Overlay + 0.06f).Turned(float.RadiansToDegrees(MathF.Atan2(to.Y - from.Y, to.X - from.X)));
 
-    /// <summary>A button that repeats the colour and symbol of <paramref name="source"/> where something covers its own.</summary>
-    /// <param name="source">Each time it is repainted, so is the tag.</param>
-    /// <param name="isNeeded">Asked again at each repainting.</param>
-    public static Node Tag(MeshRenderer source, Func<bool> isNeeded)
+    /// <summary>A button that repeats a piece's or a door's symbol where something covers it.</summary>
+    /// <param name="source">The piece or the door.</param>
+    /// <param name="choose">Asked whenever that is repainted: the tag's material, or none to hide it.</param>
+    public static Node Tag(MeshRenderer source, Func<Material?> choose)
     {
         var tag = Part(PropModels.Bead, source.Material, out var renderer).Scaled(1.1f).Inactive();
         source.MaterialChanged += () =>
         {
-            renderer.Material = source.Material with { Contour = Finishes.Ink };
-            tag.SetActive(isNeeded());
+            var material = choose();
+            tag.SetActive(material is not null);
+            renderer.Material = material ?? renderer.Material;
         };
         return tag;
     }

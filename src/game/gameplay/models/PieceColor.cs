@@ -19,7 +19,7 @@ public sealed class PieceColor
         Piece = Plain with { Emblem = new ArtSprite($"board/engraved/{name}") };
         Marked = Plain with { Emblem = new ArtSprite($"board/symbols/{name}") };
         Prop = Marked with { Contour = Finishes.Ink };
-        Arrow = Plain with { Color = Color.Lighter(0.85f), Shade = Color };
+        Arrow = Plain with { Color = Color.Lighter(0.85f), Shade = Color.Lighter(0.4f), Gloss = 0.2f };
     }
 
     public Color Color { get; }

@@ -23,7 +23,7 @@ public static class PieceModels
         .Face(Footprint.Of(shape).Rounded(0.39f, 0.33f), Relief.PieceTop - 0.01f));
 
     private static readonly Shelf<BlockGroupType> Shadows = new(shape =>
-        new MeshBuilder().SoftPatch(Footprint.Of(shape).Rounded(Gap, 0.44f), Relief.Floor - 0.03f, 0.34f));
+        new MeshBuilder().SoftPatch(Footprint.Of(shape).Rounded(Gap, 0.44f, steps: 2), Relief.Floor - 0.03f, 0.34f));
 
     private static readonly Shelf<BlockGroupType> Plates = new(shape => new MeshBuilder().Walls(
         Footprint.Of(shape).Rounded(0.3f, 0.3f),

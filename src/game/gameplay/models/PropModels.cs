@@ -24,16 +24,15 @@ public static class PropModels
         return chain;
     });
 
-    public static Mesh Star { get; } = new MeshBuilder()
-        .Paint(point => Color.Lerp(Color.Hex(0xFFB31A), Color.Hex(0xFFF27A), Math.Clamp(0.5f + point.Y * 0.8f, 0, 1)))
+    public static Mesh Star { get; } = new MeshBuilder().Paint(Gilding)
         .Tablet(Figure.Star(5, 0.92f, 0.47f).Rounded(0.24f, 0.06f, steps: 3), 0.3f, 0.11f, steps: 3).Build();
 
     /// <summary>Its bit points down.</summary>
-    public static Mesh Key { get; } = new MeshBuilder().Paint(Finishes.Gold)
-        .Tablet(Figure.Circle(0.52f).WithHole(Figure.Circle(0.2f, 12)).Moved(0, 0.62f), 0.32f, 0.12f)
+    public static Mesh Key { get; } = new MeshBuilder().Paint(point => Gilding(point * 0.4f + Vector3.UnitY * 0.25f))
+        .Tablet(Figure.Circle(0.52f).WithHole(Figure.Circle(0.2f, 12)).Moved(0, 0.62f), 0.32f, 0.09f)
         .Tablet(Figure.Polygon(
             new(-0.15f, 0.25f), new(-0.15f, -1.15f), new(0.56f, -1.15f), new(0.56f, -0.88f), new(0.15f, -0.88f), new(0.15f, -0.72f),
-            new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f)).Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.08f)
+            new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f)).Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.06f)
         .At(0, 0.04f).RoundedBox(new(0.52f, 0.2f, 0.36f), 0.08f).Build();
 
     public static Mesh GoldPadlock { get; } = Padlock(Finishes.Gold, Color.Hex(0xE08A12));
@@ -50,12 +49,8 @@ public static class PropModels
         (mesh, x) => mesh.At(x, 0).Paint(Finishes.Steel).Tablet(Figure.Circle(0.38f, 16), 0.24f, 0.08f)
             .Paint(Color.Hex(0x6674B8)).Face(Figure.Circle(0.18f, 6), -0.13f)).Build();
 
-    /// <summary>Half a dollop of glue, which reaches from -x to just over the seam at x = 0.</summary>
-    public static Mesh Glue { get; } = new MeshBuilder().Paint(Finishes.Cream).At(0, 0, Relief.PieceTop - 0.08f)
-        .Tablet(Figure.Polygon(
-            new(0.2f, 0.2f), new(-0.14f, 0.2f), new(-0.3f, 0.62f), new(-0.58f, 0.5f), new(-0.48f, 0.2f), new(-0.74f, -0.02f),
-            new(-0.48f, -0.24f), new(-0.52f, -0.6f), new(-0.26f, -0.6f), new(-0.14f, -0.2f), new(0.2f, -0.2f)).Rounded(0.16f, steps: 3),
-            0.22f, 0.07f).Build();
+    /// <summary>Half a smear of glue: drops on one block, and strands that thin out towards the seam at x = 0.</summary>
+    public static Mesh Glue { get; } = new MeshBuilder().Add(Drop(-0.4f, 0.36f, 0.3f)).Add(Drop(-0.4f, -0.36f, 0.3f)).Build();
 
     /// <summary>Fills the groove between two glued blocks on one side of the seam.</summary>
     public static Mesh GlueBridge { get; } = new MeshBuilder()
@@ -102,9 +97,21 @@ public static class PropModels
     /// <summary>A chain along x, centred on the origin.</summary>
     public static Mesh Chain(float length) => Chains[length];
 
+    private static Color Gilding(Vector3 point) =>
+        Color.Lerp(Color.Hex(0xFFB31A), Color.Hex(0xFFF27A), Math.Clamp(0.5f + point.Y * 0.8f, 0, 1));
+
     private static Mesh Padlock(Color body, Color panel) => new MeshBuilder()
         .Paint(body).Tablet(Figure.Rectangle(1.36f, 1.12f).Rounded(0.3f), 0.5f, 0.14f, steps: 3)
         .Paint(panel).Face(Figure.Rectangle(1.02f, 0.8f).Rounded(0.18f), -0.26f).Build();
+
+    /// <summary>A flattened drop on a piece's top, whose tail runs along +x to just past the origin.</summary>
+    private static Mesh Drop(float x, float y, float radius)
+    {
+        Vector2[] profile =
+            [new(0.55f, (0.02f - x) / radius), new(0.6f, 1), new(0.88f, 0.5f), new(1, 0), new(0.87f, -0.5f), new(0.5f, -0.87f), new(0, -1)];
+        var lyingDown = Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateScale(radius, radius, radius * 0.6f);
+        return new MeshBuilder().At(lyingDown * Matrix4x4.CreateTranslation(x, y, Relief.PieceTop - 0.1f)).Lathe(profile, sides: 10).Build();
+    }
 
     private static IEnumerable<Vector3> Arc(Vector2 center, float radius, float from, float to) => Enumerable.Range(0, 9)
         .Select(step => float.DegreesToRadians(float.Lerp(from, to, step / 8f)))

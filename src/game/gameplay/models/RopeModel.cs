@@ -10,8 +10,8 @@ public sealed class RopeModel : Node
 
     /// <summary>Half a rope, from where it wraps over the piece's edge at the origin along +y.</summary>
     private static readonly Shelf<float> Halves = new(length => new MeshBuilder()
-        .Tube(Strand(length, phase: 0), 0.105f, sides: 6)
-        .Paint(Color.White.Darker(0.14f)).Tube(Strand(length, phase: MathF.PI), 0.105f, sides: 6));
+        .Tube(Strand(length, phase: 0), 0.105f, sides: 5)
+        .Paint(Color.White.Darker(0.14f)).Tube(Strand(length, phase: MathF.PI), 0.105f, sides: 5));
 
     private readonly MeshRenderer[] _parts = new MeshRenderer[3];
 
@@ -36,7 +36,7 @@ public sealed class RopeModel : Node
     private static Vector3[] Strand(float length, float phase)
     {
         var turns = MathF.Round(length / TwistLength);
-        var steps = (int)turns * 7;
+        var steps = (int)turns * 6;
         return [.. Enumerable.Range(0, steps + 1).Select(step =>
         {
             var (sin, cos) = MathF.SinCos(phase + MathF.Tau * turns * step / steps);
