@@ -9,11 +9,13 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 {
     private const float NearPlane = 4, FarPlane = 400;
     private const float UnitsPerOutlineWidth = 0.05f;
+    private const int FramesBeforeSharpening = 20;
 
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
     private readonly Supersampler _supersampler = new();
     private int? _drawn;
+    private int _framesAtRest;
 
     public void Draw()
     {
@@ -28,9 +30,9 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 
         // A board at rest is most frames: its last picture is simply shown again.
         var fingerprint = HashCode.Combine(_list.Fingerprint(), viewProjection, Screen.Size);
-        if (fingerprint != _drawn)
+        (_framesAtRest, _drawn) = (fingerprint == _drawn ? _framesAtRest + 1 : 0, fingerprint);
+        if (_framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && _supersampler.IsReduced))
         {
-            _drawn = fingerprint;
             Redraw(viewProjection);
         }
 
@@ -57,7 +59,7 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 
     private void Redraw(in Matrix4x4 viewProjection)
     {
-        _supersampler.Begin();
+        _supersampler.Begin(isInMotion: _framesAtRest == 0);
         Rlgl.EnableDepthTest();
         DrawMeshes(viewProjection);
         DrawPictures(viewProjection);

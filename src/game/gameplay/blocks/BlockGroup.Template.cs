@@ -19,9 +19,11 @@ public sealed partial class BlockGroup
 
     public MeshRenderer M_Renderer { get; } = new();
 
-    /// <summary>Something covers every one of the engraved symbols, so the group wears its symbol on a tag.</summary>
+    /// <summary>Something covers the engraved symbols, so the group wears its symbol on a tag.</summary>
     private bool NeedsTag => !IsBlocker && !IsRainbow && !HasIce && !HasHiddenColor
-        && (LayerBlockGroup is { IsLayer: true } || LevelElement is Curtain || (Blocks.Count == 1 && LevelElement is not null));
+        && (LayerBlockGroup is { IsLayer: true } || LevelElement is Curtain
+            || (GroupType is BlockGroupType.One && LevelElement is not null)
+            || (GroupType is BlockGroupType.One or BlockGroupType.Two or BlockGroupType.Three && WayActive));
 
     private void BuildModel()
     {

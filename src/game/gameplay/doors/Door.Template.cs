@@ -17,7 +17,7 @@ public sealed partial class Door
     /// <summary>The shutter of a switch door; blend weight 0 is 100 when it is shut and 20 when it is open.</summary>
     private readonly MeshRenderer _metalGate = new();
 
-    private readonly MeshRenderer[] _shutters = [new(material: Finishes.Prop), new(material: Finishes.Prop)];
+    private readonly MeshRenderer[] _shutters = [new(), new()];
     private readonly Node[] _stars = data.HasStar ? [DoorModels.Star(), DoorModels.Star()] : [];
     private readonly MeshRenderer _arrows = new();
     private readonly MeshRenderer _sill = new();

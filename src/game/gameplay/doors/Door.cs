@@ -157,6 +157,8 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     private void RefreshBlockMaterial()
     {
         var look = board.BlocksData.GetBlockData(BlockType);
-        Paint(Ice is null ? look.GateMaterial : BlocksData.IceMaterial, look.GateArrowMaterial);
+
+        // Under ice only the arrows tell which colour the door will take.
+        Paint(Ice is null ? look.GateMaterial : BlocksData.IceMaterial, Ice is null ? look.GateArrowMaterial : look.GateMaterial);
     }
 }

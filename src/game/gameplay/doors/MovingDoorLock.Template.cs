@@ -15,7 +15,7 @@ public sealed partial class MovingDoorLock
 
     protected override void Build()
     {
-        Node.Add(_modelParent.At(0, DoorModels.Line, Relief.Overlay - 0.08f).Turned(isInverseDirection ? 0 : 180).Add(
+        Node.Add(_modelParent.At(0, DoorModels.Line, Relief.Overlay).Turned(isInverseDirection ? 0 : 180).Add(
             Node.Of(_renderer),
             _pointer,
             Model.Upright(Model.Padlock(PropModels.KeyholePadlock, count: null, out _).Scaled(0.66f)).At(0, 0, -0.24f)));

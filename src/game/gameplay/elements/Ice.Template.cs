@@ -8,5 +8,8 @@ public sealed partial class Ice
     {
         CountText.Label.OutlineColor = DeepWater;
         Node.Add(CountText.Sized(Group is null ? 1.2f : 1.4f).At(Anchor, Relief.Overlay));
+        Node.Add(Group is null ? [] : Footprint.Of(Group.GroupType).Centers.Select(Frost));
     }
+
+    private static Node Frost(Vector2 cell) => Node.Of(new Decal(BoardArt.Frost, 1.72f)).At(cell, Relief.PieceTop - 0.03f);
 }

@@ -19,6 +19,6 @@ public sealed partial class Scissors
 
     private Node BuildBlade(int side) => new Node("Blade").At(0, 0, side * 0.04f).Turned(side * RestingGape).Add(
         new Node { LocalScale = new Vector3(side, 1, 1) }.Turned(180 - side * RestingGape).Add(
-            Model.Part(PropModels.ScissorHandle, look.RopeMaterial),
+            Model.Part(PropModels.ScissorHandle, look.RopeMaterial with { Contour = Color.White }),
             Model.Part(PropModels.ScissorBlade, Finishes.Prop)));
 }

@@ -3,7 +3,7 @@ namespace ZuboGames.Game.Models;
 /// <summary>A little stage curtain over every cell. Blend weight 0 of its <see cref="Drapes"/> opens them all.</summary>
 public sealed class CurtainModel : Node
 {
-    private const float HalfWidth = 0.78f;
+    private const float HalfWidth = 0.72f;
     private const float GatheredShare = 0.26f;
     private const int Pleats = 3;
 
@@ -17,8 +17,8 @@ public sealed class CurtainModel : Node
     public CurtainModel(BlockGroupType shape) : base("Curtain")
     {
         this.With(Drapes).Add(Footprint.Of(shape).Centers.Select(center => Model
-            .Upright(Hang(side: -1), Hang(side: 1), Model.Part(Pelmet, Finishes.Prop).At(0, 0.6f, -0.18f))
-            .At(center, Relief.Overlay)));
+            .Upright(Hang(side: -1), Hang(side: 1), Model.Part(Pelmet, Finishes.Prop).At(0, 0.5f, -0.16f))
+            .At(center, Relief.Overlay + 0.06f)));
         Drapes.BlendChanged += Pose;
         Pose();
     }
@@ -32,7 +32,7 @@ public sealed class CurtainModel : Node
         var drape = new MeshBuilder();
         for (var i = 0; i < Pleats; i++)
         {
-            drape.At((i + 0.5f) * Pitch, 0).Tube([new(0, -0.72f, 0), new(0, 0.6f, 0)], Pitch * 0.6f, sides: 6);
+            drape.At((i + 0.5f) * Pitch, 0).Tube([new(0, -0.66f, 0), new(0, 0.5f, 0)], Pitch * 0.6f, sides: 6);
         }
 
         return drape.Build();
@@ -40,13 +40,13 @@ public sealed class CurtainModel : Node
 
     private static Mesh BuildPelmet()
     {
-        var pelmet = new MeshBuilder().Paint(Color.Hex(0xC22456));
+        var pelmet = new MeshBuilder().Paint(Color.Hex(0xE9A21F));
         for (var i = 0; i < 4; i++)
         {
-            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.4f, -0.1f, 0)).Sphere(0.24f, 8);
+            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.36f, -0.06f, 0)).Sphere(0.2f, 8);
         }
 
-        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.8f, 0, 0), new(0.8f, 0, 0)], 0.11f, sides: 6).Build();
+        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.72f, 0, 0), new(0.72f, 0, 0)], 0.11f, sides: 6).Build();
     }
 
     private Node Hang(int side)

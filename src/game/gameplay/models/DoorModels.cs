@@ -23,29 +23,8 @@ public static class DoorModels
     private static readonly Shelf<int> Sills = new(width => new MeshBuilder().Paint(Color.White.Darker(0.4f))
         .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize - 0.1f, Thickness - 0.14f), Bottom, Relief.Floor - 0.04f, 0.05f, 1));
 
-    private static readonly Shelf<int> Shutters = new(width =>
-    {
-        var bars = width + 1;
-        var rail = new MeshBuilder().At(width / 2f, 0, Relief.DoorTop - 0.1f).Paint(Color.Hex(0x8793C4));
-        foreach (var y in (float[])[-0.36f, 0.36f])
-        {
-            rail.Tablet(Figure.Rectangle(width, 0.16f).Moved(0, y), 0.12f, 0.04f, steps: 1);
-        }
-
-        return Enumerable.Range(0, bars + 1).Aggregate(rail, (mesh, i) => mesh
-            .At(float.Lerp(0.12f, width - 0.11f, i / (float)bars), 0, Relief.DoorTop - 0.16f).Paint(i == bars ? Finishes.Gold : Finishes.Steel)
-            .RoundedBox(new(0.22f, Thickness + 0.08f, 0.22f), 0.08f));
-    });
-
-    private static readonly Shelf<int> Barriers = new(width =>
-    {
-        var stripes = width * 4 + 1;
-        var pitch = (width * BoardGeometry.CellSize - 0.4f) / stripes;
-        var stripe = Figure.Polygon(new(-pitch / 2 - 0.1f, -0.17f), new(pitch / 2 - 0.1f, -0.17f), new(pitch / 2 + 0.1f, 0.17f), new(-pitch / 2 + 0.1f, 0.17f));
-        var bar = new MeshBuilder().Paint(Finishes.Gold).Tablet(Bar(width, 0.48f, 0.2f), 0.3f, 0.08f).Paint(Finishes.Slate);
-        return Enumerable.Range(0, stripes).Where(i => i % 2 == 1)
-            .Aggregate(bar, (mesh, i) => mesh.At((i - stripes / 2) * pitch, 0).Face(stripe, -0.16f));
-    });
+    private static readonly Shelf<int> Shutters = new(BuildShutter);
+    private static readonly Shelf<int> Barriers = new(BuildBarrier);
 
     /// <summary>Points along -y, out of the board.</summary>
     private static Figure Chevron => Figure
@@ -83,6 +62,33 @@ public static class DoorModels
     public static Mesh Barrier(int width) => Barriers[width];
 
     public static Node Star() => Model.Upright(Model.Part(PropModels.Star, Finishes.Prop));
+
+    private static MeshBuilder BuildShutter(int width)
+    {
+        var slats = width * 3;
+        var pitch = (width - 0.05f) / slats;
+        var shutter = new MeshBuilder();
+        for (var i = 0; i < slats; i++)
+        {
+            shutter.At(0.05f + (i + 0.5f) * pitch, 0).Paint(Color.Hex(i % 2 == 0 ? 0x77819F : 0x9AA4C2))
+                .Extrude(Figure.Rectangle(pitch, Thickness - 0.2f), Relief.DoorTop + 0.1f, Relief.DoorTop - 0.15f, 0.07f, steps: 2);
+        }
+
+        return shutter;
+    }
+
+    private static MeshBuilder BuildBarrier(int width)
+    {
+        const float Pitch = 0.8f;
+        var stripe = Figure.Polygon(new(-0.3f, -0.17f), new(0.1f, -0.17f), new(0.3f, 0.17f), new(-0.1f, 0.17f));
+        var barrier = new MeshBuilder().Paint(Finishes.Gold).Tablet(Bar(width, 0.48f, 0.2f), 0.3f, 0.08f).Paint(Finishes.Slate);
+        for (var x = Pitch / 2; x < width - 0.4f; x += Pitch)
+        {
+            barrier.At(x, 0).Face(stripe, -0.16f).At(-x, 0).Face(stripe, -0.16f);
+        }
+
+        return barrier;
+    }
 
     private static Figure Bar(int width, float thickness, float radius) =>
         Figure.Rectangle(width * BoardGeometry.CellSize - 0.06f, thickness).Rounded(radius);

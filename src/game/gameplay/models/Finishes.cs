@@ -17,11 +17,10 @@ public static class Finishes
     /// <summary>For painted meshes that must stand out on a piece of any colour.</summary>
     public static readonly Material Prop = Material.Painted with { Gloss = 1, Contour = Ink };
 
-    public static readonly Material Ice =
-        new(Color.Hex(0xBFEBFF)) { Shade = Color.Hex(0x4FA0E6), Gloss = 1, Emblem = BoardArt.Frost };
+    public static readonly Material Ice = new(Color.Hex(0xB0E4FF)) { Shade = Color.Hex(0x3F8FE0), Gloss = 1 };
 
     public static readonly Material Hidden =
-        new(Color.Hex(0x4F487E)) { Shade = Color.Hex(0x221B46), Gloss = 0.6f, Emblem = BoardArt.Question };
+        new(Color.Hex(0x5C5590)) { Shade = Color.Hex(0x272050), Gloss = 0.6f, Emblem = BoardArt.Question };
 
     public static readonly Material Blocker =
         new(Color.Hex(0x8F98B8)) { Shade = Color.Hex(0x41456A), Gloss = 0.6f, Emblem = BoardArt.Tread };
