@@ -31,9 +31,13 @@ public sealed partial class TestGame
     /// <summary>Starts play without moving anything, by a tap on the frame.</summary>
     public TestGame TouchBoard() => TapCell(0, (Board.GridManager.GridSize.Y + 1) / 2);
 
-    /// <summary>Presses the first of some cells such as "1,1 3,1 3,4", pulls to each of the others in turn, and lets go.</summary>
-    public TestGame Drag(string cells) =>
-        Drag([.. cells.Split(' ').Select(cell => cell.Split(',')).Select(xy => new Vector2Int(int.Parse(xy[0]), int.Parse(xy[1])))]);
+    /// <summary>Presses the first of some cells such as "1,1 3,1 3,4", pulls to each of the others, and lets go.</summary>
+    public TestGame Drag(string cells) => Drag(
+    [
+        .. from cell in cells.Split(' ')
+           let xy = cell.Split(',')
+           select new Vector2Int(int.Parse(xy[0]), int.Parse(xy[1])),
+    ]);
 
     public TestGame Drag(IReadOnlyList<Vector2Int> cells)
     {
@@ -62,7 +66,7 @@ public sealed partial class TestGame
     /// <summary>Plays the drags that a level file gives as its solution.</summary>
     public TestGame Play(IEnumerable<SolutionDrag> solution) => solution.Aggregate(this, (game, drag) => game.Drag(drag.Cells));
 
-    /// <summary>Wins any level in a few frames: starts play, smashes everything with a free hammer, and lets the board judge.</summary>
+    /// <summary>Wins any level at once: starts play, smashes everything with a free hammer, and lets the board judge.</summary>
     public TestGame WinLevel()
     {
         TouchBoard().WaitUntil(() => Find<GameStateSystem>().IsGamePlaying);

@@ -8,7 +8,7 @@ using Vector2 = System.Numerics.Vector2;
 namespace PrismPush.Engine.Physics;
 
 /// <summary>Some colliders that slide as one, without turning or friction, among all the others, which stand still.</summary>
-/// <remarks>It is stepped by whoever pulls it, for as long as the frame took, so it moves on every frame at any frame rate.</remarks>
+/// <remarks>Whoever pulls it steps it for as long as the frame took, so it moves on every frame at any rate.</remarks>
 public sealed class Body(IReadOnlyCollection<Collider> colliders)
 {
     private const float LongestStep = 1 / 240f;
@@ -37,12 +37,14 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
         {
             var velocity = (start + offset - PositionOf(_simulated)) * rate;
             velocity *= TopSpeed / MathF.Max(velocity.Length(), TopSpeed);
-            _simulated.LinearVelocity = new AetherVector(velocity.X, velocity.Y);
+            _simulated.LinearVelocity = ToAether(velocity);
             _simulated.World.Step(seconds / steps);
         }
 
         return PositionOf(_simulated) - start;
     }
+
+    private static AetherVector ToAether(Vector2 vector) => new(vector.X, vector.Y);
 
     private static Vector2 PositionOf(Aether.Body body) => new(body.Position.X, body.Position.Y);
 
@@ -71,7 +73,7 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
         foreach (var collider in Collider.All)
         {
             var centre = collider.Node.Position.XY();
-            var outline = new Vertices(collider.Corners().Select(corner => new AetherVector(centre.X + corner.X, centre.Y + corner.Y)));
+            var outline = new Vertices(collider.Corners().Select(corner => ToAether(centre + corner)));
             var fixture = (colliders.Contains(collider) ? body : surroundings).CreatePolygon(outline, density: 1);
             fixture.Friction = 0;
             fixture.Tag = new Square(centre, collider.Size);

@@ -1,6 +1,6 @@
 namespace PrismPush.Engine.Physics;
 
-/// <summary>A solid upright square with cut corners, centred on its node, that stops a <see cref="Body"/> while it runs.</summary>
+/// <summary>An upright square with cut corners, centred on its node, that stops a <see cref="Body"/>.</summary>
 /// <param name="size">The square's side in world units, whatever the node's scale.</param>
 /// <param name="cornerCut">How much of each side a corner loses; cut corners guide a body into a gap.</param>
 public sealed class Collider(float size, float cornerCut) : Component

@@ -47,7 +47,8 @@ internal static class Boards
                 : '.'))));
     }
 
-    public static Door DoorAt(this TestGame game, int x, int y) => game.Board.GridManager.GetGridElement(new(x, y)).DoorParts[0].Door;
+    public static Door DoorAt(this TestGame game, int x, int y) =>
+        game.Board.GridManager.GetGridElement(new(x, y)).DoorParts[0].Door;
 
     public static GameEndType WaitForLossReason(this TestGame game) =>
         game.WaitForLoss().Find<GameStateSystem>().GameEndData!.GameEndType;

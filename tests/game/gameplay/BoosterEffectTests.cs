@@ -180,7 +180,8 @@ public class BoosterEffectTests
         RocketEndEvent.Create();
         Assert.Empty(Marked());
 
-        IEnumerable<int> Marked() => game.FindAll<Block>().Where(block => block.IsTargetIndicatorShown).Select(block => block.BoardPos.X);
+        IEnumerable<int> Marked() =>
+            game.FindAll<Block>().Where(block => block.IsTargetIndicatorShown).Select(block => block.BoardPos.X);
     }
 
     private static string Describe(BlockGroup group)

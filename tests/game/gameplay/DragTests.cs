@@ -160,7 +160,8 @@ public class DragTests
             var group = game.Groups[random.Next(game.Groups.Count)];
             var held = (group.Set?.BlockGroups ?? [group]).SelectMany(member => member.Blocks).ToList();
             var from = held.ConvertAll(block => block.BoardPos);
-            var taken = game.Groups.SelectMany(other => other.Blocks).Except(held).Select(block => block.BoardPos).Concat(solid).ToHashSet();
+            var others = game.Groups.SelectMany(other => other.Blocks).Except(held);
+            var taken = others.Select(block => block.BoardPos).Concat(solid).ToHashSet();
 
             game.Press(game.PixelOf(from[0].X, from[0].Y));
             for (var jerks = random.Next(1, 4); jerks > 0; jerks--)
@@ -170,8 +171,9 @@ public class DragTests
             }
 
             game.Release();
-            Assert.Contains(held[0].BoardPos - from[0], ReachableShifts(from, taken));
-            Assert.All(held, block => Assert.Same(block, grid.GetGridElement(from[held.IndexOf(block)] + held[0].BoardPos - from[0]).Block));
+            var shift = held[0].BoardPos - from[0];
+            Assert.Contains(shift, ReachableShifts(from, taken));
+            Assert.Equal(held, from.Select(cell => grid.GetGridElement(cell + shift).Block));
         }
     }
 
@@ -204,7 +206,12 @@ public class DragTests
         var looks = Enumerable.Range(0, BlocksData.DataCount).Select(game.Board.BlocksData.GetBlockData).ToList();
         Assert.NotEqual(Enumerable.Range(0, BlocksData.DataCount).Select(new BlocksData().GetBlockData), looks);
 
-        game.Drag("1,1 4,1 4,2").Drag("1,2 1,1 2,1").Drag("2,1 2,2 2,1").Drag("3,3 3,1").Drag("4,3 4,2").WaitForWin();
+        var shell = game.GroupAt(1, 2);
+        game.Drag("1,1 4,1 4,2").Drag("1,2 1,1 2,1").Wait(1);
+        Assert.Equal([new(2, -2), new(3, -2), new(2, -1)], shell.Blocks.Select(block => CellOf(block.Node)));
+        game.Drag("2,1 2,2 2,1").Drag("3,3 3,1").Drag("4,3 4,2").WaitForWin();
+
+        Vector2Int CellOf(Node node) => game.Board.GridManager.GridPosAt(node.Position);
     }
 
     private static HashSet<Vector2Int> ReachableShifts(List<Vector2Int> cells, HashSet<Vector2Int> taken)

@@ -1,5 +1,3 @@
-using PrismPush.DevKit;
-
 namespace PrismPush.Tests;
 
 public class ElementTests
@@ -102,7 +100,7 @@ public class ElementTests
     [Fact]
     public void A_timer_bomb_runs_from_the_first_touch_stands_in_a_freeze_and_gains_twenty_seconds_on_a_continue()
     {
-        using var game = TestGame.Start(new() { Board = FeatureLevelWithTimer(12) });
+        using var game = TestGame.Start(new() { Board = FeatureLevels.All[UnlockItemType.Bomb].Replace("timer 30", "timer 12") });
         var bomb = game.Wait(3).Find<TimerBomb>();
         var sounds = game.Record<PlaySoundEvent>();
         game.TouchBoard().Wait(2.5f);
@@ -121,7 +119,6 @@ public class ElementTests
         Assert.True(game.IsInPlay());
 
         int Ticks() => sounds.Count(sound => sound.SoundType == SoundType.TimerBombTick);
-        static string FeatureLevelWithTimer(int seconds) => FeatureLevels.All[UnlockItemType.Bomb].Replace("timer 30", $"timer {seconds}");
     }
 
     [Fact]

@@ -70,7 +70,7 @@ public class SetTests
     [InlineData(3, 4, 5)]
     public void The_vacuum_counts_on_padlocks_by_what_it_takes_or_else_by_colour(int chosenX, int first, int second)
     {
-        using var game = Boards.Play($"{Row.Replace("a b d e: red", "a b d: red\ne: blue")}\npadlock 5 3,1 4,1\npadlock 5 5,1 6,1");
+        using var game = Boards.Play($"{Row}\ne: blue\npadlock 5 3,1 4,1\npadlock 5 5,1 6,1");
         var locks = game.FindAll<JoinedLock>();
         ColorVacuumEvent.Create(game.GroupAt(chosenX, 1), new RecordingVacuum());
         game.Wait(0.1f);

@@ -15,7 +15,8 @@ public sealed partial class BlockGroup
     {
         if (_data.LayerData.HasLayer)
         {
-            LayerBlockGroup = ModelRoot.Place(new BlockGroup(_board, _data.GetLayersBlockLevelGroupData()) { IsLayer = true }, Vector3.Zero);
+            LayerBlockGroup = new BlockGroup(_board, _data.GetLayersBlockLevelGroupData()) { IsLayer = true };
+            ModelRoot.Add(Node.Of(LayerBlockGroup));
         }
     }
 

@@ -20,7 +20,8 @@ public sealed partial class BlockGroup
     public bool MovementAvailable => !IsBlockerFixed && !IsUnderCrate && LevelElement is not { PinsGroup: true };
 
     /// <summary>1 on each axis along which the group may move.</summary>
-    internal Vector2 Freedom => !WayActive ? Vector2.One : WayDirection == WayDirection.Horizontal ? Vector2.UnitX : Vector2.UnitY;
+    internal Vector2 Freedom =>
+        !WayActive ? Vector2.One : WayDirection == WayDirection.Horizontal ? Vector2.UnitX : Vector2.UnitY;
 
     /// <summary>How far the group is from lying exactly on its nearest cells.</summary>
     internal Vector3 SnapOffset => Grid.PositionOf(Grid.GridPosAt(Position)) - Position;

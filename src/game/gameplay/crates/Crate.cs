@@ -50,7 +50,8 @@ public sealed partial class Crate(LevelData.LevelCrateData data, GridManager gri
     /// <summary>Hides every group that has a block under the crate.</summary>
     internal void CoverGroups()
     {
-        _blockGroups = [.. BoardCells.Select(cell => grid.FindGridElement(cell)?.Block?.BlockGroup).OfType<BlockGroup>().Distinct()];
+        var found = BoardCells.Select(cell => grid.FindGridElement(cell)?.Block?.BlockGroup);
+        _blockGroups = [.. found.OfType<BlockGroup>().Distinct()];
         Array.ForEach(_blockGroups, group => group.SetCrate(this));
     }
 

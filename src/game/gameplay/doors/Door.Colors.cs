@@ -11,7 +11,8 @@ public sealed partial class Door
     public bool HasColorChanger => data.HasColorChanger;
 
     /// <summary>The colour that the door shows as coming next.</summary>
-    public int NextBlockType => _colors.Count == 0 ? BlockType : _colors[_hasChangedColor ? (_colorIndex + 1) % _colors.Count : 0];
+    public int NextBlockType =>
+        _colors.Count == 0 ? BlockType : _colors[_hasChangedColor ? (_colorIndex + 1) % _colors.Count : 0];
 
     public void ChangeColor()
     {

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Doors;
 
-/// <summary>An exit of one colour in the board's edge. Its own y axis points into the board, and its x axis along the wall.</summary>
+/// <summary>An exit of one colour in the board's edge. Its own y axis points into the board.</summary>
 public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorData data) : ListeningComponent
 {
     private const float OpenDepth = 1.6f;

@@ -9,7 +9,7 @@ public sealed partial class Scissors(int blockType, BlockData look) : LevelEleme
 
     public override ElementData ToData() => new(LevelElementType.Scissors) { ScissorsColorType = blockType };
 
-    /// <summary>Flies a copy to <paramref name="rope"/>, so that every rope has its own, and snips. Go on from the snip.</summary>
+    /// <summary>Flies a copy to <paramref name="rope"/>, so that every rope has its own, and ends on the snip.</summary>
     internal Sequence FlyTo(Rope rope, out Node copy)
     {
         var model = copy = rope.CutPoint.AddChild(BuildScissors(out var blade1, out var blade2));

@@ -28,7 +28,9 @@ public sealed class GameWinController(GameSceneManagers board) : ListeningCompon
 
     private IReadOnlyList<Door> Doors => board.DoorManager.Doors;
 
-    private IEnumerable<BlockGroup> Remaining => board.BlockGroupManager.BlockGroups.Where(group => !group.Completed);
+    private IReadOnlyList<BlockGroup> BlockGroups => board.BlockGroupManager.BlockGroups;
+
+    private IEnumerable<BlockGroup> Remaining => BlockGroups.Where(group => !group.Completed);
 
     /// <summary>Call when the doors and the groups are built, and before the board is mirrored.</summary>
     public void Initialize(bool inverseMovingDoorDirection) =>
@@ -104,7 +106,7 @@ public sealed class GameWinController(GameSceneManagers board) : ListeningCompon
     private void OnGameWon()
     {
         Stop();
-        foreach (var blocker in board.BlockGroupManager.BlockGroups.Where(group => group is { IsBlocker: true, MovedToDoor: false }))
+        foreach (var blocker in BlockGroups.Where(group => group is { IsBlocker: true, MovedToDoor: false }))
         {
             blocker.ShrinkAway();
         }

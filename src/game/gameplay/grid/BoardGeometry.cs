@@ -24,7 +24,8 @@ public static class BoardGeometry
     public static int QuarterTurns(Vector3 rotation) => (int)MathF.Round(rotation.Z / 90) & 3;
 
     /// <summary>Whether two cells share a side.</summary>
-    public static bool IsBeside(this Vector2Int cell, Vector2Int other) => Math.Abs(cell.X - other.X) + Math.Abs(cell.Y - other.Y) == 1;
+    public static bool IsBeside(this Vector2Int cell, Vector2Int other) =>
+        Math.Abs(cell.X - other.X) + Math.Abs(cell.Y - other.Y) == 1;
 
     /// <summary>Turns a cell anticlockwise around (0, 0).</summary>
     public static Vector2Int Turned(this Vector2Int cell, int quarterTurns) => (quarterTurns & 3) switch

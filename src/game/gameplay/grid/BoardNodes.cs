@@ -13,7 +13,7 @@ public static class BoardNodes
     /// <summary>Where a cell of a shape lies, measured from the shape's cell (0, 0).</summary>
     public static Vector3 ToLocal(this Vector2Int cell) => new Vector3(cell.X, cell.Y, 0) * BoardGeometry.CellSize;
 
-    /// <summary>Builds <paramref name="piece"/> at the pose that a level record gives it, and only then brings it to life.</summary>
+    /// <summary>Builds <paramref name="piece"/> at a local pose, and only then brings it to life.</summary>
     public static T Place<T>(this Node parent, T piece, Vector3 position, Vector3 rotation = default) where T : Component
     {
         parent.AddChild(new Node(typeof(T).Name) { LocalPosition = position, LocalEulerAngles = rotation }.With(piece));

@@ -14,7 +14,7 @@ public sealed partial class ColorfulPathItem(GridElement cell, int colorType, Bl
 
     protected override void OnEnable()
     {
-        Listen<BlockGroupSelectedEvent>(selected => SetOpen(IsOpen || Admits(selected.BlockGroup) || IsUnder(selected.BlockGroup)));
+        Listen<BlockGroupSelectedEvent>(held => SetOpen(Admits(held.BlockGroup) || IsUnder(held.BlockGroup)));
         Listen<BlockGroupDeselectEvent>(_ => SetOpen(false));
         Listen<BlockGroupCompletedEvent>(_ => SetOpen(false));
     }

@@ -15,7 +15,8 @@ public sealed partial class GridManager(BlocksData blocksData) : Component
     private IEnumerable<Vector2Int> ShownCells => GridElements.Where(cell => !cell.IsHided).Select(cell => cell.GridPos);
 
     /// <param name="hidedGrids">The cells without a floor, counted from the first playable cell.</param>
-    public void CreateGrids(Vector2Int gridSize, IReadOnlyList<Vector2Int> hidedGrids, IReadOnlyList<GridColorData> gridColorDatas)
+    public void CreateGrids(
+        Vector2Int gridSize, IReadOnlyList<Vector2Int> hidedGrids, IReadOnlyList<GridColorData> gridColorDatas)
     {
         GridSize = gridSize;
         for (var x = 0; x <= gridSize.X + 1; x++)

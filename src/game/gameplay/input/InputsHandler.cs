@@ -1,10 +1,10 @@
 namespace ZuboGames.Game.BoardInput;
 
-/// <summary>Turns presses, drags and releases into play: it holds one group at a time and offers it to the doors it reaches.</summary>
+/// <summary>Turns presses, drags and releases into play: it holds a group, and offers it to the doors it reaches.</summary>
 public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
 {
     /// <summary>A press is tried on the pieces' tops, then lower down, so that it also finds the sides the camera sees.</summary>
-    private static readonly float[] PickDepths = [-0.5f, 0, 0.5f];
+    private static readonly float[] PickDepths = [Relief.PieceTop, 0, Relief.Floor];
 
     private readonly BoosterAim _boosterAim = new();
     private bool _gameEnd;
@@ -40,10 +40,14 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
             return;
         }
 
-        foreach (var _ in set.BlockGroups.Where(CheckDoor))
+        // A member that leaves puts the whole set down, but the others still get their turn in this frame.
+        foreach (var member in set.BlockGroups)
         {
-            SelectedBlockGroup = null;
-            BlockGroupDeselectEvent.Create();
+            if (CheckDoor(member))
+            {
+                SelectedBlockGroup = null;
+                BlockGroupDeselectEvent.Create();
+            }
         }
     }
 
@@ -59,7 +63,8 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
             return;
         }
 
-        switch (PickDepths.Select(depth => PieceAt(PointAt(finger.ScreenPosition, depth))).FirstOrDefault(piece => piece is not null))
+        var touched = PickDepths.Select(depth => PieceAt(PointAt(finger.ScreenPosition, depth)));
+        switch (touched.FirstOrDefault(piece => piece is not null))
         {
             case Crate crate when !_boosterAim.TryAim(crate):
                 crate.Shake();
@@ -143,7 +148,7 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
         PlaySoundEvent.Create(SoundType.BlockDeselected);
     }
 
-    /// <summary>Sends the group out through the first door that it has reached and fits, and tells whether there was one.</summary>
+    /// <summary>Sends the group out through the first door that it has reached and fits, if there is one.</summary>
     private bool CheckDoor(BlockGroup group)
     {
         if (group.Completed || DoorsReachedBy(group).FirstOrDefault(door => door.CheckBlockGroupFit(group)) is not { } exit)

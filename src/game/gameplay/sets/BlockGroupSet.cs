@@ -55,7 +55,7 @@ public abstract class BlockGroupSet(IReadOnlyList<BlockGroup> blockGroups, IRead
         }
     }
 
-    /// <summary>Frees each member that is linked to no other, and makes a new set of each part that still hangs together.</summary>
+    /// <summary>Frees each member that is linked to no other, and makes a new set of each connected part.</summary>
     protected void Rebuild()
     {
         Deselect();

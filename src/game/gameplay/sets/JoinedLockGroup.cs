@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Sets;
 
-/// <summary>Groups padlocked together. None of them can leave until completions elsewhere have counted its padlocks down.</summary>
+/// <summary>Groups padlocked together. None can leave until completions elsewhere have opened its padlocks.</summary>
 public sealed class JoinedLockGroup : BlockGroupSet
 {
     private JoinedLockGroup(IReadOnlyList<BlockGroup> members, IReadOnlyList<IBlockLink> locks) : base(members, locks) { }
@@ -34,7 +34,7 @@ public sealed class JoinedLockGroup : BlockGroupSet
     private IEnumerator TakeVacuum(int blockType)
     {
         yield return Wait.NextFrame;
-        DecreaseLockCounts(link => link.Block1.BlockGroup.BlockType == blockType || link.Block2.BlockGroup.BlockType == blockType);
+        DecreaseLockCounts(link => BlockGroups.Any(member => member.BlockType == blockType && link.HasItem(member)));
     }
 
     private void DecreaseLockCounts(Func<IBlockLink, bool> isHit)

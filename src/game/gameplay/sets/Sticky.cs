@@ -29,7 +29,8 @@ public sealed partial class Sticky(Block block1, Block block2) : IBlockLink
         var group = own.BlockGroup;
         var toOther = group.Node.ToLocal(other.Node.Position) - own.GridPos.ToLocal();
         var angle = float.RadiansToDegrees(MathF.Atan2(toOther.Y, toOther.X));
-        var half = BuildHalf(group.ModelRoot.AddChild(new Node("Seam").At((own.GridPos.ToLocal() + toOther / 2).XY(), 0).Turned(angle)));
+        var seam = new Node("Seam").At((own.GridPos.ToLocal() + toOther / 2).XY(), 0).Turned(angle);
+        var half = BuildHalf(group.ModelRoot.AddChild(seam));
         half.Material = group.M_Renderer.Material;
         group.M_Renderer.MaterialChanged += () => half.Material = group.M_Renderer.Material;
         return half;

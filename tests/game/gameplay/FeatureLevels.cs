@@ -1,7 +1,7 @@
-namespace PrismPush.DevKit;
+namespace PrismPush.Tests;
 
 /// <summary>One small level, with its solution, for each kind of feature that the board has.</summary>
-public static class FeatureLevels
+internal static class FeatureLevels
 {
     public static readonly IReadOnlyDictionary<UnlockItemType, string> All = new Dictionary<UnlockItemType, string>
     {
