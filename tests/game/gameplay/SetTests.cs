@@ -28,12 +28,14 @@ public class SetTests
         Assert.Equal(setsLeft, Sets(game));
     }
 
-    [Fact]
-    public void A_one_way_member_holds_its_whole_set_to_its_axis()
+    [Theory]
+    [InlineData("a: vertical", "..../rb../..gy")]
+    [InlineData("crate 1 1,1-1,1", "..../..../rbgy")]
+    public void A_one_way_or_crated_member_holds_its_whole_set_back(string legend, string layout)
     {
-        using var game = Boards.PlayLanes("a: vertical", "glue a b");
+        using var game = Boards.PlayLanes(legend, "glue a b");
         game.Drag("2,1 4,2");
-        Assert.Equal("..../rb../..gy", game.Layout());
+        Assert.Equal(layout, game.Layout());
     }
 
     [Fact]

@@ -17,7 +17,9 @@ public sealed partial class BlockGroup
 
     public WayDirection WayDirection => _data.WayDirection;
 
-    public bool MovementAvailable => !IsBlockerFixed && !IsUnderCrate && LevelElement is not { PinsGroup: true };
+    /// <summary>A member under a crate holds its whole set, or it would be dragged out unseen and through walls.</summary>
+    public bool MovementAvailable => !IsBlockerFixed && LevelElement is not { PinsGroup: true }
+        && !(Set?.BlockGroups ?? [this]).Any(member => member.IsUnderCrate);
 
     /// <summary>1 on each axis along which the group may move.</summary>
     internal Vector2 Freedom =>
