@@ -45,3 +45,5 @@ global using ZuboGames.Game.Ending;
 global using ZuboGames.Game.Sets;
 global using ZuboGames.Platform.Notifications;
 global using ZuboGames.Systems.LocalNotifications;
+global using ZuboGames.Game.Rewards;
+global using ZuboGames.Game.Flights;

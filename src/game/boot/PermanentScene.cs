@@ -8,5 +8,6 @@ public static class PermanentScene
     public static IEnumerable<Node> Build() =>
     [
         Node.Of(new ParticlePoolManager(PoolControllers.Build)),
+        new Canvas("FlyingItems", SortOrders.FlyingItems).With(new AnimatedItemWindow()),
     ];
 }

@@ -14,5 +14,6 @@ public static class PoolControllers
         new CrateParticlePoolController(),
         new TextParticlePoolController(),
         new HiddenColorParticlePoolController(),
+        new AnimatedItemViewPoolController(),
     ];
 }

@@ -5,5 +5,7 @@ public static class PopUpTemplates
 {
     public static PopUpTemplate[] All() =>
     [
+        PopUpTemplate.Of<GeneralRewardPopUp>(),
+        PopUpTemplate.Of<AnnouncementPopUp>(),
     ];
 }

@@ -21,6 +21,7 @@ public static class Services
         new SoundSystem(SoundBank.Sounds),
         new CameraSystem(),
         new MusicSystem(MusicBank.Tracks),
+        new CurrencySystem(),
     ];
 
     public static ISystem[] SecondGroup() =>

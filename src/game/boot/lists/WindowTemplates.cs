@@ -7,6 +7,7 @@ public static class WindowTemplates
     [
         WindowTemplate.Of<MainMenuWindow>(SortOrders.Main),
         WindowTemplate.Of<GamePlayWindow>(SortOrders.Main),
+        WindowTemplate.Of<ToastMessageWindow>(SortOrders.Toast),
         WindowTemplate.Of<LoadingWindow>(SortOrders.Loading),
     ];
 }

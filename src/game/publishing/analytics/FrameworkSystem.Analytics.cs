@@ -50,6 +50,7 @@ public sealed partial class FrameworkSystem
         if (Levels.ContinueLevelCount == 0)
         {
             var parameters = ZuboEvent.Params.New()
+                .Set("money", (int)CurrencySystem.Gold.Currency)
                 .Set("same_level_enter_count", _sameLevelTryCount)
                 .Set("total_block_count", GroupsLeft);
             Nimbel.LevelStarted(_highestLevelNumber, LevelName, WithNewLevelList(parameters));

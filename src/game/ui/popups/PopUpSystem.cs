@@ -4,16 +4,17 @@ namespace ZuboGames.Systems.PopUps;
 public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSystem<PopUpSystem>
 {
     private readonly Dictionary<Type, PopUpTemplate> _templates = templates.ToDictionary(template => template.Type);
-    private readonly List<Type> _popUpQueue = [];
+    private readonly List<Request> _popUpQueue = [];
     private readonly Canvas _canvas = new("PopUps", SortOrders.PopUp);
 
     /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
     public BasePopUp? Current { get; private set; }
 
     /// <summary>Asks for a pop-up. It reads its static arguments when its turn comes, not now.</summary>
-    public void AddQueue<T>() where T : BasePopUp
+    /// <param name="prepare">Hands the new pop-up arguments that belong to this request alone, before it appears.</param>
+    public void AddQueue<T>(Action<T>? prepare = null) where T : BasePopUp
     {
-        _popUpQueue.Add(typeof(T));
+        _popUpQueue.Add(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
         if (Current is null)
         {
             ShowNextPopUp(preferredGroup: null);
@@ -64,9 +65,9 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
             return;
         }
 
-        var next = _popUpQueue.Find(type => preferredGroup is not null && GroupOf(type) == preferredGroup) ?? _popUpQueue[0];
+        var next = _popUpQueue.Find(each => preferredGroup is not null && GroupOf(each.Type) == preferredGroup) ?? _popUpQueue[0];
         _popUpQueue.Remove(next);
-        if (!_templates.TryGetValue(next, out var template))
+        if (!_templates.TryGetValue(next.Type, out var template))
         {
             Log.Error("Popup prefab can not be found on popupPrefabs List. Please add prefab to list on PopupService!");
             return;
@@ -74,7 +75,10 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
 
         // Current before it wakes, so that whatever it queues on waking waits its turn.
         var popUp = Current = template.Create();
+        next.Prepare(popUp);
         _canvas.Add(popUp.Node);
         popUp.Appear();
     }
+
+    private sealed record Request(Type Type, Action<BasePopUp> Prepare);
 }

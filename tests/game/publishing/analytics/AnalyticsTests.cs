@@ -32,7 +32,7 @@ public sealed class AnalyticsTests
         GameWonWindowAppearedEvent.Create().Send();
         game.Wait(10);
 
-        AssertStored(game, "event", "level_started", """{ "level": 3, "key_int2": "total_block_count", "value_int2": 2 }""");
+        AssertStored(game, "event", "level_started", """{ "level": 3, "key_int3": "total_block_count", "value_int3": 2 }""");
         AssertStored(game, "event", "level_completed", """{ "key_double1": "time", "key_int1": "used_move_count" }""");
         AssertStored(game, "event", "consecutive_level_completed", """{ "key_int1": "win_streak", "value_int1": 1 }""");
     }

@@ -1,0 +1,41 @@
+namespace ZuboGames.Systems.Currency;
+
+/// <summary>Hands out the game's one currency, and makes up to old installations for a change in its worth.</summary>
+public sealed class CurrencySystem : BaseSystem<CurrencySystem>
+{
+    public const string SHOULD_DOUBLE_COIN_FOR_VERSION_UNDER_120 = "ShouldDoubleCoinforVersionUnder1.2.0";
+
+    private const string GoldKey = "GOLD";
+
+    private readonly CurrencyData[] _currencies = [new(GoldKey, Art.Coin, SoundType.CurrencyUpdate)];
+
+    /// <summary>The coins.</summary>
+    public static CurrencyData Gold => Zubo.GetSystem<CurrencySystem>().GetCurrency(GoldKey)!;
+
+    public CurrencyData? GetCurrency(string key) => Array.Find(_currencies, currency => currency.Key == key);
+
+    protected override void Initialize()
+    {
+        Log.Info("#CURRENCY SYSTEM#, Currency System is initializing...");
+        Log.Info("#CURRENCY SYSTEM#, Currency System is initialized.");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        if (Preferences.GetInt(SHOULD_DOUBLE_COIN_FOR_VERSION_UNDER_120, 1) > 0
+            && Zubo.GetSystem<LevelSystem>().HighestLevelNumber != 1
+            && RemoteConfigurationSystem.IsUpdateNeeded("1.2.0", World.Current.Settings.AppVersion))
+        {
+            DoubleCoins();
+        }
+
+        Preferences.SetInt(SHOULD_DOUBLE_COIN_FOR_VERSION_UNDER_120, 0);
+    }
+
+    private static void DoubleCoins()
+    {
+        var added = (int)Gold.Currency;
+        Gold.Transact(added, isInstant: false, "update_coin");
+        AnnouncementPopUp.Queue($"You received extra {added} coins due to the economy update.");
+    }
+}

@@ -1,0 +1,52 @@
+namespace ZuboGames.Game.Rewards;
+
+/// <summary>A box or a chest, with a bubble that lists what is in it. The button around it calls <see cref="TogglePopup"/>.</summary>
+public sealed class RewardIconGroup(float size = 150) : View
+{
+    private Image _picture = null!;
+    private RewardPopup _rewardPopup = null!;
+
+    /// <summary>A group's box or chest that opens its bubble on a tap.</summary>
+    public static Pressable Tappable(RewardGroup group, float size = 150)
+    {
+        var icon = new RewardIconGroup(size);
+        var button = Kit.Pressable(icon.TogglePopup, RectNode.Of(icon)).Named($"{group.ShowType}").Sized(size);
+        icon.Show(group);
+        return button;
+    }
+
+    public void Show(RewardGroup group, bool isOpen = false)
+    {
+        _picture.Sprite = RewardPrefabsData.PictureOf(group.ShowType, group.ShowTypeIndex, isOpen);
+        _rewardPopup.SetRewards(group.Rewards);
+        _rewardPopup.Hide();
+    }
+
+    public void TogglePopup()
+    {
+        if (_rewardPopup.IsActiveSelf)
+        {
+            _rewardPopup.Hide();
+        }
+        else
+        {
+            _rewardPopup.Show();
+        }
+    }
+
+    protected override void Build() =>
+        Root.Sized(size).Add(_picture = new Image().Stretched(), _rewardPopup = new RewardPopup());
+
+    protected override void OnEnable() => Pointer.Pressed += OnPressed;
+
+    protected override void OnDisable() => Pointer.Pressed -= OnPressed;
+
+    // A press on the picture itself ends in a toggle, which would open the bubble again.
+    private void OnPressed(Finger _)
+    {
+        if (!Root.ContainsPixel(Pointer.Position))
+        {
+            _rewardPopup.Hide();
+        }
+    }
+}
