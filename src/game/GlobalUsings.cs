@@ -47,3 +47,4 @@ global using ZuboGames.Platform.Notifications;
 global using ZuboGames.Systems.LocalNotifications;
 global using ZuboGames.Game.Rewards;
 global using ZuboGames.Game.Flights;
+global using ZuboGames.Systems.Health;
