@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Grids;
 
-/// <summary>The board of one level: the managers of its pieces, its input and its judge.</summary>
+/// <summary>The board of one level: the managers of its pieces, its input, its boosters and its judge.</summary>
 public sealed class GameSceneManagers : Component
 {
     public GameSceneManagers()
@@ -11,6 +11,7 @@ public sealed class GameSceneManagers : Component
         CrateManager = new CrateManager(GridManager);
         GameWinController = new GameWinController(this);
         InputsHandler = new InputsHandler(this);
+        PreBoostersController = new PreBoostersController(BlockGroupManager);
     }
 
     public BlocksData BlocksData { get; } = new();
@@ -31,12 +32,18 @@ public sealed class GameSceneManagers : Component
 
     public InputsHandler InputsHandler { get; }
 
+    public PreBoostersController PreBoostersController { get; }
+
     /// <summary>Holds every piece in the level's own coordinates; a mirrored replay gives it a negative scale.</summary>
     public Node ManagersParent { get; } = new("Board");
 
     protected override void Build() => Node.Add(
         Node.Of(GameWinController),
         Node.Of(InputsHandler),
+        Node.Of(PreBoostersController),
+        Node.Of(new HammerBoosterController()),
+        Node.Of(new MinimizerBoosterController(GridManager)),
+        Node.Of(new ColorVacuumBoosterController()),
         ManagersParent.Add(
             Node.Of(GridManager),
             Node.Of(DoorManager),

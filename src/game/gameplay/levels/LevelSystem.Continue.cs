@@ -29,7 +29,8 @@ public sealed partial class LevelSystem
             return 0;
         }
 
-        return ContinueAutoRocketCounts[Math.Clamp(ContinueLevelCount, 0, ContinueAutoRocketCounts.Length - 1)];
+        var count = ContinueAutoRocketCounts[Math.Clamp(ContinueLevelCount, 0, ContinueAutoRocketCounts.Length - 1)];
+        return Scenes.Find<PreBoostersController>()!.GetAvailableBlockGroupCountForRocket(count);
     }
 
     /// <summary>The booster that comes with a continue, after this many earlier ones.</summary>

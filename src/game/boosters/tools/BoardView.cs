@@ -1,0 +1,13 @@
+namespace ZuboGames.Game.Boosters;
+
+/// <summary>Finds places in the air over the board by where they show, whatever the size of the board.</summary>
+public static class BoardView
+{
+    private const float HoverDepth = -3;
+
+    /// <summary>Over the middle of the board's width, <paramref name="share"/> of the way up the window.</summary>
+    public static Vector3 AtHeight(float share) => Under(Screen.Size * new Vector2(0.5f, 1 - share));
+
+    public static Vector3 Under(Vector2 pixel) =>
+        Zubo.GetSystem<CameraSystem>().MainCamera.ScreenPointToRay(pixel).AtDepth(HoverDepth) ?? Vector3.Zero;
+}
