@@ -3,13 +3,15 @@ using System.Runtime.InteropServices;
 namespace PrismPush.Desktop;
 
 /// <summary>A mesh as it is to be drawn in this frame.</summary>
-internal readonly record struct PlacedMesh(Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, Plane? Clip, Outline? Outline)
+internal readonly record struct PlacedMesh(
+    Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, Plane? Clip, Outline? Outline)
 {
     public float Depth { get; } = Vector3.Transform(Mesh.Center, Model).Z;
 }
 
 /// <summary>A picture on a parallelogram, which reaches from its centre along each of two half axes.</summary>
-internal readonly record struct PlacedPicture(AtlasRegion Region, Vector3 Center, Vector3 Right, Vector3 Up, Color Tint, bool Glows);
+internal readonly record struct PlacedPicture(
+    AtlasRegion Region, Vector3 Center, Vector3 Right, Vector3 Up, Color Tint, bool Glows);
 
 /// <summary>Turns the world's visuals into lists of meshes and pictures, each in the order in which to draw it.</summary>
 internal sealed class DrawList(WorldPictures pictures)
@@ -176,7 +178,8 @@ internal sealed class DrawList(WorldPictures pictures)
                 var (sin, cos) = MathF.SinCos(particle.Angle);
                 var (right, up) = (new Vector3(cos, sin, 0) * size / 2, new Vector3(-sin, cos, 0) * size / 2);
                 var region = pictures.Of(sprite, recipe.Size.Max * PixelsPerUnit);
-                _pictures.Add(new PlacedPicture(region, particle.Position, right, up * recipe.FlipOf(particle), color, recipe.Glows));
+                _pictures.Add(
+                    new PlacedPicture(region, particle.Position, right, up * recipe.FlipOf(particle), color, recipe.Glows));
             }
         }
     }

@@ -2,11 +2,14 @@ using Raylib_cs;
 
 namespace PrismPush.Desktop;
 
-/// <summary>One variant of the lighting shader. Each is compiled apart, as software GL pays even for branches not taken.</summary>
+/// <summary>
+/// One variant of the lighting shader. Each is compiled apart, as software GL pays even for branches not taken.
+/// </summary>
 internal sealed class LitShader : IDisposable
 {
     private readonly Shader _shader;
-    private readonly int _model, _normalModel, _viewProjection, _clipPlane, _sheenPlane, _swell, _color, _shadeAndGloss, _hueShift;
+    private readonly int _model, _normalModel, _viewProjection, _clipPlane, _swell;
+    private readonly int _color, _shadeAndGloss, _sheenPlane, _hueShift;
 
     public LitShader(Features features)
     {

@@ -69,7 +69,9 @@ internal sealed class MeshPainter : IDisposable
 
     private static float HueShift => (float)(Time.UnscaledElapsed * HueTurnsPerSecond % 1);
 
-    /// <summary>A slope of light across the whole mesh, brightest at its upper left, which keeps flat faces from looking dead.</summary>
+    /// <summary>
+    /// A slope of light across the whole mesh, brightest at its upper left, which keeps flat faces from looking dead.
+    /// </summary>
     private static Vector4 SheenOver(in PlacedMesh placed)
     {
         var size = placed.Mesh.Bounds.Max - placed.Mesh.Bounds.Min;

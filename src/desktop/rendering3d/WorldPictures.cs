@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace PrismPush.Desktop;
 
-/// <summary>The rasterised decals and labels of the world, each kept at a little more than the size at which it is seen.</summary>
+/// <summary>
+/// The rasterised decals and labels of the world, each kept at a little more than the size at which it is seen.
+/// </summary>
 internal sealed class WorldPictures
 {
     /// <summary>The height of a label's picture as a share of its type size.</summary>
@@ -45,7 +47,8 @@ internal sealed class WorldPictures
         {
             using var font = _glyphs.FontOf(Typeface.Black, size);
             using var letters = font.GetTextPath(text, new SKPoint(margin, (height + size * Typeface.CapHeight) / 2));
-            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * size * OutlineShare };
+            using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
+            paint.StrokeWidth = 2 * size * OutlineShare;
             (paint.Style, paint.Color) = (SKPaintStyle.StrokeAndFill, outline.ToSkia());
             canvas.Translate(0, size * DropShare);
             canvas.DrawPath(letters, paint);

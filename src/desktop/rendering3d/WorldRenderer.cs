@@ -47,7 +47,8 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
 
     private static Matrix4x4 ViewProjectionOf(Camera camera)
     {
-        var view = Matrix4x4.CreateTranslation(-camera.Eye) * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation));
+        var view = Matrix4x4.CreateTranslation(-camera.Eye)
+            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation));
         var zoom = 2 * camera.FocalLength * Vector2.One / Screen.Size;
         const float Range = FarPlane - NearPlane;
         return view * new Matrix4x4(

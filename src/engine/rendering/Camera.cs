@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.Rendering;
 
-/// <summary>A view along its node's forward axis. A screen point is a pixel, from the bottom left, and a distance ahead.</summary>
+/// <summary>
+/// A view along its node's forward axis. A screen point is a pixel, from the bottom left, and a distance ahead.
+/// </summary>
 /// <remarks>Whatever the window's shape, the portrait area of <see cref="Screen.ReferenceSize"/> stays in view.</remarks>
 public sealed class Camera : Component
 {
@@ -14,7 +16,9 @@ public sealed class Camera : Component
     /// <summary>The camera through which the world is drawn: the perspective camera that was enabled last.</summary>
     public static Camera? Main => WorldCameras.Value is [.., var last] ? last : null;
 
-    /// <summary>Makes this the flat camera of the interface, whose world is in interface units from the window's centre.</summary>
+    /// <summary>
+    /// Makes this the flat camera of the interface, whose world is in interface units from the window's centre.
+    /// </summary>
     public bool IsInterface { get; init; }
 
     /// <summary>The angle from the bottom to the top of the portrait area, in degrees.</summary>

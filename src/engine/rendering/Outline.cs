@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.Rendering;
 
-/// <summary>While enabled, draws a line around the meshes on and under its node, and brings them in front of their neighbours.</summary>
+/// <summary>
+/// While enabled, draws a line around the meshes on and under its node, and brings them in front of their neighbours.
+/// </summary>
 public sealed class Outline : Component
 {
     public Color Color { get; set; } = Color.White;

@@ -17,7 +17,10 @@ public sealed partial class MeshBuilder
     {
         // The underside is seldom seen, so one chamfer does for it.
         Course[] courses =
-            [new(bevel, thickness / 2, Slope: 180), new(0, thickness / 2 - bevel, Slope: 90), .. Course.Bevel(-thickness / 2, bevel, steps)];
+        [
+            new(bevel, thickness / 2, Slope: 180), new(0, thickness / 2 - bevel, Slope: 90),
+            .. Course.Bevel(-thickness / 2, bevel, steps),
+        ];
         return Loft(figure, courses).AddFace(figure.Inset(bevel), thickness / 2, Vector3.UnitZ, Color.White);
     }
 

@@ -11,6 +11,7 @@ public sealed partial class BlocksData
 
     private static readonly BlockData[] Looks =
     [
-        .. PieceColor.All.Select(color => new BlockData(color.Piece, Color.White, color.Marked, color.Arrow, color.Prop, color.Marked)),
+        .. PieceColor.All.Select(
+            color => new BlockData(color.Piece, Color.White, color.Marked, color.Arrow, color.Prop, color.Marked)),
     ];
 }

@@ -35,7 +35,8 @@ public sealed partial class Door
     private void BuildModel()
     {
         _sill.Mesh = DoorModels.Sill(MaxSize);
-        _face.Add(Node.Of(MainRenderer), HasRoomForArrows ? Node.Of(_arrows) : null, _colorChanger is null ? null : Node.Of(_colorChanger))
+        _face.Add(Node.Of(MainRenderer), HasRoomForArrows ? Node.Of(_arrows) : null)
+            .Add(_colorChanger is null ? null : Node.Of(_colorChanger))
             .Add(_stars)
             .Add(_tag = Model.Tag(MainRenderer, () => NeedsTag ? MainRenderer.Material with { Contour = Finishes.Ink } : null))
             .Add(IsSwitchDoor ? _shutters.Select(Node.Of).Append(Node.Of(_metalGate)) : []);
@@ -69,11 +70,12 @@ public sealed partial class Door
 
     private void PoseShutters()
     {
+        var shut = _metalGate.GetBlendWeight(0) / 100;
         for (var i = 0; IsSwitchDoor && i < _shutters.Length; i++)
         {
             var side = i == 0 ? -1 : 1;
             _shutters[i].Mesh = DoorModels.Shutter(_shownWidth);
-            _shutters[i].Node.At(side * _shownWidth, 0).LocalScale = new Vector3(-side * _metalGate.GetBlendWeight(0) / 100, 1, 1);
+            _shutters[i].Node.At(side * _shownWidth, 0).LocalScale = new Vector3(-side * shut, 1, 1);
         }
     }
 

@@ -19,7 +19,9 @@ public sealed partial class DoorSizeChanger
 
     protected override void Build() => Node.Add(
         Node.Of(_wall).Add(Node.Of(_track)),
-        _pointers.Add(((float[])[-0.5f, 0.5f]).Select(place => Model.Part(DoorModels.Pointer, Finishes.Prop).At(place * PointerPitch, 0))));
+        _pointers.Add(BuildPointer(-PointerPitch / 2), BuildPointer(PointerPitch / 2)));
+
+    private static Node BuildPointer(float x) => Model.Part(DoorModels.Pointer, Finishes.Prop).At(x, 0);
 
     private void ShowSize(float size, float nextSize)
     {

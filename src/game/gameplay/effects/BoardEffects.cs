@@ -24,7 +24,8 @@ public static class BoardEffects
     /// <param name="outward">The way out of the board.</param>
     /// <param name="material">The block's.</param>
     public static void BlockBurst(Vector3 at, Vector3 outward, Material material) =>
-        BlockParticle.Spawn(at with { Z = Relief.PieceTop }, Rotations.Look(Vector3.UnitZ, outward)).SetMaterial(Tumbling(material));
+        BlockParticle.Spawn(at with { Z = Relief.PieceTop }, Rotations.Look(Vector3.UnitZ, outward))
+            .SetMaterial(Tumbling(material));
 
     public static void Smash(Vector3 at, Material material) =>
         PlayOnce(new ParticleSystem(Bursts.Smash) { Material = Tumbling(material) }, at);
@@ -34,7 +35,8 @@ public static class BoardEffects
     public static void Splat(Vector3 at) => PlayOnce(new ParticleSystem(Bursts.Glue), at);
 
     /// <summary>Crumbs show their unlit sides half the time, and would look much darker than the piece they came from.</summary>
-    private static Material Tumbling(Material material) => material with { Shade = Color.Lerp(material.Shade, material.Color, 0.55f) };
+    private static Material Tumbling(Material material) =>
+        material with { Shade = Color.Lerp(material.Shade, material.Color, 0.55f) };
 
     private static void PlayOnce(ParticleSystem effect, Vector3 at) =>
         effect.Stopped += new Node("Effect") { LocalPosition = at }.With(effect).Spawn().Destroy;

@@ -3,17 +3,23 @@ namespace ZuboGames.Game.LevelElements.Particles;
 /// <summary>The recipes of the board's effects.</summary>
 public static class Bursts
 {
+    private const float Endless = float.PositiveInfinity;
+
     private static readonly Vector3 Fall = new(0, -14, 10);
     private static readonly Color[] Golds = [Color.White, Color.Hex(0xFFE680), Color.Hex(0xFFC83D)];
     private static readonly Color[] Frosts = [Color.White, Color.Hex(0xCFF1FF), Color.Hex(0x8FD4FF)];
     private static readonly Color[] Flames = [Color.Hex(0xFFF2A0), Color.Hex(0xFFB52E), Color.Hex(0xFF6A24)];
+    private static readonly Color[] Woods = [Color.Hex(0xF0BC74), Color.Hex(0xD49148), Color.Hex(0xA8662E)];
     private static readonly Color[] Hues = [.. PieceColor.All.Take(8).Select(color => color.Color)];
     private static readonly Easing FadeOut = t => 1 - t * t;
 
-    private static readonly Mesh Crumb = new MeshBuilder().Tablet(Figure.Rectangle(1, 1).Rounded(0.2f, steps: 1), 1, 0.16f, 1).Build();
+    private static readonly Mesh Crumb =
+        new MeshBuilder().Tablet(Figure.Rectangle(1, 1).Rounded(0.2f, steps: 1), 1, 0.16f, 1).Build();
     private static readonly Mesh Splinter = new MeshBuilder().Tablet(Figure.Rectangle(1, 0.3f), 0.14f, 0.03f, steps: 1).Build();
+    private static readonly Mesh Droplet = new MeshBuilder().Sphere(0.5f, 8).Build();
     private static readonly Mesh Shard =
-        new MeshBuilder().Tablet(Figure.Polygon(new(-0.4f, -0.4f), new(0.5f, -0.2f), new(0, 0.7f)), 0.25f, 0.1f, steps: 1).Build();
+        new MeshBuilder().Tablet(Figure.Polygon(new(-0.4f, -0.4f), new(0.5f, -0.2f), new(0, 0.7f)), 0.25f, 0.1f, steps: 1)
+            .Build();
 
     private static readonly ParticleRecipe Glints = new()
     {
@@ -56,7 +62,10 @@ public static class Bursts
     public static ParticleRecipe[] CountStep { get; } = [Glints, Ripple(2.6f, Color.White)];
 
     public static ParticleRecipe[] Snow { get; } =
-        [Glints with { Sprite = BoardArt.Snowflake, Colors = Frosts, Spin = 180, Lifetime = (0.5f, 0.85f) }, Ripple(2.6f, Frosts[1])];
+    [
+        Glints with { Sprite = BoardArt.Snowflake, Colors = Frosts, Spin = 180, Lifetime = (0.5f, 0.85f) },
+        Ripple(2.6f, Frosts[1]),
+    ];
 
     public static ParticleRecipe[] IceBreak { get; } =
     [
@@ -73,7 +82,7 @@ public static class Bursts
     public static ParticleRecipe[] Explosion { get; } =
     [
         Smoke with { Burst = 10, Speed = (4, 9), Size = (1.8f, 2.8f), Lifetime = (0.7f, 1.1f), Colors = [Color.Hex(0x6B6488)] },
-        Smoke with { Burst = 14, Speed = (1, 8), Lift = (8, 12), Size = (1.6f, 2.8f), Lifetime = (0.3f, 0.6f), Colors = Flames },
+        Glints with { Sprite = BoardArt.Puff, Burst = 16, Speed = (2, 12), Lift = (10, 15), Size = (1.6f, 3), Colors = Flames },
         Glints with { Burst = 18, Speed = (10, 22), Colors = Flames },
         Flash(9, Flames[1]),
         Ripple(9, Flames[0]),
@@ -81,8 +90,8 @@ public static class Bursts
 
     public static ParticleRecipe[] Fuse { get; } =
     [
-        Glints with { Burst = 0, Rate = 22, Duration = float.PositiveInfinity, Speed = (1, 3), Size = (0.2f, 0.42f), Colors = Flames },
-        Flash(1.2f, Flames[1]) with { Rate = 9, Duration = float.PositiveInfinity },
+        Glints with { Burst = 0, Rate = 22, Duration = Endless, Speed = (1, 3), Size = (0.2f, 0.42f), Colors = Flames },
+        Flash(1.2f, Flames[1]) with { Rate = 9, Duration = Endless },
     ];
 
     public static ParticleRecipe[] Rainbow { get; } =
@@ -95,15 +104,23 @@ public static class Bursts
 
     public static ParticleRecipe[] Splinters { get; } =
     [
-        Debris with { Mesh = Splinter, Size = (0.5f, 1.3f), Colors = [Color.Hex(0xF0BC74), Color.Hex(0xD49148), Color.Hex(0xA8662E)] },
+        Debris with { Mesh = Splinter, Size = (0.5f, 1.3f), Colors = Woods },
     ];
 
     public static ParticleRecipe[] Exit { get; } =
     [
         Debris with
         {
-            Burst = 4, Rate = 50, Duration = 0.16f, Area = new(1.7f, 0.2f, 0.6f), Heading = (25, 155), Speed = (2, 11), Lift = (4, 12),
-            Gravity = new(0, -7, 10), Drag = 2.4f, Size = (0.28f, 0.62f),
+            Burst = 4,
+            Rate = 50,
+            Duration = 0.16f,
+            Area = new(1.7f, 0.2f, 0.6f),
+            Heading = (25, 155),
+            Speed = (2, 11),
+            Lift = (4, 12),
+            Gravity = new(0, -7, 10),
+            Drag = 2.4f,
+            Size = (0.28f, 0.62f),
         },
         Glints with { Burst = 4, Area = new(1.8f, 0.2f, 0), Heading = (40, 140), Speed = (4, 11), Lift = (5, 8) },
     ];
@@ -121,7 +138,7 @@ public static class Bursts
     ];
 
     public static ParticleRecipe[] Glue { get; } =
-        [Debris with { Mesh = new MeshBuilder().Sphere(0.5f, 8).Build(), Burst = 10, Size = (0.18f, 0.4f), Colors = [Finishes.Cream] }];
+        [Debris with { Mesh = Droplet, Burst = 10, Size = (0.18f, 0.4f), Colors = [Finishes.Cream] }];
 
     private static ParticleRecipe Ripple(float size, Color color) => new()
     {

@@ -11,5 +11,6 @@ public sealed partial class Ice
         Node.Add(Group is null ? [] : Footprint.Of(Group.GroupType).Centers.Select(Frost));
     }
 
-    private static Node Frost(Vector2 cell) => Node.Of(new Decal(BoardArt.Frost, 1.72f)).At(cell, Relief.PieceTop - 0.03f);
+    private Node Frost(Vector2 cell) =>
+        Node.Of(new Decal(BoardArt.Frost, 1.72f)).At(cell, (Group!.HasLayer ? Relief.LayerTop : Relief.PieceTop) - 0.04f);
 }

@@ -8,8 +8,11 @@ public sealed partial class Lock
     private Node _lockIron = null!;
     private Node _lockMesh = null!;
 
-    protected override void Build() => Node.Add(BuildChains()).Add(
-        _lockMesh = Model.Prop(Anchor, Model.Padlock(PropModels.GoldPadlock, _countText, out _lockIron).Scaled(Group is null ? 0.82f : 1)));
+    protected override void Build()
+    {
+        var padlock = Model.Padlock(PropModels.GoldPadlock, _countText, out _lockIron).Scaled(Group is null ? 0.82f : 1);
+        Node.Add(BuildChains()).Add(_lockMesh = Model.Prop(Anchor, padlock));
+    }
 
     /// <summary>A cross over a group, or one length along a door.</summary>
     private IEnumerable<Node> BuildChains()

@@ -60,7 +60,8 @@ public static class BoardModels
     {
         var plan = new FramePlan(cells, FrameWidth);
         var unbroken = plan.Outline();
-        var plinth = unbroken.Inset(-0.12f).Rounded(0.9f, 0.05f, steps: 6);
+        var plinth = new MeshBuilder()
+            .Extrude(unbroken.Inset(-0.12f).Rounded(0.9f, 0.05f, steps: 6), Relief.Floor + 0.75f, Relief.Floor + 0.05f, 0.1f, 1);
         plan.Open(doorways);
 
         // The board's own corners are generous; the ends that meet a door are nearly square.
@@ -68,7 +69,7 @@ public static class BoardModels
         var walls = plan.Outline().Rounded(corner => corners.Contains(corner) ? 0.8f : 0.21f, hollowReach: 0.2f, steps: 5);
         return FromFirstCell(gridSize).Add(
             Model.Part(new MeshBuilder().Loft(walls, FrameCourses).Build(), Finishes.Frame),
-            Model.Part(new MeshBuilder().Extrude(plinth, Relief.Floor + 0.75f, Relief.Floor + 0.05f, 0.1f, steps: 1).Build(), Finishes.Plinth),
+            Model.Part(plinth.Build(), Finishes.Plinth),
             Model.Shadow(new MeshBuilder().SoftPatch(unbroken.Rounded(0.7f, 0.05f), Relief.Floor - 0.02f, 0.4f).Build()));
     }
 

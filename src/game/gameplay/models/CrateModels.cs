@@ -47,8 +47,10 @@ public static class CrateModels
     private static void AddPlanks(MeshBuilder mesh, Footprint footprint)
     {
         const float Pitch = BoardGeometry.CellSize / PlanksPerCell;
-        var planks = footprint.Centers.Select(center => footprint.Span(center, Vector2.UnitX)).Distinct()
-            .SelectMany(row => Enumerable.Range(-1, PlanksPerCell).Select(i => (row.From.X, End: row.To.X, Y: row.From.Y + i * Pitch)));
+        var planks =
+            from row in footprint.Centers.Select(center => footprint.Span(center, Vector2.UnitX)).Distinct()
+            from i in Enumerable.Range(-1, PlanksPerCell)
+            select (Start: row.From.X, End: row.To.X, Y: row.From.Y + i * Pitch);
         foreach (var (index, (start, end, y)) in planks.Index())
         {
             mesh.At((start + end) / 2, y).Paint(Planks[index % Planks.Length])

@@ -7,7 +7,8 @@ public sealed class CurtainModel : Node
     private const float GatheredShare = 0.26f;
     private const int Pleats = 3;
 
-    private static readonly Material Cloth = new(Finishes.Cream) { Shade = Color.Hex(0xB98A78), Gloss = 0.4f, Contour = Finishes.Ink };
+    private static readonly Material Cloth =
+        new(Finishes.Cream) { Shade = Color.Hex(0xB98A78), Gloss = 0.4f, Contour = Finishes.Ink };
 
     private static readonly Mesh Drape = BuildDrape();
     private static readonly Mesh Pelmet = BuildPelmet();
@@ -43,10 +44,12 @@ public sealed class CurtainModel : Node
         var pelmet = new MeshBuilder().Paint(Color.Hex(0xE9A21F));
         for (var i = 0; i < 4; i++)
         {
-            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.36f, -0.06f, 0)).Sphere(0.2f, 8);
+            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.36f, -0.06f, 0))
+                .Sphere(0.2f, 8);
         }
 
-        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.72f, 0, 0), new(0.72f, 0, 0)], 0.11f, sides: 6).Build();
+        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.72f, 0, 0), new(0.72f, 0, 0)], 0.11f, sides: 6)
+            .Build();
     }
 
     private Node Hang(int side)

@@ -1,6 +1,8 @@
 namespace ZuboGames.Game.Models;
 
-/// <summary>The parts of doors. A door's origin is the middle of the floorless cells it spans, and +y leads onto the board.</summary>
+/// <summary>
+/// The parts of doors. A door's origin is the middle of the floorless cells it spans, and +y leads onto the board.
+/// </summary>
 public static class DoorModels
 {
     /// <summary>The y of the middle of the frame, and so of the door.</summary>
@@ -21,7 +23,7 @@ public static class DoorModels
             .Extrude(Chevron, Relief.DoorTop, Relief.DoorTop - 0.06f, 0.025f, steps: 1)));
 
     private static readonly Shelf<int> Sills = new(width => new MeshBuilder().Paint(Color.White.Darker(0.4f))
-        .Extrude(Figure.Rectangle(width * BoardGeometry.CellSize - 0.1f, Thickness - 0.14f), Bottom, Relief.Floor - 0.04f, 0.05f, 1));
+        .Extrude(Bar(width, Thickness - 0.14f, 0.1f), Bottom, Relief.Floor - 0.04f, 0.05f, steps: 1));
 
     private static readonly Shelf<int> Shutters = new(BuildShutter);
     private static readonly Shelf<int> Barriers = new(BuildBarrier);
@@ -33,7 +35,8 @@ public static class DoorModels
 
     /// <summary>An arrowhead that points along +x.</summary>
     public static Mesh Pointer { get; } = new MeshBuilder()
-        .Tablet(Figure.Polygon(new(-0.2f, -0.3f), new(0.26f, 0), new(-0.2f, 0.3f)).Rounded(0.12f, steps: 2), 0.14f, 0.04f).Build();
+        .Tablet(Figure.Polygon(new(-0.2f, -0.3f), new(0.26f, 0), new(-0.2f, 0.3f)).Rounded(0.12f, steps: 2), 0.14f, 0.04f)
+        .Build();
 
     /// <summary>The end cap of a colour-changing door, which wears the next colour and its symbol.</summary>
     public static Mesh Cap { get; } = new MeshBuilder()
@@ -41,7 +44,8 @@ public static class DoorModels
 
     /// <summary>One cell's length of wall, which closes the part of a doorway that a size-changing door does not fill.</summary>
     public static Mesh Infill { get; } = new MeshBuilder()
-        .Extrude(Figure.Rectangle(BoardGeometry.CellSize, BoardModels.FrameWidth).Rounded(0.2f), Bottom, Relief.FrameTop, 0.16f).Build();
+        .Extrude(Figure.Rectangle(BoardGeometry.CellSize, BoardModels.FrameWidth).Rounded(0.2f), Bottom, Relief.FrameTop, 0.16f)
+        .Build();
 
     /// <summary>The strip along an infill over which the door will slide.</summary>
     public static Mesh Track { get; } = new MeshBuilder()
@@ -71,7 +75,7 @@ public static class DoorModels
         for (var i = 0; i < slats; i++)
         {
             shutter.At(0.05f + (i + 0.5f) * pitch, 0).Paint(Color.Hex(i % 2 == 0 ? 0x77819F : 0x9AA4C2))
-                .Extrude(Figure.Rectangle(pitch, Thickness - 0.2f), Relief.DoorTop + 0.1f, Relief.DoorTop - 0.15f, 0.07f, steps: 2);
+                .Extrude(Figure.Rectangle(pitch, Thickness - 0.2f), Relief.FrameTop, Relief.DoorTop - 0.15f, 0.07f, steps: 2);
         }
 
         return shutter;

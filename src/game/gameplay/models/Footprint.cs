@@ -41,7 +41,13 @@ public sealed class Footprint
     public (Vector2 From, Vector2 To) Span(Vector2 point, Vector2 axis) => (Edge(point, -axis), Edge(point, axis));
 
     /// <summary>The outline with rounded corners, <paramref name="inset"/> inside the edges of the cells.</summary>
-    public Figure Rounded(float inset, float radius, int steps = 4) => Figure.Inset(inset).Rounded(radius, hollowReach: 0.14f, steps);
+    public Figure Rounded(float inset, float radius, int steps = 4) =>
+        Figure.Inset(inset).Rounded(radius, hollowReach: 0.14f, steps);
 
-    private Vector2 Edge(Vector2 point, Vector2 step) => Covers(point + step / 2) ? Edge(point + step, step) : point;
+    /// <summary>A line that runs between two rows ends as soon as either row does.</summary>
+    private Vector2 Edge(Vector2 point, Vector2 step)
+    {
+        var (ahead, aside) = (point + step / 2, new Vector2(step.Y, step.X) / 2);
+        return Covers(ahead + aside) && Covers(ahead - aside) ? Edge(point + step, step) : point;
+    }
 }

@@ -1,7 +1,9 @@
 namespace ZuboGames.Game.Models;
 
 /// <summary>Works out where the frame runs, on a lattice that cuts each cell into three by three patches.</summary>
-/// <remarks>The outer patches of a cell are as wide as the frame, so the frame is simply every patch that touches the floor.</remarks>
+/// <remarks>
+/// The outer patches of a cell are as wide as the frame, so the frame is simply every patch that touches the floor.
+/// </remarks>
 internal sealed class FramePlan
 {
     private const int PerCell = 3;
@@ -24,7 +26,8 @@ internal sealed class FramePlan
         foreach (var (cell, inwards) in doorways)
         {
             var middle = Middle(cell);
-            _patches.ExceptWith(Around(middle).Where(patch => (patch.X - middle.X) * inwards.X + (patch.Y - middle.Y) * inwards.Y >= 0));
+            _patches.ExceptWith(Around(middle)
+                .Where(patch => (patch.X - middle.X) * inwards.X + (patch.Y - middle.Y) * inwards.Y >= 0));
         }
 
         // A sliver that has lost the frame on both its sides would be too thin to bevel.
@@ -43,10 +46,12 @@ internal sealed class FramePlan
     private bool Has(int x, int y) => _patches.Contains((x, y));
 
     private bool IsSliver((int X, int Y) at) =>
-        IsNarrow(at.X) && Has(at.X - 1, at.Y) && Has(at.X + 1, at.Y) || IsNarrow(at.Y) && Has(at.X, at.Y - 1) && Has(at.X, at.Y + 1);
+        IsNarrow(at.X) && Has(at.X - 1, at.Y) && Has(at.X + 1, at.Y)
+            || IsNarrow(at.Y) && Has(at.X, at.Y - 1) && Has(at.X, at.Y + 1);
 
     private bool IsStranded((int X, int Y) at) =>
-        IsNarrow(at.X) && !Has(at.X - 1, at.Y) && !Has(at.X + 1, at.Y) || IsNarrow(at.Y) && !Has(at.X, at.Y - 1) && !Has(at.X, at.Y + 1);
+        IsNarrow(at.X) && !Has(at.X - 1, at.Y) && !Has(at.X + 1, at.Y)
+            || IsNarrow(at.Y) && !Has(at.X, at.Y - 1) && !Has(at.X, at.Y + 1);
 
     private float PositionOf(int line)
     {

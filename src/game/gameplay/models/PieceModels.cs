@@ -73,8 +73,8 @@ public static class PieceModels
     private static Figure DoubleArrow(float reach)
     {
         const float Head = 0.56f, Barb = 0.46f, Shaft = 0.12f;
-        Vector2[] half =
-            [new(reach - Head, -Shaft), new(reach - Head, -Barb), new(reach, 0), new(reach - Head, Barb), new(reach - Head, Shaft)];
+        var neck = reach - Head;
+        Vector2[] half = [new(neck, -Shaft), new(neck, -Barb), new(reach, 0), new(neck, Barb), new(neck, Shaft)];
         return Figure.Polygon([.. half, .. half.Select(point => -point)]);
     }
 }

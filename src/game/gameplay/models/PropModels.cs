@@ -7,9 +7,13 @@ public static class PropModels
     private static readonly Color Dynamite = Color.Hex(0xF03A34);
     private static readonly Color Hemp = Color.Hex(0xEBC88A);
 
-    private static readonly Mesh Link = new MeshBuilder()
-        .Tube([.. Figure.Rectangle(0.52f, 0.3f).Rounded(0.15f, steps: 2).Loops[0].Select(point => point.WithZ()), new(-0.26f, 0, 0)],
-            0.065f, sides: 5).Build();
+    private static readonly Vector2[] Oval = Figure.Rectangle(0.52f, 0.3f).Rounded(0.14f, steps: 2).Loops[0];
+
+    private static readonly Mesh Link =
+        new MeshBuilder().Tube([.. Oval.Append(Oval[0]).Select(point => point.WithZ())], 0.065f, sides: 5).Build();
+
+    private static readonly Mesh LinkOnEdge =
+        new MeshBuilder().Tube([new(-0.23f, 0, -0.08f), new(0.23f, 0, -0.08f)], 0.08f, sides: 6).Build();
 
     private static readonly Shelf<float> Chains = new(length =>
     {
@@ -17,8 +21,7 @@ public static class PropModels
         var links = (int)MathF.Round(length / 0.8f) * 2 - 1;
         for (var i = 0; i < links; i++)
         {
-            chain.At(links == 1 ? 0 : (i / (links - 1f) - 0.5f) * (length - 0.62f), 0);
-            _ = i % 2 == 0 ? chain.Add(Link) : chain.Tube([new(-0.23f, 0, -0.08f), new(0.23f, 0, -0.08f)], 0.08f, sides: 6);
+            chain.At(links == 1 ? 0 : (i / (links - 1f) - 0.5f) * (length - 0.62f), 0).Add(i % 2 == 0 ? Link : LinkOnEdge);
         }
 
         return chain;
@@ -30,9 +33,7 @@ public static class PropModels
     /// <summary>Its bit points down.</summary>
     public static Mesh Key { get; } = new MeshBuilder().Paint(point => Gilding(point * 0.4f + Vector3.UnitY * 0.25f))
         .Tablet(Figure.Circle(0.52f).WithHole(Figure.Circle(0.2f, 12)).Moved(0, 0.62f), 0.32f, 0.09f)
-        .Tablet(Figure.Polygon(
-            new(-0.15f, 0.25f), new(-0.15f, -1.15f), new(0.56f, -1.15f), new(0.56f, -0.88f), new(0.15f, -0.88f), new(0.15f, -0.72f),
-            new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f)).Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.06f)
+        .Tablet(KeyBlade.Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.06f)
         .At(0, 0.04f).RoundedBox(new(0.52f, 0.2f, 0.36f), 0.08f).Build();
 
     public static Mesh GoldPadlock { get; } = Padlock(Finishes.Gold, Color.Hex(0xE08A12));
@@ -41,7 +42,8 @@ public static class PropModels
 
     public static Mesh KeyholePadlock { get; } = new MeshBuilder()
         .Add(Padlock(Color.Hex(0xF5525C), Color.Hex(0xD22A48))).Paint(Finishes.Ink)
-        .Face(Figure.Circle(0.19f, 12).Moved(0, 0.1f), -0.28f).Face(Figure.Rectangle(0.16f, 0.36f).Moved(0, -0.14f), -0.28f).Build();
+        .Face(Figure.Circle(0.19f, 12).Moved(0, 0.1f), -0.28f).Face(Figure.Rectangle(0.16f, 0.36f).Moved(0, -0.14f), -0.28f)
+        .Build();
 
     /// <summary>The strap, bolted at both ends, through which a padlock joins two blocks.</summary>
     public static Mesh Hasp { get; } = ((float[])[-1.02f, 1.02f]).Aggregate(
@@ -82,8 +84,8 @@ public static class PropModels
         .Tube([new(0.26f, -0.38f, 0), Vector3.Zero], 0.12f, sides: 6).Build();
 
     public static Mesh ScissorBlade { get; } = new MeshBuilder().Paint(Finishes.Steel.Lighter(0.5f)).Tablet(
-        Figure.Polygon(new(0.12f, 0), new(-0.42f, 1.02f), new(-0.44f, 0.5f), new(-0.18f, -0.1f)).Rounded(0.16f, steps: 2), 0.1f, 0.03f)
-        .Build();
+        Figure.Polygon(new(0.12f, 0), new(-0.42f, 1.02f), new(-0.44f, 0.5f), new(-0.18f, -0.1f)).Rounded(0.16f, steps: 2),
+        thickness: 0.1f, bevel: 0.03f).Build();
 
     /// <summary>A button that shows its material's symbol.</summary>
     public static Mesh Bead { get; } = new MeshBuilder()
@@ -93,6 +95,10 @@ public static class PropModels
     public static Mesh Dial { get; } = new MeshBuilder()
         .Paint(Finishes.Cream).Tablet(Figure.Circle(0.62f, 24), 0.22f, 0.08f)
         .Paint(Finishes.Slate).Face(Figure.Circle(0.5f, 24), -0.12f).Build();
+
+    private static Figure KeyBlade => Figure.Polygon(
+        new(-0.15f, 0.25f), new(-0.15f, -1.15f), new(0.56f, -1.15f), new(0.56f, -0.88f), new(0.15f, -0.88f),
+        new(0.15f, -0.72f), new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f));
 
     /// <summary>A chain along x, centred on the origin.</summary>
     public static Mesh Chain(float length) => Chains[length];
@@ -108,9 +114,13 @@ public static class PropModels
     private static Mesh Drop(float x, float y, float radius)
     {
         Vector2[] profile =
-            [new(0.55f, (0.02f - x) / radius), new(0.6f, 1), new(0.88f, 0.5f), new(1, 0), new(0.87f, -0.5f), new(0.5f, -0.87f), new(0, -1)];
+        [
+            new(0.55f, (0.02f - x) / radius), new(0.6f, 1), new(0.88f, 0.5f), new(1, 0),
+            new(0.87f, -0.5f), new(0.5f, -0.87f), new(0, -1),
+        ];
         var lyingDown = Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateScale(radius, radius, radius * 0.6f);
-        return new MeshBuilder().At(lyingDown * Matrix4x4.CreateTranslation(x, y, Relief.PieceTop - 0.1f)).Lathe(profile, sides: 10).Build();
+        return new MeshBuilder().At(lyingDown * Matrix4x4.CreateTranslation(x, y, Relief.PieceTop - 0.1f))
+            .Lathe(profile, sides: 10).Build();
     }
 
     private static IEnumerable<Vector3> Arc(Vector2 center, float radius, float from, float to) => Enumerable.Range(0, 9)

@@ -2,13 +2,14 @@ namespace ZuboGames.Game.Sets;
 
 public sealed partial class Sticky
 {
-    /// <summary>A bridge under a smear of glue, both in the group's colour. Blend weight 0 pulls both back from the seam.</summary>
+    /// <summary>
+    /// A bridge under a smear of glue, both in the group's colour. Blend weight 0 pulls both back from the seam.
+    /// </summary>
     private static MeshRenderer BuildHalf(Node seam)
     {
         var half = seam.AddChild(Model.Part(PropModels.GlueBridge, Material.Painted, out var bridge)
             .Add(Model.Part(PropModels.Glue, Finishes.Prop, out var glue)));
-        bridge.MaterialChanged += () => glue.Material =
-            bridge.Material with { Color = bridge.Material.Color.Lighter(0.45f), Shade = bridge.Material.Color, Contour = Finishes.Ink };
+        bridge.MaterialChanged += () => glue.Material = Wet(bridge.Material);
         bridge.BlendChanged += () =>
         {
             var parted = bridge.GetBlendWeight(0) / 100;
@@ -16,4 +17,7 @@ public sealed partial class Sticky
         };
         return bridge;
     }
+
+    private static Material Wet(Material paint) =>
+        paint with { Color = paint.Color.Lighter(0.45f), Shade = paint.Color, Contour = Finishes.Ink };
 }

@@ -9,7 +9,8 @@ public sealed class BoardModelsTests
         Vector2Int[] steps = [Vector2Int.Up, Vector2Int.Down, Vector2Int.Left, Vector2Int.Right];
         for (var round = 0; round < 40; round++)
         {
-            var cells = Enumerable.Range(0, 30).Where(_ => random.Next(4) > 0).Select(i => new Vector2Int(1 + i % 5, 1 + i / 5)).ToList();
+            var cells = Enumerable.Range(0, 30).Where(_ => random.Next(4) > 0).Select(i => new Vector2Int(1 + i % 5, 1 + i / 5))
+                .ToList();
             var doorways = cells.SelectMany(_ => steps, (cell, step) => (Cell: cell - step, Inwards: step))
                 .Where(doorway => !cells.Contains(doorway.Cell) && random.Next(6) == 0).ToList();
             var mustBeClear = cells.Select(cell => Center(cell, 2))
@@ -20,6 +21,22 @@ public sealed class BoardModelsTests
             var triangles = frame.Indices.ToArray().Select(index => frame.Vertices[index].Position.XY()).Chunk(3).ToList();
             Assert.All(triangles.SelectMany(corners => corners), corner => Assert.True(float.IsFinite(corner.X + corner.Y)));
             Assert.DoesNotContain(mustBeClear, point => triangles.Exists(corners => Holds(corners, point)));
+        }
+    }
+
+    [Fact]
+    public void What_is_laid_across_a_shape_never_hangs_over_its_edge()
+    {
+        foreach (var footprint in Enum.GetValues<BlockGroupType>().Select(Footprint.Of))
+        {
+            foreach (var (along, aside) in new[] { (Vector2.UnitX, Vector2.UnitY), (Vector2.UnitY, Vector2.UnitX) })
+            {
+                var (from, to) = footprint.Span(footprint.Heart, along);
+
+                Vector2[] ends = [from + along / 2, to - along / 2];
+                Assert.All(ends, end => Assert.True(footprint.Covers(end + aside / 2) && footprint.Covers(end - aside / 2)));
+                Assert.InRange(Vector2.Distance(from, to), BoardGeometry.CellSize, 3 * BoardGeometry.CellSize);
+            }
         }
     }
 
