@@ -24,8 +24,10 @@ void main()
     if (keptDistance < 0.0) discard;
 #endif
 
-#ifdef FLAT
-    fragment = vec4(color.rgb, 1.0) * (color.a * tint.a);
+#if defined(FLAT)
+    fragment = vec4(color.rgb, 1.0);
+#elif defined(UNLIT)
+    fragment = vec4(color.rgb * tint.rgb, 1.0) * (color.a * tint.a);
 #else
     vec3 base = color.rgb;
     vec3 shade = shadeAndGloss.rgb;

@@ -36,6 +36,9 @@ internal sealed class DrawList(WorldPictures pictures)
 
     public ReadOnlySpan<PlacedPicture> Pictures => CollectionsMarshal.AsSpan(_pictures);
 
+    /// <summary>At the origin, where the board lies. Pictures are rasterised for this, whatever their passing scale.</summary>
+    private float PixelsPerUnit => _focalLength / MathF.Max(_eye.Length(), 1);
+
     public void Gather(Camera camera)
     {
         (_eye, _focalLength) = (camera.Eye, camera.FocalLength);
@@ -127,21 +130,10 @@ internal sealed class DrawList(WorldPictures pictures)
         }
     }
 
-    /// <summary>At the origin, where the board lies. Pictures are rasterised for this, whatever their passing scale.</summary>
-    private float PixelsPerUnit => _focalLength / MathF.Max(_eye.Length(), 1);
-
     private void AddDecal(Decal decal, in Matrix4x4 model, Plane? clip)
     {
         var region = pictures.Of(decal.Sprite, decal.Size * PixelsPerUnit);
-        if (decal.IsUpright)
-        {
-            AddUpright(region, model.Translation, new Vector2(decal.Size * ScaleOf(model)), decal.Tint, clip);
-            return;
-        }
-
-        var half = decal.Size / 2 * ShareKept(model.Translation, decal.Size, clip);
-        var (right, up) = (Vector3.TransformNormal(Vector3.UnitX, model), Vector3.TransformNormal(Vector3.UnitY, model));
-        _pictures.Add(new PlacedPicture(region, model.Translation, right * half, up * half, decal.Tint, Glows: false));
+        AddUpright(region, model.Translation, new Vector2(decal.Size * ScaleOf(model)), decal.Tint, clip);
     }
 
     private void AddLabel(WorldLabel label, in Matrix4x4 model, Plane? clip)

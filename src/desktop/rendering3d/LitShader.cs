@@ -31,6 +31,7 @@ internal sealed class LitShader : IDisposable
         Flat = 1,
         Clipped = 2,
         Iridescent = 4,
+        Unlit = 8,
     }
 
     public void Place(in Matrix4x4 model, in Matrix4x4 viewProjection, Plane clip, float swell)

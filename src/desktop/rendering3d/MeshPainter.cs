@@ -31,7 +31,7 @@ internal sealed class MeshPainter : IDisposable
     public void Draw(in PlacedMesh placed)
     {
         var material = placed.Material;
-        var features = material.IsVeil ? LitShader.Features.Flat
+        var features = material.IsVeil || material.IsUnlit ? LitShader.Features.Unlit
             : material.IsIridescent ? LitShader.Features.Iridescent : LitShader.Features.None;
         var shader = Prepare(placed, features, swell: 0, material.Color * placed.Tint);
         var shade = material.Shade * placed.Tint;

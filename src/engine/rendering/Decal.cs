@@ -1,6 +1,6 @@
 namespace PrismPush.Engine.Rendering;
 
-/// <summary>A square picture that lies flat in the XY plane, centred on its node.</summary>
+/// <summary>A square picture in the XY plane, centred on its node and upright however that is turned or mirrored.</summary>
 public sealed class Decal(ArtSprite sprite, float size) : Visual
 {
     public ArtSprite Sprite { get; set; } = sprite;
@@ -9,7 +9,4 @@ public sealed class Decal(ArtSprite sprite, float size) : Visual
     public float Size { get; set; } = size;
 
     public Color Tint { get; set; } = Color.White;
-
-    /// <summary>Whether it ignores how its node is turned or mirrored.</summary>
-    public bool IsUpright { get; init; } = true;
 }

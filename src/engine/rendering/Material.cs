@@ -12,6 +12,9 @@ public sealed record Material(Color Color)
     /// <summary>The strength of highlights, from 0 for cloth to 1 for polished plastic.</summary>
     public float Gloss { get; init; } = 0.7f;
 
+    /// <summary>Shows its colours as they are, which is much cheaper to draw over a large area.</summary>
+    public bool IsUnlit { get; init; }
+
     /// <summary>Ignores the light and blends by the mesh's own alpha, as shadows and glows do.</summary>
     public bool IsVeil { get; init; }
 

@@ -9,11 +9,11 @@ public static class BoardModels
     private const float Cell = BoardGeometry.CellSize;
 
     private static readonly Color Grout = Color.Hex(0x150C3A);
-    private static readonly Color[] Tiles = [Color.Hex(0x2A2068), Color.Hex(0x322776)];
+    private static readonly Color[] Tiles = [Color.Hex(0x2D2270), Color.Hex(0x362A80)];
 
-    private static readonly Mesh Tile = new MeshBuilder().Loft(
-        Figure.Rectangle(1.9f, 1.9f).Rounded(0.3f, steps: 3),
-        [new(0, Relief.Floor + 0.08f, Slope: 45), new(0.07f, Relief.Floor)]).Build();
+    private static readonly Mesh Tile = new MeshBuilder()
+        .Paint(point => Color.White.Darker(0.07f * (1 - point.Y)))
+        .Face(Figure.Rectangle(1.88f, 1.88f).Rounded(0.3f, steps: 3), Relief.Floor).Build();
 
     private static readonly Shelf<Vector2> Blockades = new(size => new MeshBuilder()
         .Loft(Slab(size, 0.03f, 0.36f), [.. FrameCourses, new(0.4f, Relief.FrameTop)])
@@ -47,8 +47,8 @@ public static class BoardModels
             floor.At(cell.X * Cell, cell.Y * Cell).Paint(Tiles[(cell.X + cell.Y) & 1]).Add(Tile);
         }
 
-        floor.At(0, 0).Paint(Grout).Face(area, Relief.Floor + 0.08f);
-        return FromFirstCell(gridSize).Add(Model.Part(floor.Build(), Finishes.Matte));
+        floor.At(0, 0).Paint(Grout).Face(area, Relief.Floor + 0.04f);
+        return FromFirstCell(gridSize).Add(Model.Part(floor.Build(), Finishes.Floor));
     }
 
     /// <summary>The frame that runs around the floor, whatever its shape, and leaves a gap for each door.</summary>

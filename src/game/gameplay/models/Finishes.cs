@@ -11,7 +11,7 @@ public static class Finishes
 
     public static readonly Material Frame = new(Color.Hex(0xB9AEF7)) { Shade = Color.Hex(0x5843B4), Gloss = 0.6f };
     public static readonly Material Plinth = new(Color.Hex(0x2A1B78)) { Shade = Color.Hex(0x1A0F52), Gloss = 0.2f };
-    public static readonly Material Matte = Material.Painted with { Gloss = 0.15f };
+    public static readonly Material Floor = Material.Painted with { IsUnlit = true };
     public static readonly Material Shadow = new(Color.Hex(0x0B0428, 0.55f)) { IsVeil = true };
 
     /// <summary>For painted meshes that must stand out on a piece of any colour.</summary>
