@@ -48,3 +48,5 @@ global using ZuboGames.Systems.LocalNotifications;
 global using ZuboGames.Game.Rewards;
 global using ZuboGames.Game.Flights;
 global using ZuboGames.Systems.Health;
+global using ZuboGames.Game.Home;
+global using ZuboGames.Systems.Tutorials;

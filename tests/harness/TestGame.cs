@@ -131,6 +131,7 @@ public sealed partial class TestGame : IDisposable
         var save = new Dictionary<string, object?>(Setup.Save);
         AddLevelTo(save);
         AddCoinsTo(save);
+        AddHeartsTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {
             throw Failure("The prepared save could not be written.");

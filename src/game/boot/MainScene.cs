@@ -8,6 +8,8 @@ public static class MainScene
     public static IEnumerable<Node> Build() =>
     [
         new Canvas("Backdrop", SortOrders.Backdrop).Add(Kit.Backdrop()),
+        Node.Of(new ScreenFlow()),
         Node.Of(new MainSceneSystemContainer(Services.FirstGroup(), Services.SecondGroup())),
+        new Canvas(nameof(StaticMainCanvas), SortOrders.Main).With(new StaticMainCanvas()),
     ];
 }

@@ -15,6 +15,7 @@ public static class PrismPushGame
         Scenes.Define(MainScene.Path, MainScene.Build);
         Scenes.Define(PermanentScene.Path, PermanentScene.Build);
         Scenes.Define(GameScene.Path, GameScene.Build);
+        Scenes.Lasting.Add(new Canvas(nameof(GameOpenLoading), SortOrders.Opening).With(new GameOpenLoading()));
         NimbelCore.Instance.Launch(bootGame: () => Boot(world));
     }
 

@@ -7,5 +7,8 @@ public static class PopUpTemplates
     [
         PopUpTemplate.Of<GeneralRewardPopUp>(),
         PopUpTemplate.Of<AnnouncementPopUp>(),
+        PopUpTemplate.Of<NoHeartPopup>(),
+        PopUpTemplate.Of<LoseOneLifePopUp>(),
+        PopUpTemplate.Of<RetryPopUp>(),
     ];
 }

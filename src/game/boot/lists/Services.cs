@@ -28,8 +28,10 @@ public static class Services
     [
         new InputSystem(),
         new FeedbackSystem(),
+        new TutorialSystem(),
         new VibrationSystem(World.Current.Find<IHaptics>()!),
         new GamePlayPoolSystem(),
+        new HealthSystem(),
         new ProfileSystem(),
         new CommonEventSystem(EventManagers.All()),
         new SceneSystem([PermanentScene.Path], [GameScene.Path], GameScene.BuildAssets),

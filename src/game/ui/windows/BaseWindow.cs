@@ -2,7 +2,7 @@ namespace ZuboGames.Systems.Windows;
 
 /// <summary>A screen-level piece of the interface, with a sequence in which it appears and one in which it disappears.</summary>
 /// <remarks>Neither sequence stops the other. Windows under this one take part in both, and are waited for.</remarks>
-public abstract class BaseWindow : View
+public abstract class BaseWindow : ListeningView
 {
     private List<BaseWindow> _childWindows = [];
     private Routine? _appearing;

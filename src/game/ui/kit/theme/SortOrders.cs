@@ -21,6 +21,8 @@ public static class SortOrders
     public const int Toast = 500;
     public const int Loading = 600;
 
+    public const int Opening = 650;
+
     /// <summary>What the phone itself would show.</summary>
     public const int PlatformSheet = 700;
 }

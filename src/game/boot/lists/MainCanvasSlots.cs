@@ -1,0 +1,61 @@
+namespace ZuboGames.Boot;
+
+/// <summary>What the features put on the main canvas. All that is on the home screen wakes when that is first shown.</summary>
+public static class MainCanvasSlots
+{
+    /// <summary>The tabs of the bottom bar with their pages; a tab's kind gives it its place.</summary>
+    public static ButtonPanelPair[] Tabs() =>
+    [
+        new(new BottomUIButton(BottomButtonType.Home), new HomePanel()),
+    ];
+
+    /// <summary>Up to five feature buttons down the left of the home tab.</summary>
+    public static RectNode[] HomeLeftColumn() =>
+    [
+    ];
+
+    /// <summary>Up to five feature buttons down the right of the home tab.</summary>
+    public static RectNode[] HomeRightColumn() =>
+    [
+    ];
+
+    /// <summary>Marks on the play button, placed from its middle.</summary>
+    public static RectNode[] PlayButtonBadges() =>
+    [
+    ];
+
+    /// <summary>What lies over the whole home screen, bars included.</summary>
+    public static RectNode[] HomeOverlays() =>
+    [
+    ];
+
+    /// <summary>The left end of the home screen's top bar, 140 square.</summary>
+    public static RectNode[] HomeProfile() =>
+    [
+    ];
+
+    /// <summary>The coin counter of the home screen, 330 by 100.</summary>
+    public static RectNode[] HomeCoins() =>
+    [
+    ];
+
+    /// <summary>The right end of the top bar, 128 square. It shows only while the leaderboards take the settings' tab.</summary>
+    public static RectNode[] HomeSettings() =>
+    [
+    ];
+
+    /// <summary>The coin counter of the level's header, 270 by 100.</summary>
+    public static RectNode[] LevelCoins() =>
+    [
+    ];
+
+    /// <summary>The right end of the level's header, 120 square.</summary>
+    public static RectNode[] LevelSettings() =>
+    [
+    ];
+
+    /// <summary>What lies in the safe area over the header and the booster row, and under the home screen.</summary>
+    public static RectNode[] LevelOverlays() =>
+    [
+    ];
+}

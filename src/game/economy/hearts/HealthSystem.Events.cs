@@ -1,0 +1,87 @@
+namespace ZuboGames.Systems.Health;
+
+// A heart is taken when play begins and given back by a win or a continue, so every other way out of a level costs it.
+public sealed partial class HealthSystem
+{
+    private static readonly TimeSpan ShortestNotice = TimeSpan.FromSeconds(5);
+
+    private bool _lifeDecreaseAtPlaying;
+
+    /// <summary>The board was shown under endless life, and so neither takes nor returns a heart, however long it is played.</summary>
+    public bool StartedWithEndlessLife { get; private set; }
+
+    protected override void Initialize()
+    {
+        Log.Info($"{Tag}Health System is initializing...");
+        GetNewLifeReplenishRemaningTimeAndReplenish();
+        EventManager.RegisterHandler<LevelLoadedEvent>(OnLevelLoaded);
+        EventManager.RegisterHandler<LevelBoardShownEvent>(OnLevelBoardShown);
+        EventManager.RegisterHandler<GamePlayingEvent>(OnGamePlaying);
+        EventManager.RegisterHandler<LevelContinueEvent>(OnLevelContinue);
+        EventManager.RegisterHandler<GameWonEvent>(OnGameWon);
+        EventManager.RegisterHandler<InfinityLifePurchasedEvent>(OnInfinityLifePurchased);
+        EventManager.RegisterHandler<HealthUpdateEvent>(ScheduleFullHeartNotification);
+        Log.Info($"{Tag}Health System is initialized.");
+    }
+
+    protected override void DeInitialize()
+    {
+        EventManager.UnregisterHandler<LevelLoadedEvent>(OnLevelLoaded);
+        EventManager.UnregisterHandler<LevelBoardShownEvent>(OnLevelBoardShown);
+        EventManager.UnregisterHandler<GamePlayingEvent>(OnGamePlaying);
+        EventManager.UnregisterHandler<LevelContinueEvent>(OnLevelContinue);
+        EventManager.UnregisterHandler<GameWonEvent>(OnGameWon);
+        EventManager.UnregisterHandler<InfinityLifePurchasedEvent>(OnInfinityLifePurchased);
+        EventManager.UnregisterHandler<HealthUpdateEvent>(ScheduleFullHeartNotification);
+    }
+
+    private void OnLevelLoaded(LevelLoadedEvent _) => (_lifeDecreaseAtPlaying, StartedWithEndlessLife) = (true, false);
+
+    private void OnLevelBoardShown(LevelBoardShownEvent _) => StartedWithEndlessLife = IsEndlessLifeActive();
+
+    private void OnGamePlaying(GamePlayingEvent _)
+    {
+        _lifeDecreaseAtPlaying &= !StartedWithEndlessLife && !IsOutOfHealth;
+        if (_lifeDecreaseAtPlaying)
+        {
+            DecreaseHealth();
+        }
+    }
+
+    // Play begins anew after a continue, and takes this heart again.
+    private void OnLevelContinue(LevelContinueEvent _)
+    {
+        if (_lifeDecreaseAtPlaying)
+        {
+            IncreaseHealth();
+        }
+    }
+
+    private void OnGameWon(GameWonEvent _)
+    {
+        if (!StartedWithEndlessLife)
+        {
+            IncreaseHealth();
+        }
+    }
+
+    private void ScheduleFullHeartNotification(HealthUpdateEvent _)
+    {
+        const LocalNotificationData.NotificationType HeartFulled = LocalNotificationData.NotificationType.HeartFulled;
+        var notifications = Zubo.GetSystem<LocalNotificationSystem>();
+        var left = GetLeftTimeToFullHealth();
+        if (left > ShortestNotice)
+        {
+            notifications.RemovePreviousScheduledOneAndSendNewNotification(HeartFulled, left);
+        }
+        else
+        {
+            notifications.RemovePreviousScheduledNotification(HeartFulled);
+        }
+    }
+
+    private void OnInfinityLifePurchased(InfinityLifePurchasedEvent grant)
+    {
+        AddEndlessLife(grant.TimeSpan);
+    }
+}

@@ -1,0 +1,12 @@
+namespace ZuboGames.Game.PopUps;
+
+public sealed partial class LoseOneLifePopUp
+{
+    private Dialog _dialog = null!;
+    private LifeAtStake _life = null!;
+    private PushButton _acceptButton = null!;
+
+    protected override RectNode BuildPanel() => _dialog = Kit.Dialog("", OnBackgroundTap,
+        _life = new LifeAtStake(size: 320),
+        _acceptButton = Kit.Button("Accept", OnAcceptClicked, Hue.Orange));
+}

@@ -1,0 +1,30 @@
+namespace ZuboGames.Game.PopUps;
+
+/// <summary>Offers another try at the level, with the choice of pre-boosters. Either way out of it is its opener's to handle.</summary>
+public sealed partial class RetryPopUp : BasePopUp, IPausesGame
+{
+    private static readonly PerRun<Action?> Retry = new(), Close = new();
+    private static readonly PerRun<bool> Endless = new();
+
+    public static Action? OnRetryClicked { get => Retry.Value; set => Retry.Value = value; }
+
+    public static Action? OnCloseClicked { get => Close.Value; set => Close.Value = value; }
+
+    public static bool IsEndlessLifeActive { get => Endless.Value; set => Endless.Value = value; }
+
+    // Closing without a choice would leave the player on a level that has ended.
+    protected override bool ClosesOnBackgroundTap => false;
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        _dialog.Ribbon.Label.Text = $"Level {Zubo.GetSystem<LevelSystem>().HighestLevelNumber}";
+        _life.Show(IsEndlessLifeActive);
+    }
+
+    private void Choose(Action? choice)
+    {
+        choice?.Invoke();
+        OnBackgroundTap();
+    }
+}
