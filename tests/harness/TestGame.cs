@@ -123,7 +123,7 @@ public sealed partial class TestGame : IDisposable
         PrismPushGame.Start(World);
 
         // A gift is offered as the services start, and game time stands until the script claims it.
-        return WaitUntil(() => Zubo.HasInstance).Has<NimbelDialog>() ? Step(10) : WaitForLevel();
+        return WaitUntil(() => Zubo.HasInstance).Has<NimbelDialog>() ? Step(10) : WaitForFirstScreen();
     }
 
     private void WriteSave()
