@@ -50,3 +50,5 @@ global using ZuboGames.Game.Flights;
 global using ZuboGames.Systems.Health;
 global using ZuboGames.Game.Home;
 global using ZuboGames.Systems.Tutorials;
+global using ZuboGames.Platform.Store;
+global using ZuboGames.Systems.InAppPurchases;

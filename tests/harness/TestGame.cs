@@ -120,6 +120,7 @@ public sealed partial class TestGame : IDisposable
         }
 
         ProvideCatalogue();
+        World.Provide(Setup.Store);
         PrismPushGame.Start(World);
 
         // A gift is offered as the services start, and game time stands until the script claims it.

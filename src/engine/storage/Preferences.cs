@@ -18,6 +18,9 @@ public static class Preferences
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.AllowNamedFloatingPointLiterals,
     };
 
+    /// <summary>Whether it holds changes that no flush has managed to write.</summary>
+    public static bool IsAheadOfFile => HasChanged.Value;
+
     public static bool HasKey(string key) =>
         State.Value.Texts.ContainsKey(key) || State.Value.Ints.ContainsKey(key) || State.Value.Floats.ContainsKey(key);
 

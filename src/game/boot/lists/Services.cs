@@ -14,6 +14,7 @@ public static class Services
 
     public static ISystem[] FirstGroup() =>
     [
+        new InAppPurchaseSystem(new StandInStore(World.Current.Find<StoreConditions>() ?? new())),
         new GameStateSystem(),
         new LevelSystem(),
         new WindowSystem(WindowTemplates.All()),

@@ -7,8 +7,10 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
 
     private SaveData _saveData = [];
     private bool _isSessionFirstRead = true;
-    private bool _isAheadOfFile;
     private Routine? _saveLoop;
+
+    /// <summary>Whether it holds changes that no write has managed to take to disk.</summary>
+    public bool IsAheadOfFile { get; private set; }
 
     /// <summary>A value comes back only as the kind it was stored with: an int is never a long.</summary>
     public T Get<T>(string key, T defaultValue)
@@ -37,10 +39,10 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         }
 
         _saveData[key] = value;
-        _isAheadOfFile = true;
+        IsAheadOfFile = true;
     }
 
-    public void Write() => _isAheadOfFile = !SaveFile.TryWrite(_saveData);
+    public void Write() => IsAheadOfFile = !SaveFile.TryWrite(_saveData);
 
     protected override void Initialize()
     {
@@ -70,7 +72,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     // Those who heard of the pause after this service may have stored something since.
     protected override void OnQuit()
     {
-        if (_isAheadOfFile)
+        if (IsAheadOfFile)
         {
             WriteWithPreferences();
         }
@@ -78,7 +80,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
 
     private void Read()
     {
-        if (!_isAheadOfFile)
+        if (!IsAheadOfFile)
         {
             _saveData = SaveFile.Read();
         }

@@ -20,6 +20,9 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         Note("Framework System is initialized.");
     }
 
+    protected override void OnFirstFrame() =>
+        Nimbel.IsIapBanned((isBanned, _) => InAppPurchaseSystem.IsIAPEligibleForPurchase = !isBanned);
+
     protected override void DeInitialize() => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;
 
     private static void Note(string message) => Log.Info($"#FRAMEWORK SYSTEM#, {message}");

@@ -1,0 +1,95 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace ZuboGames.Systems.InAppPurchases;
+
+/// <summary>What every screen buys through. It also offers the no-ads product once, after the first interstitial.</summary>
+public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchaseSystem>
+{
+    public const string FirstInterstitialKey = "Zubo.InAppPurchaseSystem.FirstInterstitialAdShown";
+
+    private static readonly PerRun<bool> IsBanned = new();
+
+    private readonly InAppPurchaseManager _manager = new(store);
+
+    /// <summary>False once the publisher's backend has said that this player is banned from buying.</summary>
+    public static bool IsIAPEligibleForPurchase
+    {
+        get => !IsBanned.Value;
+        set => IsBanned.Value = !value;
+    }
+
+    public bool CanMakePurchase => _manager is { IsInitialized: true, IAPActive: true };
+
+    public bool FirstIntersititalAsShown => Save.Get(FirstInterstitialKey, 0) > 0;
+
+    private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
+
+    public bool TryGetProductMeta(string productId, [NotNullWhen(true)] out IAPProductMetaData? metaData) =>
+        _manager.ProductMetaDataDictionary.TryGetValue(productId, out metaData);
+
+    /// <param name="onFinalizePurchase">
+    /// Told true after the grant, or false at once if the purchase cannot start. A failed or cancelled one tells it nothing.
+    /// </param>
+    /// <param name="source">The screen that asks, for analytics.</param>
+    public void TryToPurchase(string productId, Action<bool>? onFinalizePurchase, string source)
+    {
+        if (!CanMakePurchase || !IsIAPEligibleForPurchase)
+        {
+            var refusal = CanMakePurchase ? "is not eligilbe for purchase" : "CANT";
+            PurchaseLog.Error($"InAppPurchaseSystem TryToPurchase {refusal}, productType: {productId}");
+            Finish(isBought: false);
+            return;
+        }
+
+        TryToPurchaseEvent.Create(productId).Send();
+        ZuboEventSentEvent.Create("iap_item_tapped", InAppPurchaseManager.ItemParams(productId).Set("source", source)).Send();
+        PurchaseLog.Info($"InAppPurchaseSystem TryToPurchase productType: {productId}");
+        _manager.TryToPurchase(productId, Finish);
+
+        void Finish(bool isBought)
+        {
+            PurchaseLog.Info($"Puchased action for product: {productId}, action result: {isBought}");
+            onFinalizePurchase?.Invoke(isBought);
+        }
+    }
+
+    /// <inheritdoc cref="TryToPurchase"/>
+    public void TryToPurchaseGoldenTicket(Action<bool>? onFinalizePurchase, string source) =>
+        TryToPurchase(IAPProducts.GOLDEN_TICKET, onFinalizePurchase, source);
+
+    public void RestorePurchase()
+    {
+        if (CanMakePurchase && IsIAPEligibleForPurchase)
+        {
+            _manager.RestorePurchases();
+        }
+        else
+        {
+            PurchaseLog.Error($"InAppPurchaseSystem RestorePurchase {(CanMakePurchase ? "is not eligilbe for player" : "CANT")}!");
+        }
+    }
+
+    protected override void Initialize()
+    {
+        Log.Info("#IN APP PURCHASE SYSTEM#, In App Purchase System is initializing...");
+        Listen<InterstitialAdShownEvent>(OnInterstitialAdShown);
+        Log.Info("#IN APP PURCHASE SYSTEM#, In App Purchase System is initialized.");
+    }
+
+    protected override void OnFirstFrame() => StartStore().Forget();
+
+    // The store may begin with a purchase from the last run, so everyone who takes in goods must be listening by then.
+    private async Task StartStore()
+    {
+        await Wait.Until(() => Zubo.GetSystem<GameStateSystem>().IsGameReady).Unless(Lifetime);
+        await _manager.Initialize();
+    }
+
+    private void OnInterstitialAdShown(InterstitialAdShownEvent _)
+    {
+        if (!FirstIntersititalAsShown)
+        {
+            Save.Set(FirstInterstitialKey, 1);
+        }
+    }
+}
