@@ -7,6 +7,7 @@ public static class PopUpTemplates
     [
         PopUpTemplate.Of<GeneralRewardPopUp>(),
         PopUpTemplate.Of<AnnouncementPopUp>(),
+        PopUpTemplate.Of<BuyBoosterPopUp>(),
         PopUpTemplate.Of<NoHeartPopup>(),
         PopUpTemplate.Of<LoseOneLifePopUp>(),
         PopUpTemplate.Of<RetryPopUp>(),

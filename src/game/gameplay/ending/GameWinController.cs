@@ -24,7 +24,7 @@ public sealed class GameWinController(GameSceneManagers board) : ListeningCompon
 
     private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
 
-    private static bool IsQuiet => !Zubo.GetSystem<InputSystem>().IsLocked;
+    private static bool IsQuiet => !Zubo.GetSystem<InputSystem>().IsLocked && !StaticMainCanvas.Current.BoosterRow.BlockedForceUse;
 
     private IReadOnlyList<Door> Doors => board.DoorManager.Doors;
 

@@ -33,6 +33,15 @@ public sealed partial class LevelSystem
         return Scenes.Find<PreBoostersController>()!.GetAvailableBlockGroupCountForRocket(count);
     }
 
+    /// <summary>The booster that the player is made to use, for free, on continuing after this many earlier continues.</summary>
+    /// <remarks>Play stands still until it is used, so there is none that has no button or nothing to be aimed at.</remarks>
+    public BuyBoosterPopUp.BoosterType? GetForcedBoosterType(int continueLevelCount)
+    {
+        var type = GetContinueBoosterType(continueLevelCount);
+        var isDue = continueLevelCount > 0 && Remote is { EnableFailContinueBoosters: true, FailContinueBoosterIndex: GrowingBoosterVariant };
+        return isDue && BoosterRow.IsShown(type) && Scenes.Find<BlockGroupManager>()!.BoosterTargets.Any() ? type : null;
+    }
+
     /// <summary>The booster that comes with a continue, after this many earlier ones.</summary>
     public BuyBoosterPopUp.BoosterType GetContinueBoosterType(int continueLevelCount) => continueLevelCount switch
     {

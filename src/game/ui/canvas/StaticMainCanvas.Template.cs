@@ -6,6 +6,7 @@ public sealed partial class StaticMainCanvas
     private const float BandHeight = 300;
 
     private RectNode _header = null!;
+    private BoosterInfoPanel _boosterInfoPanel = null!;
 
     /// <summary>Holds the level's controls and the hand hints; the home screen covers it.</summary>
     public RectNode SafeAreaRectTransform { get; private set; } = null!;
@@ -14,12 +15,15 @@ public sealed partial class StaticMainCanvas
 
     public TimePanel TimePanel { get; private set; } = null!;
 
+    public BoosterRow BoosterRow { get; } = new();
+
     public HomeScreen HomeScreen { get; } = new();
 
     protected override void Build()
     {
         var (restart, freezeScreen) = (new RestartButton(), new FreezeScreen());
-        TimePanel = new TimePanel(restart, freezeScreen);
+        TimePanel = new TimePanel(restart, BoosterRow, freezeScreen);
+        _boosterInfoPanel = new BoosterInfoPanel(BoosterRow);
         _header = new RectNode("Header").Tall(BandHeight).Docked(Anchor.Top).Spanning(Axis.Horizontal).Add(
             GameCurrencyRect = Kit.Box(270, 100, MainCanvasSlots.LevelCoins()).Anchored(Anchor.TopLeft, 160, -112),
             RectNode.Of(new LevelPanel(TimePanel, restart)).Anchored(Anchor.Top, y: -116),
@@ -28,7 +32,9 @@ public sealed partial class StaticMainCanvas
 
         Root.Add(
             RectNode.Of(freezeScreen).Inactive(),
-            SafeAreaRectTransform = new SafeArea().Add(_header).Add(MainCanvasSlots.LevelOverlays()),
+            SafeAreaRectTransform = new SafeArea()
+                .Add(_header, RectNode.Of(BoosterRow), RectNode.Of(_boosterInfoPanel).Inactive())
+                .Add(MainCanvasSlots.LevelOverlays()),
             RectNode.Of(HomeScreen).Inactive());
     }
 }

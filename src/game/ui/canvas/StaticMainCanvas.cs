@@ -25,11 +25,13 @@ public sealed partial class StaticMainCanvas : BaseWindow
     /// <summary>The header makes way for the card that tells how to aim a booster.</summary>
     public void ShowBoosterInfoPanel(BoosterType boosterType)
     {
+        _boosterInfoPanel.ShowInfo(boosterType);
         (_header.Alpha, _header.Interactable) = (0, false);
     }
 
     public void HideBoosterInfoPanel()
     {
+        _boosterInfoPanel.HideInfo();
         (_header.Alpha, _header.Interactable) = (1, true);
     }
 

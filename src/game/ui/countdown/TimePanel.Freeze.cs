@@ -14,6 +14,7 @@ public sealed partial class TimePanel
     {
         StopRoutines();
         StopFreeze(complete: false);
+        boosters[BuyBoosterPopUp.BoosterType.TimeFreeze].SetBlock(true);
 
         _freezeObject.Faded(0).SetActive(true);
         _freezeObject.TweenAlpha(1, FrostSeconds).WithEase(Ease.OutCubic);

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Hud;
 
 /// <summary>The level's countdown. It fails the level at zero, blocks the buttons outside play, and pauses the game for pop-ups.</summary>
-public sealed partial class TimePanel(RestartButton restartButton, FreezeScreen freezeScreen) : ListeningView
+public sealed partial class TimePanel(RestartButton restartButton, BoosterRow boosters, FreezeScreen freezeScreen) : ListeningView
 {
     private const int ContinueSeconds = 20;
     private const int ForcedBoosterVariant = 1;
@@ -88,16 +88,18 @@ public sealed partial class TimePanel(RestartButton restartButton, FreezeScreen 
         StopRoutines();
         StartRoutine(CountDown());
         restartButton.Show();
+        boosters.SetBlock(false);
     }
 
     private void HideButtons()
     {
         restartButton.Hide();
+        boosters.SetBlock(true);
     }
 
     private IEnumerator CountDown()
     {
-        while (ContinuesForceBoosters && Zubo.GetSystem<InputSystem>().IsLocked)
+        while (ContinuesForceBoosters && (Zubo.GetSystem<InputSystem>().IsLocked || boosters.BlockedForceUse))
         {
             yield return null;
         }

@@ -1,0 +1,42 @@
+namespace ZuboGames.Game.Boosters;
+
+/// <summary>The hand that leads through a booster's first use: to its button in a dimmed screen, then to a group on the board.</summary>
+internal sealed class BoosterHint : View
+{
+    private const float MoveSeconds = 0.5f;
+    private const float AboveButton = 70;
+
+    private RectNode _focusPanel = null!;
+    private RectNode _tapHand = null!;
+
+    public void ShowTapHand(RectNode button)
+    {
+        Root.BringToFront();
+        button.BringToFront();
+        _tapHand.KillTweens();
+        _tapHand.Turned(180).Position = button.Position + Vector3.UnitY * AboveButton;
+        _tapHand.SetActive(true);
+        _focusPanel.SetActive(true);
+    }
+
+    public void MoveTapHand()
+    {
+        _focusPanel.SetActive(false);
+        if (_tapHand.IsActiveSelf && Scenes.Find<BlockGroupManager>()?.BoosterTargets.MaxBy(group => group.Blocks.Count) is { } target)
+        {
+            _tapHand.TweenMove(Zubo.GetSystem<CameraSystem>().FromMainWorldPointToUIWorldPoint(target.AimPoint), MoveSeconds);
+            _tapHand.TweenLocalRotate(Vector3.Zero, MoveSeconds);
+        }
+    }
+
+    public void HideTapHand()
+    {
+        _focusPanel.SetActive(false);
+        _tapHand.SetActive(false);
+    }
+
+    // The shade reaches beyond the safe area. A tap on it declines the lesson, for the clock is running.
+    protected override void Build() => Root.Stretched().Add(
+        _focusPanel = Kit.Dimmer(HideTapHand).Named("FocusPanel").Stretched(-4000).Faded(0.8f).Inactive(),
+        _tapHand = Kit.Hand().Layered(SortOrders.Main + 1).Inactive());
+}

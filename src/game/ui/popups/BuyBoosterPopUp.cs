@@ -1,0 +1,64 @@
+namespace ZuboGames.Game.PopUps;
+
+/// <summary>Sells a pack of one in-level booster for coins.</summary>
+public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
+{
+    private const string Source = "booster_purchased";
+
+    private static readonly PerRun<BoosterType> Opened = new();
+
+    /// <summary>The boosters that can be used inside a level.</summary>
+    public enum BoosterType
+    {
+        Hammer,
+        Minimizer,
+        ColorVacuum,
+        TimeFreeze,
+        Rocket,
+    }
+
+    /// <summary>The booster to sell.</summary>
+    public static BoosterType OpenBoosterType { get => Opened.Value; set => Opened.Value = value; }
+
+    private static BoosterInfo Booster => BoosterInfo.Of(OpenBoosterType);
+
+    private static bool CanAfford => CurrencySystem.Gold.Currency >= Booster.Cost;
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        Show(Booster);
+    }
+
+    protected override void OnUpdate() => _boosterPrice.Color = CanAfford ? Color.White : TooDear;
+
+    private static void Report(string eventName) =>
+        ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("item_name", Booster.ItemName)).Send();
+
+    private void OnBuyClick()
+    {
+        if (CanAfford)
+        {
+            Buy();
+        }
+        else
+        {
+            SendToShop();
+        }
+    }
+
+    private void Buy()
+    {
+        Report("booster_purchased");
+        CurrencySystem.Gold.Transact(-Booster.Cost, isInstant: false, Source);
+        BoosterPurchasedEvent.Create(OpenBoosterType, Booster.BuyAmount, _boosterImage.WorldCorners(), delay: 0, randomPos: false, Source)
+            .Send();
+        OnBackgroundTap();
+    }
+
+    private void SendToShop()
+    {
+        Report("booster_cantafford");
+        OnBackgroundTap();
+    }
+}
