@@ -133,6 +133,7 @@ public sealed partial class TestGame : IDisposable
         AddLevelTo(save);
         AddCoinsTo(save);
         AddHeartsTo(save);
+        AddBoosterHintsTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {
             throw Failure("The prepared save could not be written.");

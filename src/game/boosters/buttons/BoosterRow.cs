@@ -58,6 +58,8 @@ public sealed class BoosterRow : ListeningView
         Listen<LevelLoadedEvent>(_ => PutAllAway());
     }
 
+    protected override void OnFirstFrame() => SetAvailability();
+
     private void SetAvailability() => Array.ForEach(_buttons, button => button.SetAvailability());
 
     private void PutAllAway()

@@ -22,6 +22,16 @@ public sealed partial class StaticMainCanvas : BaseWindow
 
     public RectNode PlayButtonRect => HomeScreen.PlayLevelButton.Root;
 
+    public RectNode TimeFreezeRect => BoosterRow[BoosterType.TimeFreeze].Root;
+
+    public RectNode HammerRect => BoosterRow[BoosterType.Hammer].Root;
+
+    public RectNode VacuumRect => BoosterRow[BoosterType.ColorVacuum].Root;
+
+    public RectNode MinimizerRect => BoosterRow[BoosterType.Minimizer].Root;
+
+    public RectNode RocketRect => BoosterRow[BoosterType.Rocket].Root;
+
     /// <summary>The header makes way for the card that tells how to aim a booster.</summary>
     public void ShowBoosterInfoPanel(BoosterType boosterType)
     {

@@ -1,0 +1,130 @@
+using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
+
+namespace PrismPush.Tests;
+
+public class BoosterButtonTests
+{
+    public const string Board = """
+        # A B C # #
+        # . . . . #
+        # a b c d #
+        # a b c d #
+        # # # # # #
+
+        a d A: red
+        b B: blue
+        c C: green
+        """;
+
+    public static TestGame Play(GameSetup? setup = null)
+    {
+        setup ??= new();
+        return TestGame.Start(setup with { Board = setup.Board ?? Board, Level = setup.Level ?? 33 }).TouchBoard();
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Hammer, "hammer", 6)]
+    [InlineData(BoosterType.Minimizer, "minimizer", 7)]
+    [InlineData(BoosterType.ColorVacuum, "color_vacuum", 4)]
+    [InlineData(BoosterType.Rocket, "rocket", 7)]
+    public void An_aimed_booster_is_put_away_for_nothing_and_used_for_one(BoosterType booster, string itemName, int blocksLeft)
+    {
+        using var game = Play();
+        var instruction = BoosterInfo.Of(booster).Instruction;
+        game.Tap(booster).WaitToSee(instruction).Tap(booster).WaitUntilGone(instruction);
+        game.Tap(booster).Tap("BoosterInfoPanel/Close").WaitUntilGone(instruction).TapCell(1, 1).Wait(3);
+        Assert.Equal((2, 8), (game.UsesOf(booster), BlocksOf(game)));
+
+        game.Use(booster, 1, 1);
+        Assert.Equal((1, blocksLeft), (game.UsesOf(booster), BlocksOf(game)));
+        Assert.Equal(itemName, game.Analytics.Single(sent => sent.Name == "booster_used").Parameters.StringVals["item_name"]);
+        Assert.False(game.Sees(instruction));
+        Assert.Equal(1, game.Quit().Restart().UsesOf(booster));
+    }
+
+    [Fact]
+    public void Buttons_ignore_taps_before_play_while_locked_and_while_another_booster_is_out()
+    {
+        using var game = TestGame.Start(new() { Board = Board, Level = 17 });
+        Assert.False(game.Tap(BoosterType.Hammer).Boosters.AnyActiveBooster);
+        Assert.False(game.TouchBoard().Tap(BoosterType.ColorVacuum).Boosters.AnyActiveBooster);
+        Assert.Equal(["Lv.26", "Lv.32"], game.Texts.Where(text => text.StartsWith("Lv.", StringComparison.Ordinal)));
+
+        game.Tap(BoosterType.Hammer).Tap(BoosterType.Minimizer).TapCell(1, 1).Tap(BoosterType.Hammer).TapCell(2, 1).WaitForBooster();
+        Assert.Equal((1, 2, 6), (game.UsesOf(BoosterType.Hammer), game.UsesOf(BoosterType.Minimizer), BlocksOf(game)));
+    }
+
+    [Fact]
+    public void A_freeze_stops_the_clock_for_ten_seconds_and_cannot_be_doubled()
+    {
+        using var game = Play().Tap(BoosterType.TimeFreeze);
+        var frozenAt = game.SecondsLeft;
+        game.Wait(5).Tap(BoosterType.TimeFreeze).Wait(4.5f);
+        Assert.Equal((frozenAt, 1), (game.SecondsLeft, game.UsesOf(BoosterType.TimeFreeze)));
+
+        game.Wait(2).Tap(BoosterType.TimeFreeze);
+        Assert.Equal((frozenAt - 1, 0), (game.SecondsLeft, game.UsesOf(BoosterType.TimeFreeze)));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Hammer, 1400)]
+    [InlineData(BoosterType.Minimizer, 820)]
+    [InlineData(BoosterType.ColorVacuum, 1900)]
+    [InlineData(BoosterType.TimeFreeze, 900)]
+    [InlineData(BoosterType.Rocket, 1400)]
+    public void An_empty_button_sells_three_uses_while_the_clock_stands(BoosterType booster, int price)
+    {
+        using var game = Play(new() { Coins = price, Save = { [BoosterInfo.Of(booster).FreeUseCountKey] = 0 } }).Tap(booster);
+        var pausedAt = game.SecondsLeft;
+        game.Wait(3).Tap("Buy");
+        Assert.Equal((0, 3, pausedAt), (game.Coins, game.UsesOf(booster), game.SecondsLeft));
+        Assert.True(game.Wait(2).SecondsLeft < pausedAt);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_gets_nothing()
+    {
+        using var game = Play(new() { Coins = 1399, Save = { ["booster_freeuse_count_hammer"] = 0 } });
+        game.Tap(BoosterType.Hammer).Tap("Buy");
+        Assert.Equal((1399, 0), (game.Coins, game.UsesOf(BoosterType.Hammer)));
+        Assert.Contains(game.Analytics, sent => sent.Name == "booster_cantafford");
+    }
+
+    [Fact]
+    public void Rockets_granted_while_their_button_is_hidden_are_kept()
+    {
+        using var game = Play(new() { RemoteKeys = { ["rocket_booster_enabled"] = false } });
+        BoosterPurchasedEvent.Create(BoosterType.Rocket, 3, game.Boosters.Root.WorldCorners(), 0, randomPos: true, "gift").Send();
+        Assert.Equal((5, false), (game.Wait(1).UsesOf(BoosterType.Rocket), game.Sees("RocketButton")));
+    }
+
+    [Fact]
+    public void A_new_booster_is_introduced_once_and_its_lesson_can_be_declined()
+    {
+        using var game = TestGame.Start(new() { Board = Board, Level = 6, HasBoosterHints = true });
+        BoosterOnboardingCheckEvent.Create();
+        game.Tap("Claim").WaitToSee("FocusPanel").TapCell(1, 1);
+        Assert.Equal((false, 2), (game.Sees("FocusPanel"), game.UsesOf(BoosterType.TimeFreeze)));
+
+        game.Quit().Restart();
+        BoosterOnboardingCheckEvent.Create();
+        Assert.False(game.Wait(1).Sees("New Booster!"));
+    }
+
+    [Theory]
+    [InlineData(BoosterType.Hammer)]
+    [InlineData(BoosterType.Minimizer)]
+    [InlineData(BoosterType.ColorVacuum)]
+    [InlineData(BoosterType.Rocket)]
+    public void A_level_lost_in_mid_swing_keeps_its_board_and_plays_on_after_a_continue(BoosterType booster)
+    {
+        using var game = Play().Tap(booster);
+        game.WaitUntil(() => game.SecondsLeft == 1, seconds: 130).Wait(0.7f).TapCell(1, 1).WaitForLoss().Wait(3);
+        Assert.Equal((8, false), (BlocksOf(game), game.Boosters.AnyActiveBooster));
+
+        game.Levels.ContinueLevel();
+        Assert.True(BlocksOf(game.Use(booster, 1, 1)) < 8);
+    }
+
+    internal static int BlocksOf(TestGame game) => game.Groups.Sum(group => group.Blocks.Count);
+}

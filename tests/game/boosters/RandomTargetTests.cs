@@ -1,0 +1,92 @@
+using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
+
+namespace PrismPush.Tests;
+
+public class RandomTargetTests
+{
+    /// <summary>From left to right: plain, starred, arrowed and iced, iced, layered, ticking, and a single cell.</summary>
+    private const string Classes = """
+        # A # # # # # # #
+        # . . . . . . . #
+        # a b c d e f . #
+        # a b c d e f g #
+        # # # # # # # # #
+
+        a A: red
+        b: red star
+        c: red vertical ice 2
+        d: red ice 2
+        e: red inner blue
+        f: red timer 90
+        g: red
+        """;
+
+    [Fact]
+    public void Each_kind_of_throw_takes_its_classes_in_order_and_no_group_twice()
+    {
+        using var game = TestGame.Start(new() { Board = Classes });
+        string Order(RandomTargets targets) =>
+            string.Concat(targets.Choose(game.Groups, 20).Select(group => (char)('a' + group.Blocks[0].BoardPos.X - game.GroupAt(1, 1).Blocks[0].BoardPos.X)));
+
+        Assert.Matches("^a(bc|cb)de$", Order(RandomTargets.ForRocket));
+        Assert.Matches("^a(bc|cb)deg$", Order(RandomTargets.ForContinueRocket));
+        Assert.Matches("^(ag|ga)(bc|cb)def$", Order(RandomTargets.ForRainbow));
+        Assert.Equal(6, game.Board.PreBoostersController.GetAvailableBlockGroupCountForRocket(20));
+    }
+
+    [Fact]
+    public void A_volley_lands_a_fifth_of_a_second_apart_and_holds_input_until_its_last_hit()
+    {
+        using var game = BoosterButtonTests.Play();
+        var volley = game.Board.PreBoostersController.DestroyRandomBlocks(3, RocketType.ButlersGift, Vector3.Zero);
+        var input = game.Find<InputSystem>();
+        Assert.Equal((6, true, false), (BoosterButtonTests.BlocksOf(game.Wait(1.3f)), input.IsLocked, volley.IsCompleted));
+        Assert.Equal((5, false, true), (BoosterButtonTests.BlocksOf(game.Wait(0.2f)), input.IsLocked, volley.IsCompleted));
+    }
+
+    [Fact]
+    public void Potions_turn_as_many_groups_rainbow()
+    {
+        using var game = BoosterButtonTests.Play();
+        game.Board.PreBoostersController.TurnToRainbowRandomBlocks(3, Vector3.Zero);
+        Assert.Equal(3, game.Wait(2).Groups.Count(group => group.IsRainbow));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Boosters_at_random_across_the_catalogue_never_lock_input_or_leave_a_cleared_board_unwon(int batch)
+    {
+        BoosterType[] aimed = [BoosterType.Hammer, BoosterType.Minimizer, BoosterType.ColorVacuum, BoosterType.Rocket];
+        var random = new Random(batch);
+        for (var level = 33 + batch * 7; level <= 200; level += 28)
+        {
+            using var game = TestGame.Start(new()
+            {
+                Level = level,
+                Save = aimed.ToDictionary(booster => BoosterInfo.Of(booster).FreeUseCountKey, object? (_) => 999),
+            }).TouchBoard();
+            while (!game.Boosters[BoosterType.Hammer].IsBlocked)
+            {
+                UseOnRandomCell(game, aimed[random.Next(aimed.Length)], random);
+                Assert.False(game.Find<InputSystem>().IsLocked, $"Input is locked on level {level}.");
+                Assert.True(game.Groups.Exists(group => !group.Completed) || game.Find<GameStateSystem>().IsGameWon, $"Level {level}");
+            }
+        }
+    }
+
+    private static void UseOnRandomCell(TestGame game, BoosterType booster, Random random)
+    {
+        var blocks = game.Groups.SelectMany(group => group.Blocks).ToList();
+        var pixel = game.Find<CameraSystem>().MainCamera.WorldToScreenPoint(blocks[random.Next(blocks.Count)].Node.Position).XY();
+        game.Tap(booster).TapAt(pixel);
+        if (game.Boosters[booster] is AimedBoosterButton { IsActive: true, IsProgressing: false })
+        {
+            game.Tap(booster);
+        }
+
+        game.WaitForBooster().Step(3);
+    }
+}
