@@ -25,8 +25,8 @@ public class RandomTargetTests
     public void Each_kind_of_throw_takes_its_classes_in_order_and_no_group_twice()
     {
         using var game = TestGame.Start(new() { Board = Classes });
-        string Order(RandomTargets targets) =>
-            string.Concat(targets.Choose(game.Groups, 20).Select(group => (char)('a' + group.Blocks[0].BoardPos.X - game.GroupAt(1, 1).Blocks[0].BoardPos.X)));
+        var letters = Enumerable.Range(0, 7).ToDictionary(i => game.GroupAt(i + 1, 1), i => (char)('a' + i));
+        string Order(RandomTargets targets) => string.Concat(targets.Choose(game.Groups, 20).Select(group => letters[group]));
 
         Assert.Matches("^a(bc|cb)de$", Order(RandomTargets.ForRocket));
         Assert.Matches("^a(bc|cb)deg$", Order(RandomTargets.ForContinueRocket));
@@ -68,12 +68,15 @@ public class RandomTargetTests
                 Level = level,
                 Save = aimed.ToDictionary(booster => BoosterInfo.Of(booster).FreeUseCountKey, object? (_) => 999),
             }).TouchBoard();
-            while (!game.Boosters[BoosterType.Hammer].IsBlocked)
+            do
             {
                 UseOnRandomCell(game, aimed[random.Next(aimed.Length)], random);
                 Assert.False(game.Find<InputSystem>().IsLocked, $"Input is locked on level {level}.");
                 Assert.True(game.Groups.Exists(group => !group.Completed) || game.Find<GameStateSystem>().IsGameWon, $"Level {level}");
             }
+            while (!game.Boosters[BoosterType.Hammer].IsBlocked);
+
+            game.WaitUntil(() => game.Find<GameStateSystem>() is { IsGameWon: true } or { IsGameFailed: true }, seconds: 5);
         }
     }
 

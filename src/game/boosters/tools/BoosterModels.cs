@@ -67,7 +67,7 @@ internal static class BoosterModels
         .Paint(Finishes.Gold).Lathe(Drum(0.44f, 1.32f, 1.08f), 20)
         .Paint(Wood).Lathe(Drum(0.29f, 1.66f, 1.25f), 20).Build();
 
-    public static Mesh PotionBrew { get; } = new MeshBuilder().Sphere(0.8f, 24).Emblem(new(0, 0, -0.8f), 0.8f).Build();
+    public static Mesh PotionBrew { get; } = new MeshBuilder().Sphere(0.8f, 24).Build();
 
     /// <summary>By kind; each flies along +z.</summary>
     public static IReadOnlyDictionary<RocketType, Mesh> Rockets { get; } = new Dictionary<RocketType, Mesh>

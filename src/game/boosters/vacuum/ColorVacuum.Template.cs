@@ -20,8 +20,8 @@ public sealed partial class ColorVacuum
         var horn = Model.Part(BoosterModels.VacuumNozzle, Finishes.Prop);
         horn.LocalEulerAngles = new Vector3(-42, 0, 0);
         Node.Add(
-            _rig.At(0, -1.8f).Add(_body.Add(Node.Of(_window).At(0, -0.6f, -1.28f)), _nozzle.At(0, 1.2f).Add(horn)),
-            _vacuumPoint.At(0, 1.2f, -1.9f).Add(DraughtAngles.Select((degrees, i) =>
+            _rig.Add(_body.Add(Node.Of(_window).At(0, -0.6f, -1.28f)), _nozzle.At(0, 1.2f).Add(horn)),
+            _vacuumPoint.At(0, 3, -1.9f).Add(DraughtAngles.Select((degrees, i) =>
                 new Node("Draught").Turned(degrees).Add(Node.Of(_draughts[i]).At(0, DraughtLength)))));
     }
 
