@@ -3,8 +3,9 @@ namespace PrismPush.Tests;
 /// <summary>What the tests of the board's rules share.</summary>
 internal static class Boards
 {
-    /// <summary>A game on the given level, with play started.</summary>
-    public static TestGame Play(string level) => TestGame.Start(new() { Board = level }).TouchBoard();
+    /// <summary>A game on the given level, with play started and no boosters in its continues.</summary>
+    public static TestGame Play(string level) =>
+        TestGame.Start(new() { Board = level, RemoteKeys = { ["enable_fail_continue_boosters"] = false } }).TouchBoard();
 
     /// <summary>
     /// Four one-cell groups a to d, red, blue, green and yellow, on the bottom row, each two cells below its own door A to D.

@@ -10,12 +10,14 @@ public sealed class Minimizer : BoosterTool
     private const float GoneAt = 2.3f;
 
     private const float RestDepth = -4;
-    private const float DropDistance = 2.6f;
     private const float WaitingScale = 0.6f;
 
     // How far the arrows' tips are from the middle.
     private const float Folded = 1.1f;
     private const float Spread = 3;
+
+    /// <summary>Along the camera's line of sight, to just above the outlined target.</summary>
+    private static readonly Vector3 Dive = new(0, -0.65f, 1.1f);
 
     private readonly Node _rig = new("Rig");
     private readonly Node _ring = Model.Part(BoosterModels.MinimizerRing, Finishes.Prop).Spinning(period: 2.5f);
@@ -39,7 +41,7 @@ public sealed class Minimizer : BoosterTool
             .During(0, ArrivesAt, t => Node.Position = Vector3.Lerp(from, to, t))
             .During(0, ArrivesAt, t => _rig.Scaled(float.Lerp(WaitingScale, 1, t)))
             .At(ArrivesAt, Charge)
-            .During(ArrivesAt, ArrivesAt + 0.4f, t => _rig.At(0, 0, DropDistance * t))
+            .During(ArrivesAt, ArrivesAt + 0.4f, t => _rig.LocalPosition = Dive * t)
             .During(ArrivesAt, SqueezesAt, t => Open(float.Lerp(Folded, Spread, t), twist: 180 * t), Ease.OutCubic)
             .During(SqueezesAt, MinimizesAt, t => Open(float.Lerp(Spread, Folded, t)), Ease.InCubic)
             .During(LeavesAt, GoneAt, t => _rig.Scaled(1 - t), Ease.InBack);
@@ -48,7 +50,7 @@ public sealed class Minimizer : BoosterTool
 
     protected override void Build() => Node.Add(
         _rig.Add(_ring).Add(_arrows),
-        new Node("Effects").At(0, 0, DropDistance + 0.3f).With(_ray).With(_pop));
+        new Node("Effects") { LocalPosition = Dive }.With(_ray).With(_pop));
 
     private void Open(float reach, float twist = 0)
     {
