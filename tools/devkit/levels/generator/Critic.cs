@@ -1,0 +1,73 @@
+namespace PrismPush.DevKit.Levels;
+
+/// <summary>Says in penalty points how far a draft is from a level that is good to look at and good to play.</summary>
+internal sealed class Critic(Recipe recipe)
+{
+    public const double LeastFill = 0.65;
+
+    /// <summary>More than any level that can be won is given.</summary>
+    public const double Unsolved = 150;
+
+    private const int MostGroups = 32;
+
+    /// <summary>What can be told without playing.</summary>
+    public double Looks(Draft draft)
+    {
+        var singles = draft.Tiles.Count(tile => tile.Cells.Count() == 1) / (double)draft.Tiles.Count;
+        var offMotif = draft.Tiles.Count(tile => tile.Cells.Count() <= 2) / (double)draft.Tiles.Count;
+        var fillShortfall = Excess(recipe.Fill - 0.02, draft.Fill) + Excess(draft.Fill, recipe.Fill + 0.04);
+        return 120 * fillShortfall + (draft.Fill < LeastFill ? 40 : 0)
+            + 50 * Excess(singles, 0.1) + 25 * Excess(offMotif, 0.45)
+            + 100 * Excess(draft.Tiles.Count, MostGroups)
+            + ColorImbalance(draft) + ColorScatter(draft);
+    }
+
+    /// <summary>Rules out boards on which a group can never get out, or would leave through a wall.</summary>
+    public static bool IsSound(Puzzle puzzle) => puzzle.Pieces.Where(piece => !piece.Group.IsBlocker).All(piece =>
+        HasWayOut(puzzle, piece, piece.Group.BlockType, piece.Carries(LevelElementType.Star))
+        && (!piece.Group.LayerData.HasLayer || HasWayOut(puzzle, piece, piece.Group.LayerData.BlockType, needsStar: false)));
+
+    /// <summary>
+    /// A good level lets the player begin, makes them stop and think several times rather than once for long, and does not
+    /// trail off into clearing up.
+    /// </summary>
+    public double Play(Solution solution, Puzzle puzzle)
+    {
+        var knots = solution.Knots.ToArray();
+        return 5 * Excess(recipe.SetAsides, solution.SetAsides) + 3 * Excess(solution.SetAsides, recipe.SetAsides)
+            + (solution.SetAsides < recipe.FewestSetAsides ? 10 : 0)
+            + 3 * knots.Sum(knot => Excess(knot, recipe.LongestKnot))
+            + 2 * Excess((recipe.SetAsides + 1) / 2, knots.Length)
+            + (solution.OpeningExits == 0 && recipe.Hardness == Hardness.Normal ? 1.5 : 0)
+            + 15 * Excess(solution.OpeningExits / (double)puzzle.ExitCount, 0.3)
+            + 15 * Excess(solution.ClosingExits / (double)puzzle.ExitCount, 0.55)
+            + 0.7 * solution.Taps;
+    }
+
+    private static double Excess(double value, double limit) => Math.Max(0, value - limit);
+
+    private static bool HasWayOut(Puzzle puzzle, Piece piece, int color, bool needsStar)
+    {
+        var spots = puzzle.Doors.Index()
+            .Where(each => piece.Group.IsRainbow || (Takes(each.Item.Door, color) && (each.Item.Door.HasStar || !needsStar)))
+            .SelectMany(each => puzzle.ApproachOf(piece, each.Index, each.Item.Parts.Length).Spots).ToArray();
+        return spots.Length > 0 && spots.All(spot => (spot.Run & ~puzzle.Floor) == 0);
+
+        static bool Takes(LevelData.LevelDoorData door, int color) => door.BlockType == color || door.ColorChangerBlockTypes.Contains(color);
+    }
+
+    /// <summary>Every door has groups to take, and no colour swamps the board.</summary>
+    private double ColorImbalance(Draft draft)
+    {
+        var shares = recipe.Colors.Select(color => draft.Tiles.Where(tile => tile.HasColor && tile.Color == color)
+            .Sum(tile => tile.Cells.Count()) / (double)draft.Covered.Count());
+        return shares.Sum(share => share == 0 ? 14 : 10 * Math.Abs(share - 1.0 / recipe.Colors.Length));
+    }
+
+    private double ColorScatter(Draft draft)
+    {
+        var withCompany = draft.Tiles.Count(tile => draft.Tiles.Any(other =>
+            other != tile && other.Color == tile.Color && (other.Cells & tile.Cells.Neighbours()) != 0)) / (double)draft.Tiles.Count;
+        return 5 * (recipe.IsClustered ? Excess(0.8, withCompany) : Excess(withCompany, 0.15));
+    }
+}
