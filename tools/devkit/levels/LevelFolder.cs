@@ -5,7 +5,7 @@ namespace PrismPush.DevKit.Levels;
 /// <summary>A folder of level files and their order, as the tools read and write it.</summary>
 internal sealed class LevelFolder(string path)
 {
-    private readonly Lock _orderLock = new();
+    private readonly System.Threading.Lock _orderLock = new();
 
     /// <summary>The sources of the shipped levels, rather than the copy beside the program.</summary>
     public static string SourcePath { get; } = Path.Combine(FindRepository(AppContext.BaseDirectory), "content", AllLevels.Folder);

@@ -22,6 +22,7 @@ internal sealed class LevelsCommand : Command
         Options.Add(_threads);
         Subcommands.Add(Generate());
         Subcommands.Add(Solve());
+        Subcommands.Add(Verify());
         Subcommands.Add(Report());
     }
 
@@ -91,6 +92,33 @@ internal sealed class LevelsCommand : Command
             var folder = FolderOf(line);
             Array.ForEach(line.GetRequiredValue(ids), id => folder.Write(id, Solved(id, folder.Read(id))));
             return 0;
+        });
+        return command;
+    }
+
+    private Command Verify()
+    {
+        var numbers = Numbers();
+        var mirrored = new Option<bool>("--mirrored") { Description = "Plays the three mirrored replays instead." };
+        var command = new Command("verify", "Plays each level's stored solution in the real game.") { numbers, mirrored };
+        Define(command, line =>
+        {
+            var catalogue = FolderOf(line).ReadCatalogue();
+            var order = catalogue.AllLevelDataWithAdditional.LevelDataWithAdditionals;
+            var chosen = Chosen(line.GetValue(numbers), order.Count - 1).Select(number => order[number]).ToArray();
+            int[] loops = line.GetValue(mirrored) ? [1, 2, 3] : [0];
+            var failed = 0;
+            ForEach(line, chosen, entry =>
+            {
+                var faults = loops.Select(loop => (Loop: loop, Fault: new Proof(catalogue, entry, loop).FindFault()));
+                if (faults.FirstOrDefault(each => each.Fault is not null) is (var loop, { } fault))
+                {
+                    Console.WriteLine($"{entry.LevelId}{(loop > 0 ? $", replay {loop}" : "")}: {fault}");
+                    Interlocked.Increment(ref failed);
+                }
+            });
+            Console.WriteLine($"{chosen.Length} levels, {chosen.Length - failed} won, {failed} failed");
+            return failed == 0 ? 0 : 1;
         });
         return command;
     }

@@ -14,6 +14,7 @@ internal sealed record Shot(string Group, IReadOnlyList<string> Pictures, Action
            orderby type.Name
            let name = type.Name.Replace("Shots", "").ToLowerInvariant()
            select new Shot(name, mark.Pictures, method.CreateDelegate<Action<ShotCamera>>()),
+        .. Levels.LevelsShots.All,
     ];
 
     /// <summary>The pictures that a name asks for: all of them if it is the group's, else those that begin with it.</summary>

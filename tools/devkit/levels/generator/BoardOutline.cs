@@ -41,7 +41,7 @@ internal sealed record BoardOutline(string Name, int SmallestWidth, Symmetry[] S
 
     private static char WallIf(bool condition) => condition ? Wall : Floor;
 
-    private static char BlockadeIf(bool condition) => condition ? Blockade : Floor;
+    private static char BlockadeIf(bool condition) => condition ? LevelPicture.Blockade : Floor;
 }
 
 /// <summary>A cell, measured from the edges and the middle lines of its board.</summary>

@@ -13,10 +13,12 @@ public sealed class AllLevels
     private readonly Dictionary<string, Lazy<LevelFile>> _levels;
 
     public AllLevels(IEnumerable<string> ids, Func<string, string> readText, AllLevelDataWithAdditionals order)
+        : this(ids.ToDictionary(id => id, id => new Lazy<LevelFile>(() => LevelFile.Parse(id, readText(id)))), order)
     {
-        _levels = ids.ToDictionary(id => id, id => new Lazy<LevelFile>(() => LevelFile.Parse(id, readText(id))));
-        AllLevelDataWithAdditional = order;
     }
+
+    private AllLevels(Dictionary<string, Lazy<LevelFile>> levels, AllLevelDataWithAdditionals order) =>
+        (_levels, AllLevelDataWithAdditional) = (levels, order);
 
     public static AllLevels Shipped => ShippedCatalogue.Value;
 
@@ -30,6 +32,9 @@ public sealed class AllLevels
         Directory.GetFiles(folder, "*" + LevelFile.Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Order(),
         id => File.ReadAllText(Path.Combine(folder, id + LevelFile.Extension)),
         Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile)));
+
+    /// <summary>The same levels in another order.</summary>
+    public AllLevels WithOrder(IReadOnlyList<LevelDataWithAdditionals> order) => new(_levels, new() { LevelDataWithAdditionals = order });
 
     public bool IsLevelValid(string? id) => id is not null && _levels.ContainsKey(id);
 
