@@ -72,9 +72,7 @@ internal sealed class LevelsCommand : Command
             ForEach(line, chosen, number =>
             {
                 var id = Curriculum.IdOf(number);
-                var text = Curriculum.IsHandMade(number)
-                    ? Solved(id, folder.Read(id))
-                    : curriculum.RecipesFor(number).Select(recipe => new Designer(recipe).Design()).OfType<string>().First();
+                var text = Curriculum.IsHandMade(number) ? Solved(id, folder.Read(id)) : curriculum.Design(number);
                 folder.Write(id, text, Curriculum.HardnessOf(number));
                 Console.WriteLine($"[{Interlocked.Increment(ref done)}/{chosen.Length}] {id}");
             });

@@ -101,9 +101,9 @@ internal sealed class Curriculum
         _ => number % 10 is 4 or 7 ? Hardness.Hard : Hardness.Normal,
     };
 
-    /// <summary>Endless recipes for one level, to be tried in turn; they agree in kinds and hardness.</summary>
-    public IEnumerable<Recipe> RecipesFor(int number) => Enumerable.Range(Rejects.GetValueOrDefault(number), short.MaxValue)
-        .Select(attempt => MakeRecipe(number, attempt));
+    /// <summary>The text of a level, from the first of its recipes that yields one; they all agree in kinds and hardness.</summary>
+    public string Design(int number) => Enumerable.Range(Rejects.GetValueOrDefault(number), short.MaxValue)
+        .Select(attempt => new Designer(MakeRecipe(number, attempt)).Design()).OfType<string>().First();
 
     private static bool IsBreather(int number) => HardnessOf(number - 1) != Hardness.Normal;
 

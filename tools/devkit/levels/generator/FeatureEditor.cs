@@ -194,7 +194,7 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
         var shapes = Enum.GetValues<CrateType>().Where(shape => CrateShapes.Cells[shape].Count > 3).ToArray();
         var images = MakeRoom(dice.Pick(shapes));
         var area = images.Aggregate(CellSet.Zero, (cells, image) => cells | image.Item);
-        if (images.Length == 0 || area.Count() > draft.Ground.Floor.Count() / 4)
+        if (images.Length == 0 || area.Count() > draft.Ground.Floor.Count() / 4 || !images.All(image => IsCrate(image.Item)))
         {
             return false;
         }
@@ -205,6 +205,9 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
         draft.Fixtures.AddRange(images.Select(image => new Fixture(Kind.CrateGrid, words, image.Item)));
         _editor.FillUp();
         return true;
+
+        // Not every footprint's mirror image is one too.
+        static bool IsCrate(CellSet cells) => CrateShapes.Cells.Match([.. cells.Indexes().Select(Bits.CellAt)]) is not null;
     }
 
     /// <summary>Clears a footprint and its images somewhere, and returns them; none when no place was found.</summary>
