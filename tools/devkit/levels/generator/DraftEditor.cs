@@ -61,8 +61,13 @@ internal sealed class DraftEditor(Draft draft, Recipe recipe, Random dice)
     public bool MoveDoor()
     {
         var pair = draft.Pair(dice.Pick(draft.Gates));
+        if (pair[0].Kind == UnlockItemType.DoorSizeChanger)
+        {
+            return false;
+        }
+
         var (old, isNudge) = (pair[0].Slot, dice.Chance(0.5));
-        var width = pair.Any(gate => gate.Kind == UnlockItemType.DoorSizeChanger) ? old.Width : old.Width + dice.Pick(-1, 0, 0, 1);
+        var width = old.Width + dice.Pick(-1, 0, 0, 1);
         draft.Gates.RemoveAll(pair.Contains);
         var slots = FindSlots(slot => slot.Width == width && (!isNudge || IsNear(slot, old)))
             .FirstOrDefault(found => found.Length == pair.Length);
