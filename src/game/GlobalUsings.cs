@@ -52,3 +52,5 @@ global using ZuboGames.Game.Home;
 global using ZuboGames.Systems.Tutorials;
 global using ZuboGames.Platform.Store;
 global using ZuboGames.Systems.InAppPurchases;
+global using ZuboGames.Game.Features;
+global using ZuboGames.Game.Rankings;

@@ -21,6 +21,8 @@ public sealed record ZuboPlayer
     public int Badge { get; init; }
 
     public int ServerId { get; init; }
+
+    public bool IsLocalPlayer => SocialId is not null && SocialId == FrameworkSystem.ZuboPlayer.SocialId;
 }
 
 /// <summary>One row of a board.</summary>

@@ -1,0 +1,33 @@
+namespace ZuboGames.Game.Rankings;
+
+/// <summary>A line of a ranked list: a <see cref="RankingEntry"/>, or something that a feature sets between them.</summary>
+public abstract record RankingItem;
+
+/// <summary>One contestant as a board shows them.</summary>
+public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite, Sprite FrameSprite, int Points) : RankingItem
+{
+    public bool IsPlayer { get; init; }
+
+    /// <summary>What the points are counted in.</summary>
+    public Sprite? PointSprite { get; init; }
+
+    public Sprite? GiftSprite { get; init; }
+
+    /// <summary>What the gift holds.</summary>
+    public RewardGroup? RewardGroup { get; init; }
+
+    /// <summary>The player, who is drawn from the local profile because a server's copy may lag behind it.</summary>
+    public static RankingEntry OfPlayer(int rank, int points)
+    {
+        var profile = Zubo.GetSystem<ProfileSystem>();
+        return Of(rank, profile.ProfileName, profile.AvatarType, profile.FrameType, points) with { IsPlayer = true };
+    }
+
+    /// <summary>A row of one of the backend's boards, which may be the player's.</summary>
+    public static RankingEntry Of(int rank, ZuboBoardPlayer row) => row.ZuboPlayer.IsLocalPlayer
+        ? OfPlayer(rank, row.Score)
+        : Of(rank, row.ZuboPlayer.PlayerName ?? "", row.ZuboPlayer.AvatarType, row.ZuboPlayer.FrameType, row.Score);
+
+    public static RankingEntry Of(int rank, string name, AvatarType avatar, FrameType frame, int points) =>
+        new(rank, name, CommonProfileData.GetAvatar(avatar), CommonProfileData.GetFrame(frame), points);
+}
