@@ -15,10 +15,13 @@ public sealed class RewardIconGroup(float size = 150) : View
         return button;
     }
 
-    public void Show(RewardGroup group, bool isOpen = false)
+    public void Show(RewardGroup group, bool isOpen = false) =>
+        Show(RewardPrefabsData.PictureOf(group.ShowType, group.ShowTypeIndex, isOpen), group.Rewards);
+
+    public void Show(Sprite picture, IEnumerable<Reward> contents)
     {
-        _picture.Sprite = RewardPrefabsData.PictureOf(group.ShowType, group.ShowTypeIndex, isOpen);
-        _rewardPopup.SetRewards(group.Rewards);
+        _picture.Sprite = picture;
+        _rewardPopup.SetRewards(contents);
         _rewardPopup.Hide();
     }
 

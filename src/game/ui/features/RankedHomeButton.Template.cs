@@ -15,6 +15,7 @@ public abstract partial class RankedHomeButton
     {
         Button = BuildButton().Inactive();
         Button.Body.Add(_ranking = Kit.Badge("", Hue.Blue).Named("Rank").Anchored(Anchor.TopLeft, 26, -22).Inactive());
-        Node.Add(Button, RectNode.Of(_tokenFlight = new TokenFlight(Button, Button.Icon)));
+        Button.Add(RectNode.Of(_tokenFlight = new TokenFlight(Button.Body, Button.Icon)));
+        Root.Sized(Button.Width, Button.Height).Add(Button);
     }
 }

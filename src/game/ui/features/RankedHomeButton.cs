@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Features;
 
 /// <summary>The home button of a contest: its time left, the points last won flying in, and the player's rank climbing.</summary>
-public abstract partial class RankedHomeButton : ListeningComponent
+public abstract partial class RankedHomeButton : ListeningView
 {
     private const float TimeRefreshSeconds = 0.5f;
     private const float SecondsBeforeTokens = 0.7f;
