@@ -17,7 +17,7 @@ public sealed class TappingHand : View
         .Append(_hand.TweenScale(PressedScale, PressSeconds).WithEase(Ease.InOutSine))
         .Append(_hand.TweenScale(1, PressSeconds).WithEase(Ease.InOutSine))
         .Append(_hand.TweenAlpha(0, FadeOutSeconds))
-        .WithLoops(Tween.Forever, LoopType.Yoyo)
+        .WithLoops(Tween.Forever, LoopType.BackAndForth)
         .Unscaled();
 
     protected override void OnDisable() => _hand.KillTweens();
