@@ -54,12 +54,14 @@ internal static class BoosterModels
     /// <summary>The porthole that shows what the vacuum is after.</summary>
     public static Mesh VacuumWindow { get; } = new MeshBuilder().At(Matrix4x4.CreateScale(1, 1, 0.5f)).Sphere(0.5f).Build();
 
-    /// <summary>A ribbed hose that stands on the origin and flares into a dark mouth.</summary>
+    /// <summary>A ribbed hose that stands on the origin and flares into a mouth around <see cref="VacuumThroat"/>.</summary>
     public static Mesh VacuumNozzle { get; } = Enumerable.Range(0, 4).Aggregate(
         new MeshBuilder().At(Standing).Paint(Finishes.Steel), (mesh, i) => mesh.Lathe(Drum(0.55f, i * 0.3f + 0.3f, i * 0.3f)))
         .Paint(Violet).Lathe([new(1.45f, 2.2f), new(1.05f, 1.75f), new(0.7f, 1.4f), new(0.5f, 1.1f)], 24)
         .Paint(Finishes.Gold).Lathe([new(1.25f, 2.25f), new(1.3f, 2.45f), new(1.5f, 2.5f), new(1.62f, 2.3f), new(1.45f, 2.1f)], 24)
-        .Paint(Finishes.Ink).Lathe([new(0, 2.26f), new(1.3f, 2.27f)], 24).Build();
+        .Build();
+
+    public static Mesh VacuumThroat { get; } = new MeshBuilder().At(Standing).Lathe([new(0, 2.26f), new(1.3f, 2.27f)], 24).Build();
 
     /// <summary>A round flask that stands along +y; what is in it is <see cref="PotionBrew"/>.</summary>
     public static Mesh PotionFlask { get; } = new MeshBuilder().At(Standing)

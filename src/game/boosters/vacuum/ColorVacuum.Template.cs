@@ -4,6 +4,7 @@ public sealed partial class ColorVacuum
 {
     private const float DraughtLength = 6;
 
+    private static readonly Material Darkness = new(Finishes.Ink) { Gloss = 0 };
     private static readonly float[] DraughtAngles = [-38, 0, 38];
 
     private readonly Node _rig = new("Rig");
@@ -17,7 +18,7 @@ public sealed partial class ColorVacuum
     protected override void Build()
     {
         // The mouth is tipped towards the camera, so that the player looks into it.
-        var horn = Model.Part(BoosterModels.VacuumNozzle, Finishes.Prop);
+        var horn = Model.Part(BoosterModels.VacuumNozzle, Finishes.Prop).Add(Model.Part(BoosterModels.VacuumThroat, Darkness));
         horn.LocalEulerAngles = new Vector3(-42, 0, 0);
         Node.Add(
             _rig.Add(_body.Add(Node.Of(_window).At(0, -0.6f, -1.28f)), _nozzle.At(0, 1.2f).Add(horn)),

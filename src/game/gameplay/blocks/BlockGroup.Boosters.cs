@@ -48,7 +48,10 @@ public sealed partial class BlockGroup
 
         Complete(BlockGroupCompleteType.Hammer);
         Node.SetActive(false);
-        BoardEffects.Smash(AimPoint, M_Renderer.Material);
+        foreach (var block in Blocks)
+        {
+            BoardEffects.Smash(block.Node.Position, M_Renderer.Material);
+        }
     }
 
     public IMinimizable? Minimize()

@@ -125,9 +125,9 @@ public static class Bursts
         Glints with { Burst = 4, Area = new(1.8f, 0.2f, 0), Heading = (40, 140), Speed = (4, 11), Lift = (5, 8) },
     ];
 
-    /// <summary>For a piece that is smashed; it takes the piece's material.</summary>
+    /// <summary>For each block of a piece that is smashed; it takes the piece's material.</summary>
     public static ParticleRecipe[] Smash { get; } =
-        [Debris with { Burst = 36, Speed = (3, 9), Size = (0.35f, 0.8f) }, Glints with { Burst = 12, Lift = (7, 10) }];
+        [Debris with { Burst = 16, Area = new(1.5f, 1.5f, 0), Speed = (2, 8), Size = (0.4f, 0.9f) }, Glints with { Burst = 4, Lift = (7, 10) }];
 
     /// <summary>For a lock, a chain or a rope that gives way.</summary>
     public static ParticleRecipe[] Unlock { get; } =
