@@ -50,7 +50,8 @@ public class BoosterButtonTests
         Assert.False(game.TouchBoard().Tap(BoosterType.ColorVacuum).Boosters.AnyActiveBooster);
         Assert.Equal(["Lv.26", "Lv.32"], game.Texts.Where(text => text.StartsWith("Lv.", StringComparison.Ordinal)));
 
-        game.Tap(BoosterType.Hammer).Tap(BoosterType.Minimizer).TapCell(1, 1).Tap(BoosterType.Hammer).TapCell(2, 1).WaitForBooster();
+        game.Tap(BoosterType.Hammer).Tap(BoosterType.Minimizer).TapCell(1, 1);
+        game.Tap(BoosterType.Hammer).TapCell(2, 1).WaitForBooster();
         Assert.Equal((1, 2, 6), (game.UsesOf(BoosterType.Hammer), game.UsesOf(BoosterType.Minimizer), BlocksOf(game)));
     }
 
@@ -79,6 +80,21 @@ public class BoosterButtonTests
         game.Wait(3).Tap("Buy");
         Assert.Equal((0, 3, pausedAt), (game.Coins, game.UsesOf(booster), game.SecondsLeft));
         Assert.True(game.Wait(2).SecondsLeft < pausedAt);
+    }
+
+    [Fact]
+    public void Purchases_and_uses_are_booked_except_the_use_of_a_minimizer()
+    {
+        using var game = Play(new() { Coins = 2000, Save = { ["booster_freeuse_count_colorvacuum"] = 0 } });
+        var booked = game.Record<CreateZuboTransactionEvent>();
+        game.Tap(BoosterType.ColorVacuum).Tap("Buy").Use(BoosterType.ColorVacuum, 2, 1).Use(BoosterType.Minimizer, 1, 1);
+        Assert.Equal(
+            [
+                new("gold", -1900, 100, "booster_purchased"),
+                new("colorvacuum", 3, 3, "booster_purchased"),
+                new("colorvacuum", -1, 2, "in_level_button"),
+            ],
+            booked);
     }
 
     [Fact]

@@ -35,7 +35,8 @@ public class ContinueBoosterTests
     public void The_other_variant_fires_one_more_rocket_with_each_continue()
     {
         using var game = Play(variant: 0, hasRocket: false);
-        Assert.Equal([8, 7, 5, 2], Enumerable.Range(0, 4).Select(_ => BoosterButtonTests.BlocksOf(Continue(game).Wait(2))).ToList());
+        var blocksLeft = Enumerable.Range(0, 4).Select(_ => BoosterButtonTests.BlocksOf(Continue(game).Wait(2))).ToList();
+        Assert.Equal([8, 7, 5, 2], blocksLeft);
         Assert.Equal(2, game.Levels.GetPossibleAutoRocketCount());
         Continue(game).WaitForWin();
     }

@@ -72,7 +72,8 @@ public class RandomTargetTests
             {
                 UseOnRandomCell(game, aimed[random.Next(aimed.Length)], random);
                 Assert.False(game.Find<InputSystem>().IsLocked, $"Input is locked on level {level}.");
-                Assert.True(game.Groups.Exists(group => !group.Completed) || game.Find<GameStateSystem>().IsGameWon, $"Level {level}");
+                var isCleared = game.Groups.TrueForAll(group => group.Completed);
+                Assert.True(!isCleared || game.Find<GameStateSystem>().IsGameWon, $"Level {level} is cleared but not won.");
             }
             while (!game.Boosters[BoosterType.Hammer].IsBlocked);
 

@@ -2,7 +2,7 @@ using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
 
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>The button of a booster that is armed by a tap, spent on the next target touched, and put away by a second tap.</summary>
+/// <summary>The button of a booster that a tap arms, the next target touched spends, and a second tap puts away.</summary>
 public abstract class AimedBoosterButton(BoosterRow row, BoosterType type) : BoosterButton(row, type)
 {
     /// <summary>The booster is armed or at work.</summary>

@@ -32,7 +32,9 @@ public abstract partial class BoosterButton
     {
         _button = Kit.IconButton(Info.Icon, ButtonClick, size: Side).Named($"{BoosterType}Button");
         _button.Body.Add(
-            _lock = Kit.Box(0, 0, Kit.Picture(Art.Lock, 84).At(0, 30), Kit.Text($"Lv.{Info.UnlockLevel}", Hue.Grey.Lettering(40)).At(0, -34)),
+            _lock = Kit.Box(0, 0,
+                Kit.Picture(Art.Lock, 84).At(0, 30),
+                Kit.Text($"Lv.{Info.UnlockLevel}", Hue.Grey.Lettering(40)).At(0, -34)),
             _count = Kit.Badge("").Anchored(Anchor.BottomRight, -16, 18),
             _price = Kit.Badge("", Hue.Green).Anchored(Anchor.Bottom, y: 0),
             _free = Kit.Badge("Free", Hue.Green).Anchored(Anchor.Bottom, y: 0));

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>The hand that leads through a booster's first use: to its button in a dimmed screen, then to a group on the board.</summary>
+/// <summary>The hand that leads through a booster's first use: to its button, then to a group on the board.</summary>
 internal sealed class BoosterHint : View
 {
     private const float MoveSeconds = 0.5f;
@@ -22,7 +22,8 @@ internal sealed class BoosterHint : View
     public void MoveTapHand()
     {
         _focusPanel.SetActive(false);
-        if (_tapHand.IsActiveSelf && Scenes.Find<BlockGroupManager>()?.BoosterTargets.MaxBy(group => group.Blocks.Count) is { } target)
+        var target = Scenes.Find<BlockGroupManager>()?.BoosterTargets.MaxBy(group => group.Blocks.Count);
+        if (_tapHand.IsActiveSelf && target is not null)
         {
             _tapHand.TweenMove(Zubo.GetSystem<CameraSystem>().FromMainWorldPointToUIWorldPoint(target.AimPoint), MoveSeconds);
             _tapHand.TweenLocalRotate(Vector3.Zero, MoveSeconds);

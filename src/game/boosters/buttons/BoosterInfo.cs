@@ -52,6 +52,8 @@ public sealed record BoosterInfo(string Title, ArtSprite Icon, int UnlockLevel, 
 
     public required AnimatedItemTargetType FlightTarget { get; init; }
 
+    public required Func<RemoteConfigurationSystem, (int Cost, int Amount)> Offer { private get; init; }
+
     /// <summary>The price in coins of <see cref="BuyAmount"/> uses.</summary>
     public int Cost => Offer(Zubo.GetSystem<RemoteConfigurationSystem>()).Cost;
 
@@ -60,8 +62,6 @@ public sealed record BoosterInfo(string Title, ArtSprite Icon, int UnlockLevel, 
     public string FreeUseCountKey => "booster_freeuse_count_" + SaveName;
 
     public string TutorialShowedKey => "booster_tutorial_showed_" + SaveName;
-
-    private Func<RemoteConfigurationSystem, (int Cost, int Amount)> Offer { get; init; } = null!;
 
     public static BoosterInfo Of(BoosterType type) => All[type];
 }

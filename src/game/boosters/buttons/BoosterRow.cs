@@ -17,7 +17,7 @@ public sealed class BoosterRow : ListeningView
         _buttons = [new TimeFreezeButton(this), .. _aimed];
     }
 
-    /// <summary>A continue has armed a free booster. Until it is used, the buttons, the clock and the end check all wait.</summary>
+    /// <summary>A continue has armed a free booster. Until it is used, the buttons, the clock and the end check wait.</summary>
     public bool BlockedForceUse { get; internal set; }
 
     public bool AnyActiveBooster => Array.Exists(_aimed, static button => button.IsActive);

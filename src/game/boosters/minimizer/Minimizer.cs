@@ -21,7 +21,8 @@ public sealed class Minimizer : BoosterTool
 
     private readonly Node _rig = new("Rig");
     private readonly Node _ring = Model.Part(BoosterModels.MinimizerRing, Finishes.Prop).Spinning(period: 2.5f);
-    private readonly Node[] _arrows = [.. Enumerable.Range(0, 4).Select(_ => Model.Part(BoosterModels.MinimizerArrow, Finishes.Prop))];
+    private readonly Node[] _arrows =
+        [.. Enumerable.Range(0, 4).Select(_ => Model.Part(BoosterModels.MinimizerArrow, Finishes.Prop))];
     private readonly ParticleSystem _ray = new(BoosterBursts.ShrinkRay) { PlaysOnEnable = false };
     private readonly ParticleSystem _pop = new(BoosterBursts.Shrunk) { PlaysOnEnable = false };
 

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>Lets the minimizer wait over the board while it is armed, and drops it on the group that the player touched.</summary>
+/// <summary>Lets the minimizer wait over the board while it is armed, and drops it on the group that is touched.</summary>
 public sealed class MinimizerBoosterController(GridManager grid)
     : BoosterController<Minimizer, MinimizerClickEvent, MinimizerEndEvent>
 {
@@ -12,7 +12,8 @@ public sealed class MinimizerBoosterController(GridManager grid)
 
     protected override void Use(MinimizerClickEvent click)
     {
+        var target = click.Minimizable;
         IMinimizable? result = null;
-        Tool.Drop(click.Minimizable.AimPoint, () => result = click.Minimizable.Minimize(), () => MinimizerEndEvent.Create(result));
+        Tool.Drop(target.AimPoint, () => result = target.Minimize(), () => MinimizerEndEvent.Create(result));
     }
 }

@@ -9,7 +9,8 @@ public sealed class LargeRainbowPotion : Component
     private static readonly Vector3 Start = new(3, -16, -3);
     private static readonly Vector3 StartAngles = new(-30, 6, -40);
     private static readonly Vector3 EndAngles = new(-30, 6, -20);
-    private static readonly Vector3[] Waypoints = [new(-3.5f, -7, -5), new(3, -1, -6), new(0, 2.5f, -6), new(-1.5f, 0, -6), new(0, -1, -6)];
+    private static readonly Vector3[] Waypoints =
+        [new(-3.5f, -7, -5), new(3, -1, -6), new(0, 2.5f, -6), new(-1.5f, 0, -6), new(0, -1, -6)];
 
     public Sequence Play()
     {

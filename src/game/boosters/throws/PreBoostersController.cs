@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>Throws every rocket and rainbow potion of a level: at the block that the player chose, or at groups of its own choice.</summary>
+/// <summary>Throws every rocket and rainbow potion of a level: where the player aimed, or at groups of its own choice.</summary>
 public sealed class PreBoostersController(BlockGroupManager groups) : ListeningComponent
 {
     /// <summary>Where in the view the aimed rocket starts: behind the booster row.</summary>

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>Something thrown at the board in an arc. Input is locked while it flies, and the end of the level removes it.</summary>
+/// <summary>Something thrown at the board in an arc. Input is locked while it flies, and the level's end removes it.</summary>
 public abstract class Projectile(ParticleRecipe[] trail) : ListeningComponent
 {
     private const float StaggerSeconds = 0.2f;

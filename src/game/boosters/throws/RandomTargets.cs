@@ -9,7 +9,8 @@ public sealed class RandomTargets(params Func<BlockGroup, bool>[] classes)
         group => IsLarge(group) && IsHeld(group),
         group => IsLarge(group) && IsCompound(group));
 
-    public static readonly RandomTargets ForContinueRocket = new([.. ForRocket._classes, group => !IsLarge(group) && !group.IsUnderCrate]);
+    public static readonly RandomTargets ForContinueRocket =
+        new([.. ForRocket._classes, group => !IsLarge(group) && !group.IsUnderCrate]);
 
     public static readonly RandomTargets ForRainbow = new(
         IsPlain,
@@ -33,7 +34,8 @@ public sealed class RandomTargets(params Func<BlockGroup, bool>[] classes)
 
     private static bool IsLarge(BlockGroup group) => group.GroupType != BlockGroupType.One;
 
-    private static bool IsCompound(BlockGroup group) => !group.IsUnderCrate && (group.HasJoin || group.HasLockJoin || group.HasLayer);
+    private static bool IsCompound(BlockGroup group) =>
+        !group.IsUnderCrate && (group.HasJoin || group.HasLockJoin || group.HasLayer);
 
     private static bool IsSimple(BlockGroup group) => !group.IsUnderCrate && !IsCompound(group);
 

@@ -65,7 +65,7 @@ internal static class BoosterBursts
     [
         Puffs with
         {
-            Rate = 16, Duration = 1, Area = new(1.8f, 1, 0), Heading = (268, 272), Speed = (5, 7), Gravity = default, Drag = -2.5f,
+            Rate = 16, Duration = 1, Area = new(1.8f, 1, 0), Heading = (268, 272), Speed = (5, 7), Drag = -2.5f,
             Lifetime = (0.48f, 0.52f), SizeOverLife = t => 1.3f - t, OpacityOverLife = t => 0.75f * MathF.Min(1, t * 3),
         },
     ];

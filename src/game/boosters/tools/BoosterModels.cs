@@ -17,6 +17,9 @@ internal static class BoosterModels
     private static readonly Color Violet = Color.Hex(0x9F4DF2);
     private static readonly Color Hull = Color.Hex(0xF6F4FF);
 
+    private static readonly Figure Fin =
+        Figure.Polygon(new(0.45f, -0.1f), new(1.1f, -0.7f), new(1.15f, -1.4f), new(0.4f, -0.9f)).Rounded(0.15f, steps: 2);
+
     /// <summary>Turns a lathed solid so that its +z points up the screen.</summary>
     private static readonly Matrix4x4 Standing = Matrix4x4.CreateRotationX(-MathF.PI / 2);
 
@@ -58,10 +61,11 @@ internal static class BoosterModels
     public static Mesh VacuumNozzle { get; } = Enumerable.Range(0, 4).Aggregate(
         new MeshBuilder().At(Standing).Paint(Finishes.Steel), (mesh, i) => mesh.Lathe(Drum(0.55f, i * 0.3f + 0.3f, i * 0.3f)))
         .Paint(Violet).Lathe([new(1.45f, 2.2f), new(1.05f, 1.75f), new(0.7f, 1.4f), new(0.5f, 1.1f)], 24)
-        .Paint(Finishes.Gold).Lathe([new(1.25f, 2.25f), new(1.3f, 2.45f), new(1.5f, 2.5f), new(1.62f, 2.3f), new(1.45f, 2.1f)], 24)
-        .Build();
+        .Paint(Finishes.Gold)
+        .Lathe([new(1.25f, 2.25f), new(1.3f, 2.45f), new(1.5f, 2.5f), new(1.62f, 2.3f), new(1.45f, 2.1f)], 24).Build();
 
-    public static Mesh VacuumThroat { get; } = new MeshBuilder().At(Standing).Lathe([new(0, 2.26f), new(1.3f, 2.27f)], 24).Build();
+    public static Mesh VacuumThroat { get; } =
+        new MeshBuilder().At(Standing).Lathe([new(0, 2.26f), new(1.3f, 2.27f)], 24).Build();
 
     /// <summary>A round flask that stands along +y; what is in it is <see cref="PotionBrew"/>.</summary>
     public static Mesh PotionFlask { get; } = new MeshBuilder().At(Standing)
@@ -86,9 +90,9 @@ internal static class BoosterModels
             .Paint(Finishes.Slate).Lathe(Drum(0.4f, -0.95f, -1.25f)),
         (mesh, i) => mesh
             .At(Matrix4x4.CreateRotationX(MathF.PI / 2) * Matrix4x4.CreateRotationZ(i * MathF.PI / 2)).Paint(trim)
-            .Tablet(Figure.Polygon(new(0.45f, -0.1f), new(1.1f, -0.7f), new(1.15f, -1.4f), new(0.4f, -0.9f)).Rounded(0.15f, steps: 2),
-                0.16f, 0.05f)
-            .At(Matrix4x4.CreateTranslation(0.42f, 0, 0.2f) * Matrix4x4.CreateRotationZ(i * MathF.PI / 2)).Paint(Sky).Sphere(0.27f, 12))
+            .Tablet(Fin, 0.16f, 0.05f)
+            .At(Matrix4x4.CreateTranslation(0.42f, 0, 0.2f) * Matrix4x4.CreateRotationZ(i * MathF.PI / 2))
+            .Paint(Sky).Sphere(0.27f, 12))
         .Build();
 
     /// <summary>The profile of a closed cylinder with soft edges, from the greater z to the lesser.</summary>

@@ -9,8 +9,8 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
     public IReadOnlyList<BlockGroup> BlockGroups => _blockGroups;
 
     /// <summary>The groups at which the hammer, the vacuum and the rocket can all be aimed.</summary>
-    public IEnumerable<BlockGroup> BoosterTargets =>
-        _blockGroups.Where(group => group is { Completed: false, IsLayer: false, IsUnderCrate: false, IsAvailableForBoosterUse: true });
+    public IEnumerable<BlockGroup> BoosterTargets => _blockGroups
+        .Where(group => group is { Completed: false, IsLayer: false, IsUnderCrate: false, IsAvailableForBoosterUse: true });
 
     public void CreateAndInitializeBlockGroups(
         LevelData.LevelBlockGroupsData groupsData, IReadOnlyList<LevelData.LevelJoinLockDatas> joinLockDatas)

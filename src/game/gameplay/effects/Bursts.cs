@@ -127,7 +127,10 @@ public static class Bursts
 
     /// <summary>For each block of a piece that is smashed; it takes the piece's material.</summary>
     public static ParticleRecipe[] Smash { get; } =
-        [Debris with { Burst = 16, Area = new(1.5f, 1.5f, 0), Speed = (2, 8), Size = (0.4f, 0.9f) }, Glints with { Burst = 4, Lift = (7, 10) }];
+    [
+        Debris with { Burst = 16, Area = new(1.5f, 1.5f, 0), Speed = (2, 8), Size = (0.4f, 0.9f) },
+        Glints with { Burst = 4, Lift = (7, 10) },
+    ];
 
     /// <summary>For a lock, a chain or a rope that gives way.</summary>
     public static ParticleRecipe[] Unlock { get; } =

@@ -24,7 +24,8 @@ public sealed class GameWinController(GameSceneManagers board) : ListeningCompon
 
     private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
 
-    private static bool IsQuiet => !Zubo.GetSystem<InputSystem>().IsLocked && !StaticMainCanvas.Current.BoosterRow.BlockedForceUse;
+    private static bool IsQuiet =>
+        !Zubo.GetSystem<InputSystem>().IsLocked && !StaticMainCanvas.Current.BoosterRow.BlockedForceUse;
 
     private IReadOnlyList<Door> Doors => board.DoorManager.Doors;
 

@@ -38,7 +38,8 @@ public sealed partial class LevelSystem
     public BuyBoosterPopUp.BoosterType? GetForcedBoosterType(int continueLevelCount)
     {
         var type = GetContinueBoosterType(continueLevelCount);
-        var isDue = continueLevelCount > 0 && Remote is { EnableFailContinueBoosters: true, FailContinueBoosterIndex: GrowingBoosterVariant };
+        var isDue = continueLevelCount > 0
+            && Remote is { EnableFailContinueBoosters: true, FailContinueBoosterIndex: GrowingBoosterVariant };
         return isDue && BoosterRow.IsShown(type) && Scenes.Find<BlockGroupManager>()!.BoosterTargets.Any() ? type : null;
     }
 

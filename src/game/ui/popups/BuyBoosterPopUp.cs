@@ -51,8 +51,8 @@ public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
     {
         Report("booster_purchased");
         CurrencySystem.Gold.Transact(-Booster.Cost, isInstant: false, Source);
-        BoosterPurchasedEvent.Create(OpenBoosterType, Booster.BuyAmount, _boosterImage.WorldCorners(), delay: 0, randomPos: false, Source)
-            .Send();
+        BoosterPurchasedEvent
+            .Create(OpenBoosterType, Booster.BuyAmount, _boosterImage.WorldCorners(), delay: 0, randomPos: false, Source).Send();
         OnBackgroundTap();
     }
 
