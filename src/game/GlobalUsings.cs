@@ -54,3 +54,4 @@ global using ZuboGames.Platform.Store;
 global using ZuboGames.Systems.InAppPurchases;
 global using ZuboGames.Game.Features;
 global using ZuboGames.Game.Rankings;
+global using ZuboGames.Game.Outcome;

@@ -1,0 +1,23 @@
+namespace ZuboGames.Game.Outcome;
+
+/// <summary>The price of each continue within one level; the last holds for all that follow.</summary>
+public sealed class ContinuePrices(string commaSeparated)
+{
+    private static readonly int[] BuiltIn = [500, 900, 1300, 1700];
+
+    private readonly int[] _prices = Parse(commaSeparated);
+
+    public int After(int earlierContinues) => _prices[Math.Clamp(earlierContinues, 0, _prices.Length - 1)];
+
+    private static int[] Parse(string commaSeparated)
+    {
+        var pieces = commaSeparated.Split(',');
+        if (pieces.All(piece => int.TryParse(piece, out _)))
+        {
+            return [.. pieces.Select(int.Parse)];
+        }
+
+        Log.Error("EGO Prices cant convert!");
+        return BuiltIn;
+    }
+}

@@ -1,0 +1,123 @@
+namespace ZuboGames.Game.Outcome;
+
+/// <summary>Tells why the level was lost and sells a continue; who declines may retry the level or give it up.</summary>
+public sealed partial class GameFailedWindow : LevelEndWindow
+{
+    private const float PeekFadeSeconds = 0.3f;
+
+    private ContinuePrices _prices = null!;
+
+    /// <summary>The failure that the player is deciding on; null once it has been continued, retried or given up.</summary>
+    public GameEndData? Failure { get; private set; }
+
+    private static HealthSystem Hearts => Zubo.GetSystem<HealthSystem>();
+
+    private int ContinueLevelCost => _prices.After(Levels.ContinueLevelCount);
+
+    /// <summary>Goes back to play, unless the player has left that failure while a purchase was under way.</summary>
+    /// <param name="failure">What <see cref="Failure"/> was when the player asked to continue.</param>
+    public void ContinueLevel(GameEndData? failure)
+    {
+        if (failure is not null && ReferenceEquals(failure, Failure))
+        {
+            Leave();
+            Levels.ContinueLevel();
+        }
+    }
+
+    protected override void Initialize()
+    {
+        _prices = new ContinuePrices(Remote.EGOPrices);
+        Background.PressedChanged += PeekAtBoard;
+    }
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        Failure = Zubo.GetSystem<GameStateSystem>().GameEndData!;
+        Log.Info($"{Failure.GameEndType}");
+        ShowMainWindow(Failure.GameEndType);
+        _continueButton.Interactable = _restartButton.Interactable = false;
+        PlaySoundEvent.Create(SoundType.FailWindowShow);
+    }
+
+    protected override IEnumerator AppearProgress()
+    {
+        DimBoard()
+            .Append(Grow(_dialog))
+            .Join(Grow(_bombFreezerInfo))
+            .AppendCallback(() => GameFailedWindowAppearedEvent.Create().Send())
+            .Append(Grow(_failOfferParent))
+            .Append(Grow(_continueButton).OnComplete(() => _continueButton.Interactable = true))
+            .Join(_showBoardInfoText.Faded(0).TweenAlpha(1, GrowSeconds))
+            .Append(Grow(_restartButton).OnComplete(() => _restartButton.Interactable = true));
+        yield return null;
+    }
+
+    protected override void OnPreDisappear()
+    {
+        base.OnPreDisappear();
+        Failure = null;
+    }
+
+    private void PeekAtBoard(bool isPeeking)
+    {
+        Root.KillTweens();
+        Root.TweenAlpha(isPeeking ? 0 : 1, PeekFadeSeconds).Unscaled();
+    }
+
+    private void ContinueButtonAction()
+    {
+        PlaySoundEvent.Create(SoundType.ButtonClick);
+        Report("keep_playing_clicked", DescribeContinue());
+        if (CurrencySystem.Gold.Currency < ContinueLevelCost)
+        {
+            Report("keep_playing_cantafford", DescribeFailure());
+            return;
+        }
+
+        Report("keep_playing_purchased", DescribeContinue());
+        CurrencySystem.Gold.Transact(-ContinueLevelCost, isInstant: true, "keep_playing_purchased");
+        ContinueLevel(Failure);
+    }
+
+    private void MainCloseButtonAction()
+    {
+        PlaySoundEvent.Create(SoundType.ButtonClick);
+        ShowGiveUpWindow();
+    }
+
+    private void ShowGiveUpWindow()
+    {
+        _mainFailWindow.SetActive(false);
+        _life.Show(Hearts.StartedWithEndlessLife);
+        _giveUpWindow.SetActive(true);
+    }
+
+    private void RestartButtonAction()
+    {
+        Reload(playsAtOnce: Hearts.CanPlay);
+        GameFailedRestartedEvent.Create().Send();
+    }
+
+    private void GiveUpCloseButtonAction()
+    {
+        Reload(playsAtOnce: false);
+        GameFailedGaveUpEvent.Create().Send();
+    }
+
+    private void Reload(bool playsAtOnce)
+    {
+        PlaySoundEvent.Create(SoundType.ButtonClick);
+        Leave();
+        Levels.Restarted = playsAtOnce;
+        Report(Hearts.CanPlay ? "giveup_clicked" : "giveup_cantafford");
+        Levels.ConfigureAndLoadLevel();
+    }
+
+    private void Leave()
+    {
+        Failure = null;
+        SetActiveBlocker(true);
+    }
+}
