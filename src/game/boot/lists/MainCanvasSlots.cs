@@ -37,6 +37,7 @@ public static class MainCanvasSlots
     /// <summary>The coin counter of the home screen, 330 by 100.</summary>
     public static RectNode[] HomeCoins() =>
     [
+        RectNode.Of(new CurrencyPanelHandler()),
     ];
 
     /// <summary>The right end of the top bar, 128 square. It shows only while the leaderboards take the settings' tab.</summary>
@@ -47,6 +48,7 @@ public static class MainCanvasSlots
     /// <summary>The coin counter of the level's header, 270 by 100.</summary>
     public static RectNode[] LevelCoins() =>
     [
+        RectNode.Of(new CurrencyPanelHandler(width: 270)),
     ];
 
     /// <summary>The right end of the level's header, 120 square.</summary>

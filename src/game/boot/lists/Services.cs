@@ -33,6 +33,7 @@ public static class Services
         new VibrationSystem(World.Current.Find<IHaptics>()!),
         new GamePlayPoolSystem(),
         new HealthSystem(),
+        new UnlockItemSystem(),
         new ProfileSystem(),
         new CommonEventSystem(EventManagers.All()),
         new SceneSystem([PermanentScene.Path], [GameScene.Path], GameScene.BuildAssets),

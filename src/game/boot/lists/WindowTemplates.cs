@@ -7,6 +7,8 @@ public static class WindowTemplates
     [
         WindowTemplate.Of<MainMenuWindow>(SortOrders.Main),
         WindowTemplate.Of<GamePlayWindow>(SortOrders.Main),
+        WindowTemplate.Of<GameWonWindow>(SortOrders.LevelEnd),
+        WindowTemplate.Of<GameFailedWindow>(SortOrders.LevelEnd),
         WindowTemplate.Of<ToastMessageWindow>(SortOrders.Toast),
         WindowTemplate.Of<LoadingWindow>(SortOrders.Loading),
     ];

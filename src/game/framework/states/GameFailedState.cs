@@ -4,4 +4,8 @@ namespace ZuboGames.Systems.GameStates;
 public sealed class GameFailedState : BaseGameState
 {
     protected override void InvokeStateStartEvent() => GameFailedEvent.Create(this).Send();
+
+    protected override void OnStateStart() => ShowWindow<GameFailedWindow>();
+
+    protected override void OnStateStop() => HideWindow<GameFailedWindow>();
 }

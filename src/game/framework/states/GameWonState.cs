@@ -3,6 +3,10 @@ namespace ZuboGames.Systems.GameStates;
 /// <summary>The level is won: the streaks and the level counters advance.</summary>
 public sealed class GameWonState : BaseGameState
 {
+    private const float WindowDelay = 1;
+
+    private Tween? _showingWindow;
+
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
     protected override void InvokeStateStartEvent()
@@ -14,5 +18,13 @@ public sealed class GameWonState : BaseGameState
 
         // Only now, because those who hear of the win still want to know how many tries it took.
         Levels.SameLevelTryCount = 0;
+    }
+
+    protected override void OnStateStart() => _showingWindow = Tween.After(WindowDelay, ShowWindow<GameWonWindow>).Unscaled();
+
+    protected override void OnStateStop()
+    {
+        _showingWindow?.Kill();
+        HideWindow<GameWonWindow>();
     }
 }

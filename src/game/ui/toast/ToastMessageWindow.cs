@@ -25,7 +25,9 @@ public sealed class ToastMessageWindow : BaseWindow
     }
 
     protected override void Build() => Root.Add(
-        _panel = Kit.Tray(Kit.Picture(Art.Warning, 84), _toastText = Kit.Text("", Theme.Heading, maxWidth: 820)).Faded(0));
+        _panel = new Plaque(Axis.Horizontal, Plates.Bubble, Edges.Symmetric(44, 30), Theme.Gap).Faded(0).Add(
+            Kit.Picture(Art.Warning, 84),
+            _toastText = Kit.Text("", Theme.CardHeading, maxWidth: 800)));
 
     protected override void OnDisable() => _panel.KillTweens();
 }

@@ -29,7 +29,6 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks, HasBackend = true });
         game.Drag("1,1 1,0").Drag("2,1 2,3").WaitForWin();
-        GameWonWindowAppearedEvent.Create().Send();
         game.Wait(10);
 
         AssertStored(game, "event", "level_started", """{ "level": 3, "key_int3": "total_block_count", "value_int3": 2 }""");
@@ -42,10 +41,8 @@ public sealed class AnalyticsTests
     {
         using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).TouchBoard().Wait(2);
         States.FailGame(new GameEndData(GameEndType.FailedOutOfTime));
-        GameFailedWindowAppearedEvent.Create().Send();
         game.Wait(20).Levels.ContinueLevel();
-        game.Wait(3).WinLevel();
-        GameWonWindowAppearedEvent.Create().Send();
+        game.Wait(3).WinLevel().WaitToSee("Next");
 
         var funnel = game.Analytics.Where(sent => sent.Name.StartsWith("level_")).ToList();
         Assert.Equal(["level_started", "level_failed", "level_completed"], funnel.Select(sent => sent.Name));

@@ -13,12 +13,7 @@ public sealed record ContinueBooster(BoosterType Type, int Count, bool AreAutoRo
         _ => "Rocket",
     };
 
-    public Sprite Icon => Type switch
-    {
-        BoosterType.Hammer => Art.Hammer,
-        BoosterType.ColorVacuum => Art.ColorVacuum,
-        _ => Art.Rocket,
-    };
+    public Sprite Icon => BoosterInfo.Of(Type).Icon;
 
     /// <summary>"a Hammer", "2 Rockets".</summary>
     public string Phrase => Count == 1 ? $"a {Name}" : $"{Count} {Name}s";
@@ -28,11 +23,12 @@ public sealed record ContinueBooster(BoosterType Type, int Count, bool AreAutoRo
     /// <summary>What the next continue of this level brings, if anything.</summary>
     public static ContinueBooster? Next()
     {
-        var (levels, remote) = (Zubo.GetSystem<LevelSystem>(), Zubo.GetSystem<RemoteConfigurationSystem>());
-        var areAutoRockets = remote.FailContinueBoosterIndex == 0;
-        var count = areAutoRockets ? levels.GetPossibleAutoRocketCount() : Math.Min(levels.ContinueLevelCount, 1);
-        return remote.EnableFailContinueBoosters && count > 0
-            ? new(levels.GetContinueBoosterType(levels.ContinueLevelCount), count, areAutoRockets)
-            : null;
+        var levels = Zubo.GetSystem<LevelSystem>();
+        if (levels.GetForcedBoosterType(levels.ContinueLevelCount) is { } forced)
+        {
+            return new(forced, Count: 1, AreAutoRockets: false);
+        }
+
+        return levels.GetPossibleAutoRocketCount() is > 0 and var rockets ? new(BoosterType.Rocket, rockets, AreAutoRockets: true) : null;
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class GameFailedWindow
         _dialog = Kit.Dialog("", MainCloseButtonAction,
             _failureCard = new SpecificFailUI(),
             _continueButton = Holder(Kit.PriceButton("Continue", out _continueCostText, ContinueButtonAction).Sized(680, 168)));
-        _dialog.Ribbon.Wide(660);
+        _dialog.Ribbon.Wide(620);
         return _dialog.Colored(Hue.Violet, Hue.Red);
     }
 
@@ -48,7 +48,6 @@ public sealed partial class GameFailedWindow
 
         var reason = FailureReason.Of(end);
         _dialog.Ribbon.Label.Text = reason.Header;
-        _failureCard.SetActive(true);
         _failureCard.Show(Levels.HighestLevelNumber, reason, ContinueBooster.Next());
     }
 }

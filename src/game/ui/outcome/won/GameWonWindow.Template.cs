@@ -21,16 +21,16 @@ public sealed partial class GameWonWindow
         _confetti = Confetti.Build().Inactive(),
     ];
 
-    private RectNode BuildBanner() => Kit.Box(1000, 640,
+    private RectNode BuildBanner() => Kit.Box(1000, 700,
         new Image(Art.Glow) { Color = Hue.Purple.Light.Faded(0.55f) }.Sized(1300).At(0, 90),
         Kit.Rays(1150).Faded(0.5f).At(0, 90),
-        new Image(Art.Victory).Sized(880, 495).At(0, 95).Bobbing(8),
-        Kit.Ribbon("").As(out _ribbon).Sized(660, 128).At(0, -255),
-        Kit.Text("", Hue.Gold.Lettering(156) with { Color = Hue.Gold.Light }, maxWidth: 940).As(out _praise).At(0, -120).Pulsing(0.025f));
+        new Image(Art.Victory).Sized(880, 495).At(0, 125).Bobbing(8),
+        Kit.Ribbon("").As(out _ribbon).Sized(660, 128).At(0, -290),
+        _praise = Kit.Text("", Theme.Outlined(156) with { Color = Hue.Gold.Light }, maxWidth: 940).At(0, -140).Pulsing(0.025f));
 
     private RectNode BuildPrize() => Kit.Box(600, 400,
         Kit.Showcase(Art.CoinPiles[1], 270).As(out _coinPile).At(0, 30),
-        Kit.Text("", Theme.Display).As(out _currencyAddText).At(0, -125));
+        Kit.Text("", Theme.Display).As(out _currencyAddText).At(0, -135));
 
     private RectNode BuildButtons() => Kit.Row(
         Kit.PriceButton("Next", out _continueButtonText, OnNextClicked).Sized(470, 172),
