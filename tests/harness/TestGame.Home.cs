@@ -23,6 +23,10 @@ public sealed partial class TestGame
 
     public float SecondsLeft => MainCanvas.TimePanel.SecondsLeft;
 
+    /// <summary>Starts on the board of a level.</summary>
+    public static TestGame Start(int level, int? coins = null, int? hearts = null) =>
+        Start(new GameSetup { Level = level, Coins = coins, Hearts = hearts });
+
     /// <summary>Loads the level afresh behind the home screen, with none of the questions that a player would be asked.</summary>
     public TestGame GoHome()
     {

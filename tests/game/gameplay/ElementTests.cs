@@ -105,10 +105,9 @@ public class ElementTests
         var sounds = game.Record<PlaySoundEvent>();
         game.TouchBoard().Wait(2.5f);
         TimeFreezeStartEvent.Create();
-        game.Wait(5);
+        game.Wait(TimePanel.FreezeDuration);
         Assert.Equal((10, 0), (bomb.SecondsLeft, Ticks()));
 
-        TimeFreezeEndEvent.Create();
         Assert.True(game.Wait(11.8f).IsInPlay());
         Assert.True(game.Wait(0.5f).Find<GameStateSystem>().IsGameFailed);
         Assert.Equal((GameEndType.FailedBombExplode, 9), (game.WaitForLossReason(), Ticks()));

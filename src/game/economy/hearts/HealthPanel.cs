@@ -3,7 +3,7 @@ namespace ZuboGames.Systems.Health;
 /// <summary>The heart counter. Its refreshes are also what lets the hearts that the clock has earned come in.</summary>
 public sealed partial class HealthPanel : View
 {
-    private const float RefreshSeconds = 0.2f;
+    public const float RefreshSeconds = 0.2f;
 
     private static HealthSystem Hearts => Zubo.GetSystem<HealthSystem>();
 

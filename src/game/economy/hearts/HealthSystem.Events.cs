@@ -83,5 +83,11 @@ public sealed partial class HealthSystem
     private void OnInfinityLifePurchased(InfinityLifePurchasedEvent grant)
     {
         AddEndlessLife(grant.TimeSpan);
+        if (grant is { ShouldAnimate: true, SenderWorldCorners: { } corners })
+        {
+            AnimateItemEvent.Create(
+                Art.EndlessHeart, 1, corners, AnimatedItemTargetType.InfinityHealth, randomPos: false, AnimateItemEvent.UsualDuration,
+                shouldWaitPopUpsClosed: grant.ShouldWaitPopUpsClosed);
+        }
     }
 }

@@ -8,7 +8,6 @@ public sealed partial class HealthSystem : BaseSystem<HealthSystem>
     public const string CURRENT_HEALTH_SAVE_KEY = "Zubo.HealthSystem.CurrentHealth";
     public const string LAST_HEALTH_ADD_TIME_SAVE_KEY = "Zubo.HealthSystem.LastHealthAddTime";
     public const string ENDLESS_LIFE_FINISH_TIME_SAVE_KEY = "Zubo.HealthSystem.EndlessLifeFinishTime";
-    public const string INFINITY_LIFE = "infinity_life";
     public const int DEFAULTH_MAX_HEARTH_AMOUNT = 5;
     public const int DEAULTH_GOLDEN_TICKET_BOUGHT_HEARTH_AMOUNT = 8;
 

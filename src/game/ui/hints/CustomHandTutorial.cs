@@ -1,6 +1,6 @@
 namespace ZuboGames.Systems.Tutorials;
 
-/// <summary>The first level's hint: a hand that makes the first drag of the level's solution, over and over.</summary>
+/// <summary>The first level's hint: a hand that drags a group to the door of its colour, over and over.</summary>
 public sealed partial class CustomHandTutorial : BaseHandTutorial
 {
     private const float PressSeconds = 0.4f, DragSeconds = 1, DelayBetweenLoops = 0.5f, HandFadeSeconds = 0.15f;
@@ -14,28 +14,25 @@ public sealed partial class CustomHandTutorial : BaseHandTutorial
     {
         _hand.Faded(0).Scaled(1);
         _ring.Faded(0).Scaled(0);
-        if (Levels.AllLevels.GetFile(Levels.CurrentLevel.ID).Solution is not [var drag, ..])
-        {
-            return;
-        }
 
         // Found anew for each loop, since the window may have been resized.
-        _hand.Position = _ring.Position = PointOver(drag.Cells[0]);
+        var (from, to) = FindDrag();
+        _hand.Position = _ring.Position = from;
         Tween.Sequence(Root)
             .Append(_hand.TweenAlpha(1, HandFadeSeconds))
             .Append(_hand.TweenScale(PressedScale, PressSeconds).WithEase(Ease.InOutSine))
             .Join(_ring.TweenAlpha(1, 0.5f).WithEase(RingFade))
             .Join(_ring.TweenScale(1, PressSeconds).WithEase(Ease.OutCubic))
-            .Append(_hand.TweenPath([.. drag.Cells.Select(PointOver)], DragSeconds, PathShape.Straight).WithEase(Ease.InOutSine))
+            .Append(_hand.TweenMove(to, DragSeconds).WithEase(Ease.InOutSine))
             .Append(_hand.TweenScale(1, PressSeconds).WithEase(Ease.InOutSine))
             .Append(_hand.TweenAlpha(0, HandFadeSeconds))
             .AppendInterval(DelayBetweenLoops)
             .OnComplete(PlayTutorialAnimation);
     }
 
-    private static Vector3 PointOver(Vector2Int cell)
+    /// <summary>From the middle of the level's first group to its door; the first level has nothing between them.</summary>
+    private static (Vector3 From, Vector3 To) FindDrag()
     {
-        var point = BoardGeometry.CellToWorld(Levels.CurrentLevel.GridSize, cell);
-        return Screen.ToInterface(Zubo.GetSystem<CameraSystem>().MainCamera.WorldToScreenPoint(point).XY()).WithZ();
+        var group = Levels.CurrentLevel.XGROUPS[0];
     }
 }
