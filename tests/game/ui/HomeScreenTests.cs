@@ -15,7 +15,7 @@ public class HomeScreenTests
     [Fact]
     public void The_home_screen_shows_the_next_six_levels_and_keeps_touches_from_the_board()
     {
-        using var game = TestGame.Start(new() { Level = 3, AtHome = true, Catalogue = WithHardLevel(3) });
+        using var game = TestGame.Start(new() { Level = 3, AtHome = true, Catalogue = TestGame.CatalogueWith(hard: 3, veryHard: 5) });
         string[] expected = ["LEVEL 3", "HARD", "Full", "3", "4", "6", "7", "8"];
 
         Assert.Empty(expected.Except(game.ClosePopUps().Texts));
@@ -102,12 +102,5 @@ public class HomeScreenTests
         GameSceneLoadedEvent.Create(Scenes.Active).Send();
         Assert.Equal(["100%"], game.Wait(0.3f).Texts);
         Assert.Empty(game.Wait(0.2f).Texts);
-    }
-
-    private static AllLevels WithHardLevel(int hard)
-    {
-        var ids = Enumerable.Range(1, 20).Select(number => $"{number}").ToArray();
-        var entries = TestGame.OrderOf(ids).LevelDataWithAdditionals.Select((entry, i) => entry with { Hardness = i == hard ? 1 : 0 });
-        return new AllLevels(ids, _ => FeatureLevels.All[UnlockItemType.Bomb], new() { LevelDataWithAdditionals = [.. entries] });
     }
 }

@@ -3,6 +3,10 @@ namespace PrismPush.DevKit;
 /// <summary>The title, the home screen, the level's header and the pop-ups about hearts.</summary>
 internal static class HomeShots
 {
+    private const int HardLevel = 23, VeryHardLevel = 25;
+
+    private static AllLevels Catalogue => TestGame.CatalogueWith(HardLevel, VeryHardLevel);
+
     [Shot("home-opening")]
     public static void Opening(ShotCamera camera)
     {
@@ -13,11 +17,11 @@ internal static class HomeShots
     [Shot("home", "home-more-lives", "home-endless")]
     public static void Home(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = 42, Hearts = 2, AtHome = true });
+        using var game = TestGame.Start(new() { Level = 21, Hearts = 2, Coins = 1250, AtHome = true, Catalogue = Catalogue });
         camera.Take("home", game.ClosePopUps().Wait(3));
         camera.Take("home-more-lives", game.Tap("Hearts").Wait(1));
         game.Tap("Close").Health.AddEndlessLife(TimeSpan.FromHours(26));
-        game.Levels.SetLevelIndex_Force(FirstLevelOf(game, Hardness.VeryHard));
+        game.Levels.SetLevelIndex_Force(VeryHardLevel);
         camera.Take("home-endless", game.GoHome().ClosePopUps().Wait(1));
     }
 
@@ -25,15 +29,14 @@ internal static class HomeShots
     public static void Hint(ShotCamera camera)
     {
         using var game = TestGame.Start();
-        camera.Take("hud-hint", game.Wait(0.5f));
+        camera.Take("hud-hint", game.Wait(0.7f));
     }
 
     [Shot("hud-hard", "hud-restart", "hud-retry", "hud-frozen", "hud-thawing", "hud-super-hard")]
     public static void Hud(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = 2 });
-        Enter(game, Hardness.Hard);
-        camera.Take("hud-hard", game.Wait(1));
+        using var game = TestGame.Start(new() { Level = HardLevel, Catalogue = Catalogue });
+        camera.Take("hud-hard", game.TouchBoard().Wait(1));
         camera.Take("hud-restart", game.Tap("Restart").Wait(1));
         game.Tap("Close").Find<PopUpSystem>().AddQueue<RetryPopUp>();
         camera.Take("hud-retry", game.Wait(1));
@@ -41,16 +44,13 @@ internal static class HomeShots
         TimeFreezeStartEvent.Create();
         camera.Take("hud-frozen", game.Wait(3));
         camera.Take("hud-thawing", game.Wait(5.5f));
-        Enter(game, Hardness.VeryHard);
+        Enter(game, VeryHardLevel);
         camera.Take("hud-super-hard", game.WaitUntil(() => game.SecondsLeft <= 8, seconds: 600).Wait(0.4f));
     }
 
-    private static int FirstLevelOf(TestGame game, Hardness hardness) =>
-        Enumerable.Range(game.Levels.HighestLevelNumber, 200).First(level => game.Levels.GetHardness(level) == hardness);
-
-    private static void Enter(TestGame game, Hardness hardness)
+    private static void Enter(TestGame game, int level)
     {
-        game.Levels.SetLevelIndex_Force(FirstLevelOf(game, hardness));
+        game.Levels.SetLevelIndex_Force(level);
         game.Levels.Restarted = true;
         game.Levels.ConfigureAndLoadLevel();
         game.WaitForLevel().Wait(1).TouchBoard();

@@ -33,6 +33,16 @@ public sealed partial class CustomHandTutorial : BaseHandTutorial
     /// <summary>From the middle of the level's first group to its door; the first level has nothing between them.</summary>
     private static (Vector3 From, Vector3 To) FindDrag()
     {
-        var group = Levels.CurrentLevel.XGROUPS[0];
+        var level = Levels.CurrentLevel;
+        var group = level.BlockGroupsData.BlockGroupDatas[0];
+        var turns = BoardGeometry.QuarterTurns(group.Rotation);
+        var cells = BlockShapes.Cells[group.BlockGroupType].Select(cell => cell.Turned(turns)).ToList();
+        var offset = new Vector3((float)cells.Average(cell => cell.X), (float)cells.Average(cell => cell.Y), 0);
+        var middle = group.Position + offset * BoardGeometry.CellSize;
+        var door = level.Doors.Doors.FirstOrDefault(door => door.BlockType == group.BlockType);
+        return (PointOver(middle), PointOver(door?.Position ?? middle));
     }
+
+    private static Vector3 PointOver(Vector3 boardPoint) =>
+        Screen.ToInterface(Zubo.GetSystem<CameraSystem>().MainCamera.WorldToScreenPoint(boardPoint).XY()).WithZ();
 }
