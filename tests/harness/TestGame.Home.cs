@@ -27,20 +27,6 @@ public sealed partial class TestGame
     public static TestGame Start(int level, int? coins = null, int? hearts = null) =>
         Start(new GameSetup { Level = level, Coins = coins, Hearts = hearts });
 
-    /// <summary>The shipped levels, with two minutes each, of which only these two are announced as hard.</summary>
-    public static AllLevels CatalogueWith(int hard, int veryHard)
-    {
-        var ids = AllLevels.Shipped.AllLevelDataWithAdditional.LevelDataWithAdditionals.Skip(1).Select(entry => entry.LevelId).ToList();
-        var order = OrderOf(ids).LevelDataWithAdditionals.Select((entry, level) => entry with
-        {
-            Hardness = (int)(level == hard ? Hardness.Hard : level == veryHard ? Hardness.VeryHard : Hardness.Normal),
-        });
-        return new AllLevels(
-            ids,
-            id => File.ReadAllText(Content.PathOf($"{AllLevels.Folder}/{id}{LevelFile.Extension}")),
-            new() { LevelDataWithAdditionals = [.. order] });
-    }
-
     /// <summary>Loads the level afresh behind the home screen, with none of the questions that a player would be asked.</summary>
     public TestGame GoHome()
     {

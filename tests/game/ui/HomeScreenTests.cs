@@ -15,11 +15,11 @@ public class HomeScreenTests
     [Fact]
     public void The_home_screen_shows_the_next_six_levels_and_keeps_touches_from_the_board()
     {
-        using var game = TestGame.Start(new() { Level = 3, AtHome = true, Catalogue = TestGame.CatalogueWith(hard: 3, veryHard: 5) });
-        string[] expected = ["LEVEL 3", "HARD", "Full", "3", "4", "6", "7", "8"];
+        using var game = TestGame.Start(new() { Level = 14, AtHome = true });
+        string[] expected = ["LEVEL 14", "HARD", "Full", "14", "15", "16", "17", "18", "19"];
 
         Assert.Empty(expected.Except(game.ClosePopUps().Texts));
-        Assert.False(game.Sees("9"));
+        Assert.False(game.Sees("20"));
         Assert.True(game.TouchBoard().Find<GameStateSystem>().IsGameReady);
         Assert.True(game.Play().TouchBoard().Find<GameStateSystem>().IsGamePlaying);
     }

@@ -3,9 +3,7 @@ namespace PrismPush.DevKit;
 /// <summary>The title, the home screen, the level's header and the pop-ups about hearts.</summary>
 internal static class HomeShots
 {
-    private const int HardLevel = 23, VeryHardLevel = 25;
-
-    private static AllLevels Catalogue => TestGame.CatalogueWith(HardLevel, VeryHardLevel);
+    private const int HardLevel = 24, VeryHardLevel = 40;
 
     [Shot("home-opening")]
     public static void Opening(ShotCamera camera)
@@ -17,7 +15,7 @@ internal static class HomeShots
     [Shot("home", "home-more-lives", "home-endless")]
     public static void Home(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = 21, Hearts = 2, Coins = 1250, AtHome = true, Catalogue = Catalogue });
+        using var game = TestGame.Start(new() { Level = 46, Hearts = 2, Coins = 1250, AtHome = true });
         camera.Take("home", game.ClosePopUps().Wait(3));
         camera.Take("home-more-lives", game.Tap("Hearts").Wait(1));
         game.Tap("Close").Health.AddEndlessLife(TimeSpan.FromHours(26));
@@ -35,7 +33,7 @@ internal static class HomeShots
     [Shot("hud-hard", "hud-restart", "hud-retry", "hud-frozen", "hud-thawing", "hud-super-hard")]
     public static void Hud(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = HardLevel, Catalogue = Catalogue });
+        using var game = TestGame.Start(new() { Level = HardLevel });
         camera.Take("hud-hard", game.TouchBoard().Wait(1));
         camera.Take("hud-restart", game.Tap("Restart").Wait(1));
         game.Tap("Close").Find<PopUpSystem>().AddQueue<RetryPopUp>();

@@ -58,7 +58,7 @@ public sealed partial class NoHeartPopup : BasePopUp
     {
         Root.Interactable = false;
         ShowRewardedVideoEvent.Create(
-            RewardedAdCategory.Level, RewardedAdSource.NormalLevel, "health_1",
+            ShowRewardedVideoEvent.RewardedAdCategory.Level, ShowRewardedVideoEvent.RewardedAdSource.NormalLevel, "health_1",
             RewardedCompleteAction, RewardedFailAction, RewardedFailAction).Send();
     }
 
