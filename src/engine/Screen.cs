@@ -15,7 +15,11 @@ public static class Screen
         set => Pixels.Value = Vector2.Max(value, Vector2.One);
     }
 
-    public static float PixelsPerUnit => MathF.Min(Size.X / ReferenceSize.X, Size.Y / ReferenceSize.Y);
+    /// <summary>Small enough for the portrait area to fit above <see cref="SafeArea.BottomInset"/>.</summary>
+    public static float PixelsPerUnit => MathF.Min(Size.X / ReferenceSize.X, Size.Y / (ReferenceSize.Y + SafeArea.BottomInset));
+
+    /// <summary>The pixel in the middle of the portrait area.</summary>
+    public static Vector2 SafeCenter => ToPixel(new Vector2(0, SafeArea.BottomInset / 2));
 
     /// <summary>The window's size in interface units.</summary>
     public static Vector2 SizeInUnits => Size / PixelsPerUnit;

@@ -55,3 +55,5 @@ global using ZuboGames.Systems.InAppPurchases;
 global using ZuboGames.Game.Features;
 global using ZuboGames.Game.Rankings;
 global using ZuboGames.Game.Outcome;
+global using KestroGames.Advertisements;
+global using ZuboGames.Platform.Ads;

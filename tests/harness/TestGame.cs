@@ -121,6 +121,7 @@ public sealed partial class TestGame : IDisposable
 
         ProvideCatalogue();
         World.Provide(Setup.Store);
+        ProvideAds();
         PrismPushGame.Start(World);
 
         // A gift is offered as the services start, and game time stands until the script claims it.

@@ -50,11 +50,12 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         var view = Matrix4x4.CreateTranslation(-camera.Eye)
             * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation));
         var zoom = 2 * camera.FocalLength * Vector2.One / Screen.Size;
+        var shift = 2 * Screen.SafeCenter / Screen.Size - Vector2.One;
         const float Range = FarPlane - NearPlane;
         return view * new Matrix4x4(
             zoom.X, 0, 0, 0,
             0, zoom.Y, 0, 0,
-            0, 0, (FarPlane + NearPlane) / Range, 1,
+            shift.X, shift.Y, (FarPlane + NearPlane) / Range, 1,
             0, 0, -2 * FarPlane * NearPlane / Range, 0);
     }
 

@@ -49,7 +49,7 @@ public sealed class Camera : Component
         }
 
         var seen = Vector3.Transform(point - Node.Position, Quaternion.Inverse(Node.Rotation));
-        return (Screen.Size / 2 + seen.XY() * FocalLength / seen.Z).WithZ(seen.Z);
+        return (Screen.SafeCenter + seen.XY() * FocalLength / seen.Z).WithZ(seen.Z);
     }
 
     public Vector3 ScreenToWorldPoint(Vector3 point)
@@ -59,7 +59,7 @@ public sealed class Camera : Component
             return Screen.ToInterface(point.XY()).WithZ(point.Z + Node.Position.Z);
         }
 
-        var seen = ((point.XY() - Screen.Size / 2) / FocalLength).WithZ(1) * point.Z;
+        var seen = ((point.XY() - Screen.SafeCenter) / FocalLength).WithZ(1) * point.Z;
         return Node.Position + Vector3.Transform(seen, Node.Rotation);
     }
 

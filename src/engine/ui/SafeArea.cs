@@ -7,7 +7,7 @@ public sealed class SafeArea : RectNode
 
     public SafeArea() : base(nameof(SafeArea)) => Attach(new Fitter()).Fit();
 
-    /// <summary>Interface units at the foot of the window that every safe area leaves free.</summary>
+    /// <summary>Interface units at the foot of the window that every safe area leaves free; the game shrinks to fit.</summary>
     public static float BottomInset
     {
         get => Inset.Value;

@@ -10,6 +10,8 @@ public static class PrismPushGame
     {
         world.MakeCurrent();
         world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
+        world.Provide(world.Find<IAdMediation>() ?? new StandInMediation());
+        world.Provide(world.Find<IGameNotificationsPlatform>() ?? new NotificationCenter(Time.Clock, show: _ => { }));
 
         Scenes.Define(BootScene.Path, BootScene.Build);
         Scenes.Define(MainScene.Path, MainScene.Build);

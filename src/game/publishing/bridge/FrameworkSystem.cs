@@ -12,6 +12,7 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         RaiseLoadingBar(20);
         Zubo.GetSystem<RemoteConfigurationSystem>().CopyFrom(RemoteConfig.GetInstance());
         RaiseLoadingBar(30);
+        InitiliazeMonetization();
         RaiseLoadingBar(40);
         ListenEvents();
         RaiseLoadingBar(50);

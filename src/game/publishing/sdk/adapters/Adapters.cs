@@ -5,7 +5,13 @@ public sealed class AnalyticsAdapter
 {
     public Recording<Event> Events { get; } = [];
 
+    public Recording<Impression> Impressions { get; } = [];
+
+    public string InstanceId => "local";
+
     public sealed record Event(string Name, int Level, string LevelId, ZuboEvent.Params Parameters);
+
+    public sealed record Impression(string Name, IReadOnlyDictionary<string, object> Parameters);
 }
 
 /// <summary>Stands in for the service that attributes installs and revenue to campaigns.</summary>
@@ -13,6 +19,21 @@ public sealed class AttributionAdapter
 {
     /// <summary>The tokens of the milestones that were reached.</summary>
     public Recording<string> Tokens { get; } = [];
+
+    public Recording<AdRevenue> AdRevenues { get; } = [];
+
+    /// <summary>The service's own id for this device; null until it has answered.</summary>
+    public string? Adid { get; set; } = "local";
+
+    public sealed record AdRevenue(AdInfo Ad, string Currency, IReadOnlyDictionary<string, string> Parameters);
+}
+
+/// <summary>Stands in for a social network that aims its ads by what players earn the game.</summary>
+public sealed class SocialAdsAdapter
+{
+    public Recording<AppEvent> AppEvents { get; } = [];
+
+    public sealed record AppEvent(string Name, float Value, string Currency);
 }
 
 /// <summary>Stands in for a consent service. Nothing leaves the machine, so there is nothing to ask consent for.</summary>
@@ -24,6 +45,8 @@ public sealed class ConsentAdapter
 /// <summary>Stands in for a crash reporter.</summary>
 public sealed class CrashAdapter
 {
+    public string? UserId { get; set; }
+
     public Recording<Breadcrumb> Breadcrumbs { get; } = [];
 
     public Recording<string> NonFatals { get; } = [];

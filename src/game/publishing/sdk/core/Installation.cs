@@ -6,18 +6,11 @@ public sealed class Installation
     public const string UserIdFile = "USER_ID";
     public const string FirstOpenFile = "FIRST_OPEN_TS";
 
-    public string UserId { get; } = ReadOrCreate(UserIdFile, text => Ulid.TryParse(text, out _), NewUserId);
+    public string UserId { get; } = ReadOrCreate(UserIdFile, text => Ulid.TryParse(text, out _), Utils.NewUlid);
 
     /// <summary>Milliseconds since 1970.</summary>
     public long FirstOpenTime { get; } =
         long.Parse(ReadOrCreate(FirstOpenFile, text => long.TryParse(text, out _), () => Utils.Timestamp().ToString()));
-
-    private static string NewUserId()
-    {
-        Span<byte> randomness = stackalloc byte[10];
-        Chance.Source.NextBytes(randomness);
-        return Ulid.NewUlid(Time.Clock.GetUtcNow(), randomness).ToString();
-    }
 
     private static string ReadOrCreate(string file, Func<string, bool> isValid, Func<string> create)
     {

@@ -39,6 +39,8 @@ public sealed class NimbelCore : Component
 
     public AttributionAdapter Attribution { get; } = new();
 
+    public SocialAdsAdapter SocialAds { get; } = new();
+
     public ConsentAdapter Consent { get; } = new();
 
     public CrashAdapter Crashes { get; } = new();

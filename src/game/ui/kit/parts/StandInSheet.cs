@@ -23,7 +23,7 @@ public sealed class StandInSheet : View
     public static StandInSheet Open(string standsInFor, string title, params IEnumerable<Node?> contents)
     {
         var paper = new Plaque(Axis.Vertical, Paper, padding: 56, spacing: 32).Wide(960)
-            .Add(Tag($"STAND-IN · {standsInFor.ToUpperInvariant()}"), Kit.Paragraph(title, Heading))
+            .Add(Tag(standsInFor), Kit.Paragraph(title, Heading))
             .Add(contents);
         var canvas = new Canvas(nameof(StandInSheet), SortOrders.PlatformSheet)
             .With(new StandInSheet(), out var sheet)
@@ -40,16 +40,17 @@ public sealed class StandInSheet : View
         new Label(text, Theme.Plain(46, isPrimary ? Color.White : Slate)).Stretched(Edges.Symmetric(40, 8)))
         .Named(text).Sized(848, 124);
 
+    /// <summary>The mark by which the player knows a stand-in.</summary>
+    public static Plaque Tag(string standsInFor)
+    {
+        var tag = new Plaque(Axis.Horizontal, Plates.Capsule, Edges.Symmetric(30, 10));
+        tag.Background.Color = Color.Hex(0xFFE9A8);
+        return tag.Add(new Label($"STAND-IN · {standsInFor.ToUpperInvariant()}", Theme.Plain(32, Color.Hex(0x7A5200))));
+    }
+
     public void Close() => Node.DestroyNow();
 
     protected override void OnEnable() => Time.Hold(this);
 
     protected override void OnDisable() => Time.Release(this);
-
-    private static Plaque Tag(string text)
-    {
-        var tag = new Plaque(Axis.Horizontal, Plates.Capsule, Edges.Symmetric(30, 10));
-        tag.Background.Color = Color.Hex(0xFFE9A8);
-        return tag.Add(new Label(text, Theme.Plain(32, Color.Hex(0x7A5200))));
-    }
 }

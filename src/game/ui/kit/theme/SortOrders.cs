@@ -23,6 +23,9 @@ public static class SortOrders
 
     public const int Opening = 650;
 
+    /// <summary>In a strip of its own, but over the dimmers and covers that fill the window.</summary>
+    public const int Banner = 650;
+
     /// <summary>What the phone itself would show.</summary>
     public const int PlatformSheet = 700;
 }

@@ -1,0 +1,76 @@
+namespace KestroGames.Advertisements;
+
+public sealed partial class QXAdvertisementManager
+{
+    private const float BannerWarmUpSeconds = 2;
+
+    private readonly string _bannerAdUnit = AdConfig.BannerUnit;
+    private readonly Backoff _bannerBackoff;
+    private int _bannerAdCycleId;
+
+    public event Action? OnKestroAdsAdLoadedEvent;
+
+    public event Action? OnKestroAdsAdFailedEvent;
+
+    public event Action? OnKestroAdsAdClickedEvent;
+
+    private Ilrd BannerRecord => new(_bannerAdUnit, AdFormat.Banner, _bannerAdCycleId);
+
+    /// <summary>Tries until the banner has loaded. Only the game knows whether it may show by then, so it stays hidden.</summary>
+    public void LoadBanner()
+    {
+        if (IsMediationReady())
+        {
+            StartRoutine(RequestBannerOnceWarm());
+        }
+    }
+
+    public void ShowBanner() => _mediation.ShowBanner(_bannerAdUnit);
+
+    public void HideBanner() => _mediation.HideBanner(_bannerAdUnit);
+
+    private IEnumerator RequestBannerOnceWarm()
+    {
+        if (Time.UnscaledElapsed - _mediationReadyAt <= BannerWarmUpSeconds)
+        {
+            yield return Wait.RealSeconds(BannerWarmUpSeconds);
+        }
+
+        RequestBanner();
+    }
+
+    private void RequestBanner()
+    {
+        Note("RequestBanner");
+        _bannerAdCycleId++;
+        Report("OnBannerRequested", BannerRecord);
+        _mediation.SetParameter("placement", "MY_BANNER_PLACEMENT", _bannerAdUnit);
+        _mediation.SetParameter("adaptive_banner", bool.FalseString, _bannerAdUnit);
+        _mediation.SetParameter("background_color", "#ffffff", _bannerAdUnit);
+        _mediation.Load(AdFormat.Banner, _bannerAdUnit, new(OnBannerLoaded, OnBannerFailed, OnBannerClicked, OnBannerPaid));
+    }
+
+    private void OnBannerLoaded(AdInfo ad)
+    {
+        Note($"OnAdLoadedEvent: {ad.NetworkName}");
+        _bannerBackoff.Reset();
+        Report("OnAdLoadedEvent", BannerRecord.With(ad));
+        OnKestroAdsAdLoadedEvent?.Invoke();
+    }
+
+    private void OnBannerFailed(AdError error)
+    {
+        Note($"OnAdFailedEvent: {error.Message}");
+        StartRoutine(_bannerBackoff.WaitThen(LoadBanner));
+        Report("OnAdFailedEvent", BannerRecord.With(error));
+        OnKestroAdsAdFailedEvent?.Invoke();
+    }
+
+    private void OnBannerClicked(AdInfo ad)
+    {
+        Report("OnAdClickedEvent", BannerRecord.With(ad));
+        OnKestroAdsAdClickedEvent?.Invoke();
+    }
+
+    private void OnBannerPaid(AdInfo ad) => _impressions.LogRevenue(ad, tracker: null);
+}

@@ -1,0 +1,27 @@
+namespace NimbelSDK;
+
+/// <summary>Introduces the player and the ad networks to the outside analytics service and the crash reporter.</summary>
+internal static class ReportingStartUp
+{
+    private const string Tag = "FIREBASE";
+
+    public static void Run(IReadOnlyDictionary<string, string> networkVersions)
+    {
+        var core = NimbelCore.Instance;
+        var instanceId = core.Analytics.InstanceId;
+        NimbelLog.Log(Tag, "Firebase initialized successfully");
+        Nimbel.Event("nimbel_firebase_user_id", Nimbel.NoLevel, ZuboEvent.Params.New().Set("firebaseId", instanceId));
+        NimbelLog.Log(Tag, $"Firebase Analytics Instance ID: {instanceId}");
+
+        core.Crashes.UserId = core.UserId;
+        foreach (var (network, version) in networkVersions)
+        {
+            core.Crashes.Keys[$"max_network_{network.ToLowerInvariant()}_android_adapter"] = version;
+        }
+
+        if (RemoteConfig.GetInstance().UserTag is { Length: > 0 } userTag)
+        {
+            core.Crashes.Keys["user_tag"] = userTag;
+        }
+    }
+}

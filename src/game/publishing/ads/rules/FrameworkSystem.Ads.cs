@@ -1,0 +1,40 @@
+namespace ZuboGames.Systems.Publishing;
+
+// The start of the ads. The rules for when each format may show are in the files beside this one.
+public sealed partial class FrameworkSystem
+{
+    private PlayTimeClock _playTime = null!;
+    private bool _areAdsInitialized;
+
+    private static QXAdvertisementManager Ads => QXAdvertisementManager.Instance;
+
+    private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
+
+    private static void SendAdAnalytics(string name, ZuboEvent.Params? parameters = null) =>
+        ZuboEventSentEvent.Create(name, parameters).Send();
+
+    private static T KnownOr<T>(T value, T fallback) where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
+
+    protected override void OnUpdate()
+    {
+        _playTime.Advance(Time.DeltaTime, Math.Max(Remote.InterstitialFirstShowPlayTimeDelay, Remote.BannerFirstShowPlayTimeDelay));
+        LoadBannerWhenDue();
+    }
+
+    private void InitiliazeMonetization()
+    {
+        _playTime = new PlayTimeClock();
+        RestartInterstitialInterval();
+        Ads.OnKestroAdsSdkInitializedEvent += OnAdsInitialized;
+        ListenToInterstitials();
+        ListenToRewardedAds();
+        ListenToBanner();
+    }
+
+    private void OnAdsInitialized()
+    {
+        FirstOpenGate.StartIfNew();
+        _isPastFirstOpen = FirstOpenGate.IsOpen();
+        _areAdsInitialized = true;
+    }
+}
