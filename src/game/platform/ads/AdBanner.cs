@@ -10,7 +10,7 @@ public sealed class AdBanner : View
     internal AdBanner(StandInAd ad) => _ad = ad;
 
     protected override void Build() => Root.Add(
-        new Image { Color = _ad.Creative.Tint }.Named("Banner").Docked(Anchor.Bottom, Height).Blocking().Add(
+        new Image { Color = _ad.Creative.Tint }.Tall(Height).Docked(Anchor.Bottom).Spanning(Axis.Horizontal).Blocking().Add(
             Kit.Row(_ad.Picture(108), Kit.Text(_ad.Creative.Headline, StandInSheet.Heading), StandInSheet.Tag("Ad"))));
 
     protected override void OnEnable() => SafeArea.BottomInset = Height;

@@ -73,7 +73,7 @@ public sealed class AdMediationTests
         Assert.Equal($"{revenue.Ad.CreativeId}|StandIn||{revenue.Parameters["ad_uuid"]}", skipped["mediation_info"]);
         Assert.Equal(("Rewarded Video", "hat"), (revenue.Parameters["ad_format"], revenue.Parameters["ad_placement_item"]));
         Assert.Equal((float)revenue.Ad.Revenue, LtvManager.GetInstance().LifeTimeRevenue);
-        Assert.Contains(game.Backend.Requests, request => request.Path == "/v3/ad_event");
+        Assert.Contains("/v3/ad_event", game.Backend.Requests);
     }
 
     [Theory]
