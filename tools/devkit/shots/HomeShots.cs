@@ -3,7 +3,7 @@ namespace PrismPush.DevKit;
 /// <summary>The title, the home screen, the level's header and the pop-ups about hearts.</summary>
 internal static class HomeShots
 {
-    private const int HardLevel = 24, VeryHardLevel = 40;
+    private const int HardLevel = 24, VeryHardLevel = 20;
 
     [Shot("home-opening")]
     public static void Opening(ShotCamera camera)
