@@ -95,4 +95,12 @@ public class HeartsTests
 
         Assert.Equal((coinsAfter, hearts), (game.Coins, game.Hearts));
     }
+
+    [Fact]
+    public void An_ad_gives_one_heart_but_only_when_it_is_watched_to_its_end()
+    {
+        using var game = TestGame.Start(level: 2, hearts: 0);
+        Assert.Equal(0, game.ClosePopUps().Tap("Play").Tap("+1").SkipAd().Wait(5).Hearts);
+        Assert.Equal(1, game.Tap("+1").WatchAd().WaitUntilGone("More Lives").Hearts);
+    }
 }
