@@ -71,8 +71,8 @@ internal static class OutcomeShots
     public static void NewElementPictures(ShotCamera camera)
     {
         using var game = TestGame.StartEmpty();
-        Show(Kit.Grid(4, new Vector2(250, 290), UnlockItemDatas.UnlockItems.Select(item =>
-            Kit.Column(Kit.Picture(item.Sprite, 250), Kit.Text(item.Name, Theme.Caption)))));
+        Show(Kit.Grid(5, new Vector2(200, 290), UnlockItemDatas.UnlockItems.Select(item =>
+            Kit.Column(Kit.Picture(item.Sprite, 200), Kit.Text(item.Name, Theme.Caption, maxWidth: 200)))));
         camera.Take("new-element-pictures", game.Step());
     }
 
