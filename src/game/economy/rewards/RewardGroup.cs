@@ -20,6 +20,7 @@ public sealed record RewardGroup(
     [JsonInclude, JsonPropertyName("ShowTypeIndex")]
     private int FormerShowTypeIndex { init => ShowTypeIndex = value; }
 
-    [JsonInclude, JsonPropertyName("Rewards")]
-    private IReadOnlyList<Reward> FormerRewards { init => Rewards = value; }
+    // The serializer passes over a collection that has no getter.
+    [JsonInclude, JsonPropertyName("Rewards"), JsonIgnore(Condition = JsonIgnoreCondition.WhenWriting)]
+    private IReadOnlyList<Reward> FormerRewards { get => Rewards; init => Rewards = value; }
 }
