@@ -21,6 +21,14 @@ internal static class AdShots
         camera.Take("ad-not-ready", AskForReward(game).Wait(0.8f));
     }
 
+    [Shot("ad-banner-failed", "ad-banner-won")]
+    public static void BannerUnderTheEndOfALevel(ShotCamera camera)
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 20, AtHome = true }.WithAdsDue()).WaitForAds();
+        camera.Take("ad-banner-failed", game.ClosePopUps().Play().LoseLevel().Wait(1));
+        camera.Take("ad-banner-won", game.GoHome().ClosePopUps().Play().WinLevel().Wait(3));
+    }
+
     private static TestGame AskForReward(TestGame game)
     {
         ShowRewardedVideoEvent.Create(RewardedAdCategory.Other, RewardedAdSource.Other, "nothing", null, null, null).Send();

@@ -3,7 +3,7 @@ using static ZuboGames.Systems.LocalNotifications.LocalNotificationData;
 
 namespace ZuboGames.Systems.LocalNotifications;
 
-/// <summary>Every reminder that the game knows, their channels, and which may be sent unless the backend says otherwise.</summary>
+/// <summary>The game's reminders, their channels, and which may be sent unless the backend says otherwise.</summary>
 public sealed record CommonLocalNotificationData(
     IReadOnlyDictionary<NotificationChannelType, GameNotificationChannel> Channels,
     IReadOnlyList<LocalNotificationData> AllLocalNotifications,

@@ -12,7 +12,7 @@ public sealed class GameNotificationManager
     private readonly List<PendingNotification> _queue = [];
     private bool _inForeground = true;
 
-    /// <summary>Takes back what the last run left. Nothing waits for the permission, so nothing queued meanwhile is lost.</summary>
+    /// <summary>Takes back what the last run left, at once: a later restore would undo what features change meanwhile.</summary>
     public GameNotificationManager(IGameNotificationsPlatform platform, IEnumerable<GameNotificationChannel> channels)
     {
         _platform = platform;

@@ -48,7 +48,8 @@ public sealed class LocalNotificationSystem(CommonLocalNotificationData definiti
         var json = Zubo.GetSystem<RemoteConfigurationSystem>().LocalNotificationAllowedTypes;
         if (string.IsNullOrEmpty(json))
         {
-            Log.Info($"{Tag}Remote AllowedNotificationsData is null or empty. Local AllowedNotificationsData data is being used!!");
+            Log.Info(
+                $"{Tag}Remote AllowedNotificationsData is null or empty. Local AllowedNotificationsData data is being used!!");
             return null;
         }
 

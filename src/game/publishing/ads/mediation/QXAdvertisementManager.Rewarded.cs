@@ -4,7 +4,9 @@ namespace KestroGames.Advertisements;
 
 public sealed partial class QXAdvertisementManager
 {
-    private readonly AdUnitChain _rewardedAds = new(AdConfig.RewardedBidFloors ? AdUnits.RewardedFloors : [AdConfig.RewardedUnit]);
+    private readonly AdUnitChain _rewardedAds =
+        new(AdConfig.RewardedBidFloors ? AdUnits.RewardedFloors : [AdConfig.RewardedUnit]);
+
     private readonly Backoff _rewardedBackoff;
     private KestroRewardedAd _rewardedTracker = new();
     private bool _isRewardAvailable;

@@ -1,6 +1,6 @@
 namespace NimbelSDK;
 
-/// <summary>Reports ad revenue as a purchase once enough has piled up on the first day, and in smaller steps after that.</summary>
+/// <summary>Reports ad revenue as a purchase once enough has piled up on the first day, then in smaller steps.</summary>
 public sealed class RevenueForwardingUtils
 {
     private const string LifeTimeRevenueKey = "ltv_storage_key";

@@ -36,5 +36,6 @@ internal static class FirstOpenGate
         return elapsed.TotalSeconds > Zubo.GetSystem<RemoteConfigurationSystem>().InterstitialDoesNotShowFromFirstOpen;
     }
 
-    private static void Store(DateTime installTime) => Preferences.SetString(Key, installTime.ToString(CultureInfo.InvariantCulture));
+    private static void Store(DateTime installTime) =>
+        Preferences.SetString(Key, installTime.ToString(CultureInfo.InvariantCulture));
 }

@@ -17,7 +17,8 @@ public sealed partial class FrameworkSystem
 
     protected override void OnUpdate()
     {
-        _playTime.Advance(Time.DeltaTime, Math.Max(Remote.InterstitialFirstShowPlayTimeDelay, Remote.BannerFirstShowPlayTimeDelay));
+        var longestDelay = Math.Max(Remote.InterstitialFirstShowPlayTimeDelay, Remote.BannerFirstShowPlayTimeDelay);
+        _playTime.Advance(Time.DeltaTime, retireAfter: longestDelay);
         LoadBannerWhenDue();
     }
 
