@@ -25,7 +25,7 @@ internal static class AdShots
     public static void BannerUnderTheEndOfALevel(ShotCamera camera)
     {
         using var game = TestGame.Start(new GameSetup { Level = 20, AtHome = true }.WithAdsDue()).WaitForAds();
-        camera.Take("ad-banner-failed", game.ClosePopUps().Play().LoseLevel().Wait(1));
+        camera.Take("ad-banner-failed", game.ClosePopUps().Play().LoseLevel().Wait(3));
         camera.Take("ad-banner-won", game.GoHome().ClosePopUps().Play().WinLevel().Wait(3));
     }
 
