@@ -57,3 +57,4 @@ global using ZuboGames.Game.Rankings;
 global using ZuboGames.Game.Outcome;
 global using KestroGames.Advertisements;
 global using ZuboGames.Platform.Ads;
+global using ZuboGames.Game.BattlePass;

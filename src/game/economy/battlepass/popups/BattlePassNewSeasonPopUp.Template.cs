@@ -1,0 +1,26 @@
+namespace ZuboGames.Game.BattlePass;
+
+public sealed partial class BattlePassNewSeasonPopUp
+{
+    private const int IconsPerRow = 4;
+
+    private PushButton _doneButton = null!;
+
+    protected override RectNode BuildPanel() => Kit.Dialog("Prism Pass", PayAndClose,
+        OpenClaimRewards ? LeftoversCard() : WelcomeCard(),
+        _doneButton = Kit.Button(OpenClaimRewards ? "CLAIM" : "GO", OnDoneClicked));
+
+    private static Plaque WelcomeCard() => Kit.Card(
+        Kit.Showcase(Art.Token, 280).Add(
+            Kit.Picture(Art.OpenChests[3], 210).At(-250, -60).Turned(8),
+            Kit.Picture(Art.GoldenTicket, 220).At(250, -60)),
+        Kit.Text($"{Time.LocalNow:MMMM} Season is here!", Theme.CardHeading, maxWidth: 740),
+        Kit.Paragraph("Beat levels, collect tokens and\nunlock rewards all month long."),
+        RectNode.Of(new BattlePassTimePanel()));
+
+    private static Plaque LeftoversCard() => Kit.Card(
+        Kit.Showcase(Art.OpenChests[^1], 240),
+        Kit.Text("A new season begins!", Theme.CardHeading),
+        Kit.Paragraph("We kept last season's rewards for you."),
+        Kit.Slot(Kit.Column(Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140)).Chunk(IconsPerRow).Select(Kit.Row))));
+}

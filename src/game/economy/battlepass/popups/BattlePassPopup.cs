@@ -1,0 +1,95 @@
+namespace ZuboGames.Game.BattlePass;
+
+/// <summary>The season's tiers and its bank. Tokens open tiers only here, where the player sees it happen.</summary>
+public sealed partial class BattlePassPopup : BasePopUp
+{
+    private const float ScrollSeconds = 0.5f;
+    private const float SecondsBeforeTutorial = 0.5f;
+
+    private static BattlePassSystem Pass => Zubo.GetSystem<BattlePassSystem>();
+
+    /// <summary>The next tier to open; none once all are.</summary>
+    private RewardLevelUI? NextTier => _tiers.ElementAtOrDefault(Pass.CurrentLevel);
+
+    private float FocusOffset => _list.OffsetToCenter((NextTier ?? _tiers[^1]).Root);
+
+    protected override bool ClosesOnBackgroundTap => false;
+
+    protected override void Initialize()
+    {
+        ShowTiers();
+        ShowBank();
+        NextTier?.ShowSlicer(withAnim: false);
+        _list.JumpTo(FocusOffset);
+        if (Pass.IsGoldenTicketBought && !Pass.GetLevelClaimed(0, isGolden: true))
+        {
+            _tiers[0].RewardUIGolden.ClaimReward();
+        }
+    }
+
+    protected override void OnAppearingComplete()
+    {
+        base.OnAppearingComplete();
+        OpenTiers();
+        if (!Pass.TutorialShowed)
+        {
+            StartRoutine(ShowTutorial());
+        }
+    }
+
+    private void OpenTiers()
+    {
+        var marked = NextTier;
+        if (Pass.UpdateCurrentLevel())
+        {
+            ShowTiers();
+            marked?.SlideSlicerOut();
+            NextTier?.ShowSlicer(withAnim: true);
+            _list.ScrollTo(FocusOffset, ScrollSeconds);
+        }
+
+        ShowBank();
+    }
+
+    private void ShowTiers()
+    {
+        foreach (var (level, tier) in _tiers.Index())
+        {
+            tier.SetStatus(Pass.GetRewardStatu(level, isGolden: false), Pass.GetRewardStatu(level, isGolden: true));
+        }
+    }
+
+    private void ShowBank()
+    {
+        Pass.CalculateBonusCase();
+        _bank.SetStatu(Pass.GetBonusCaseRewardStatu());
+    }
+
+    private IEnumerator ShowTutorial()
+    {
+        yield return Wait.RealSeconds(SecondsBeforeTutorial);
+        if (PopUps.Current == this)
+        {
+            Pass.SetTutorialShowed();
+            OnInfoButtonClick();
+        }
+    }
+
+    private void OnInfoButtonClick() => StepAsideFor<BattlePassTutorialPopup>();
+
+    private void OpenBattlePassBuyPopup()
+    {
+        if (!Pass.IsGoldenTicketBought)
+        {
+            StepAsideFor<BattlePassBuyPopup>();
+        }
+    }
+
+    /// <summary>Lets another pop-up of the pass show, and comes back after it.</summary>
+    private void StepAsideFor<T>() where T : BasePopUp
+    {
+        PopUps.AddQueue<T>();
+        PopUps.AddQueue<BattlePassPopup>();
+        OnBackgroundTap();
+    }
+}
