@@ -134,6 +134,7 @@ public sealed partial class TestGame : IDisposable
         AddLevelTo(save);
         AddCoinsTo(save);
         AddHeartsTo(save);
+        AddSeasonTo(save);
         AddBoosterHintsTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {

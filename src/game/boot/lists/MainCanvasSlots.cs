@@ -17,6 +17,7 @@ public static class MainCanvasSlots
     /// <summary>Up to five feature buttons down the right of the home tab.</summary>
     public static RectNode[] HomeRightColumn() =>
     [
+        RectNode.Of(new BattlePassButton()),
     ];
 
     /// <summary>Marks on the play button, placed from its middle.</summary>

@@ -11,5 +11,10 @@ public static class PopUpTemplates
         PopUpTemplate.Of<NoHeartPopup>(),
         PopUpTemplate.Of<LoseOneLifePopUp>(),
         PopUpTemplate.Of<RetryPopUp>(),
+        PopUpTemplate.Of<BattlePassNewSeasonPopUp>(PopUpGroup.BattlePass),
+        PopUpTemplate.Of<BattlePassTutorialPopup>(PopUpGroup.BattlePass),
+        PopUpTemplate.Of<BattlePassPopup>(PopUpGroup.BattlePass),
+        PopUpTemplate.Of<BattlePassBuyPopup>(PopUpGroup.BattlePass),
+        PopUpTemplate.Of<BattlePassFailOfferBuyPopup>(),
     ];
 }

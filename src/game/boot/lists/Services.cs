@@ -34,6 +34,7 @@ public static class Services
         new GamePlayPoolSystem(),
         new HealthSystem(),
         new UnlockItemSystem(),
+        new BattlePassSystem(),
         new ProfileSystem(),
         new CommonEventSystem(EventManagers.All()),
         new SceneSystem([PermanentScene.Path], [GameScene.Path], GameScene.BuildAssets),

@@ -18,7 +18,9 @@ public sealed partial class HealthSystem : BaseSystem<HealthSystem>
     /// <summary>Lags behind the clock until <see cref="GetNewLifeReplenishRemaningTimeAndReplenish"/> is called.</summary>
     public int CurrentHealth => Save.Get(CURRENT_HEALTH_SAVE_KEY, DEFAULTH_MAX_HEARTH_AMOUNT);
 
-    public int DefaulthMaxHearthAmount => DEFAULTH_MAX_HEARTH_AMOUNT;
+    public int DefaulthMaxHearthAmount => Zubo.GetSystem<BattlePassSystem>().IsGoldenTicketBought
+        ? DEAULTH_GOLDEN_TICKET_BOUGHT_HEARTH_AMOUNT
+        : DEFAULTH_MAX_HEARTH_AMOUNT;
 
     public bool IsOutOfHealth => CurrentHealth <= 0;
 

@@ -54,6 +54,5 @@ public sealed class NoAdsBundleProductHandler(IAPProductData product) : NoAdProd
 /// <summary>Opens the golden track of this season's battle pass.</summary>
 public sealed class GoldenTicketProductHandler(IAPProductData product) : BaseIAPProductHandler(product)
 {
-    protected override void Grant(Purchase purchase) =>
-        Zubo.GetSystem<SaveSystem>().Set("Zubo.BattlePassSystem.IsGoldenTicketBought", true);
+    protected override void Grant(Purchase purchase) => Zubo.GetSystem<BattlePassSystem>().SetBuyGoldenTicket();
 }

@@ -9,10 +9,20 @@ public partial class BattlePassBuyPopup : BasePopUp
 
     protected override void Initialize() => StartRoutine(ShowPriceOnceKnown());
 
+    protected override void OnEnable() => Listen<GoldenTicketBoughtEvent>(OnTicketBought);
+
     protected virtual void OnBuyButtonClick()
     {
         Pass.BuyGoldenTicket("battle_pass_popup");
         OnBackgroundTap();
+    }
+
+    private void OnTicketBought(GoldenTicketBoughtEvent _)
+    {
+        if (PopUps.Current == this)
+        {
+            OnBackgroundTap();
+        }
     }
 
     private IEnumerator ShowPriceOnceKnown()

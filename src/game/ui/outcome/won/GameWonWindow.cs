@@ -17,6 +17,13 @@ public sealed partial class GameWonWindow : LevelEndWindow
         _ => Remote.LevelCompletePrize,
     };
 
+    private int TokenPrize => _hardness switch
+    {
+        Hardness.VeryHard => Remote.BattlePassTokenPrizeVeryHard,
+        Hardness.Hard => Remote.BattlePassTokenPrizeHard,
+        _ => Remote.BattlePassTokenPrizeNormal,
+    };
+
     protected override void OnPreAppear()
     {
         base.OnPreAppear();
@@ -31,6 +38,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
 
     protected override IEnumerator AppearProgress()
     {
+        AddTokens();
         DimBoard()
             .AppendCallback(ThrowConfetti)
             .Append(Grow(_banner))
@@ -39,6 +47,15 @@ public sealed partial class GameWonWindow : LevelEndWindow
             .Append(Grow(_buttons))
             .Join(Grow(_progressPanels));
         yield return null;
+    }
+
+    private void AddTokens()
+    {
+        if (Zubo.GetSystem<BattlePassSystem>() is { Unlocked: true } pass)
+        {
+            pass.AddNewToken(TokenPrize);
+            pass.SetPossibleNotifications();
+        }
     }
 
     private void ThrowConfetti()
