@@ -8,7 +8,7 @@ public sealed class BattlePassFailOfferBuyPopup : BattlePassBuyPopup
     protected override void OnBuyButtonClick()
     {
         // The store may answer long after the player has left this failure behind.
-        var window = Zubo.GetSystem<WindowSystem>().ForceGet<GameFailedWindow>();
+        var window = Zubo.GetSystem<WindowSystem>().ForceGet<GameFailedWindow>()!;
         var failure = window.Failure;
         Pass.BuyGoldenTicket("fail_offer_popup", isBought =>
         {
