@@ -3,7 +3,7 @@ namespace PrismPush.Harness;
 // The won and the failed window.
 public sealed partial class TestGame
 {
-    /// <summary>Takes the prize of a won level, nods at any new element, and waits for the next level or the home screen.</summary>
+    /// <summary>Takes the prize, nods at any new element, and waits for the next level or the home screen.</summary>
     public TestGame CollectWin()
     {
         Tap("Next").WaitUntil(() => !Find<GameStateSystem>().IsGameWon || Sees("Got it!"));

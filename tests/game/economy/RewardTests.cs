@@ -50,7 +50,8 @@ public class RewardTests
 
         game.Tap("Tap to claim").Wait(0.3f);
         Assert.Equal(["race", "league"], claimed);
-        Assert.Equal((300, hammers + 2, 12), (game.Coins, game.UsesOf(BoosterType.Hammer), game.FindAll<AnimatedItemView>().Count));
+        Assert.Equal((300, hammers + 2), (game.Coins, game.UsesOf(BoosterType.Hammer)));
+        Assert.Equal(10 + 2, game.FindAll<AnimatedItemView>().Count);
     }
 
     [Fact]

@@ -5,7 +5,8 @@ internal static class OutcomeShots
 {
     private const string BoostersKey = "enable_fail_continue_boosters";
 
-    private static readonly Reward[] EveryReward = [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, Amount(type)))];
+    private static readonly Reward[] EveryReward =
+        [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, Amount(type)))];
 
     [Shot("won", "won-coins", "won-double", "won-new-element")]
     public static void Won(ShotCamera camera)
@@ -62,8 +63,8 @@ internal static class OutcomeShots
         Show(Kit.Column(
             Kit.Grid(4, new Vector2(230), EveryReward.Select(reward => Kit.Box(0, 0, new RewardIcon(reward)))),
             Kit.Box(0, 440),
-            Kit.Row(Enumerable.Range(0, 5).Select(index => RewardIconGroup.Tappable(new(ShowType.Box, index, EveryReward[..3])))),
-            Kit.Row(Enumerable.Range(0, 5).Select(index => RewardIconGroup.Tappable(new(ShowType.Chest, index, EveryReward[..2]))))));
+            RowOf(ShowType.Box),
+            RowOf(ShowType.Chest)));
         camera.Take("reward-icons", game.Wait(1).Tap(game.FindAll<RewardIconGroup>()[0].Root).Wait(1));
     }
 
@@ -83,6 +84,9 @@ internal static class OutcomeShots
         >= RewardType.TimedPreBoosterRocket => 30,
         _ => 2,
     };
+
+    private static StackGroup RowOf(ShowType kind) =>
+        Kit.Row(Art.Boxes.Select((_, index) => RewardIconGroup.Tappable(new(kind, index, EveryReward[..3]))));
 
     private static void Show(RectNode sheet) => new Canvas("Sheet", SortOrders.PopUp).Add(Kit.Backdrop(), sheet).Spawn();
 }

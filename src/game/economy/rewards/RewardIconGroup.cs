@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Rewards;
 
-/// <summary>A box or a chest, with a bubble that lists what is in it. The button around it calls <see cref="TogglePopup"/>.</summary>
+/// <summary>A box or a chest, with a bubble of its contents. The button around it calls <see cref="TogglePopup"/>.</summary>
 public sealed class RewardIconGroup(float size = 150) : View
 {
     private Image _picture = null!;

@@ -10,7 +10,8 @@ public sealed class UnlockItemSystem : BaseSystem<UnlockItemSystem>
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
-    public static UnlockItem GetUnlockItem(UnlockItemType kind) => UnlockItemDatas.UnlockItems.First(item => item.UnlockItemType == kind);
+    public static UnlockItem GetUnlockItem(UnlockItemType kind) =>
+        UnlockItemDatas.UnlockItems.First(item => item.UnlockItemType == kind);
 
     public static string GetSaveKey(UnlockItemType kind) => UNLOCKED_ITEM_SAVE_KEY + kind;
 

@@ -37,7 +37,8 @@ public sealed record AnimateItemEvent(
         bool matchTargetRectRotation = false, bool shouldWaitPopUpsClosed = false) =>
         Create(
             itemSprite, followers, origin.WorldCorners(), target, randomPos, duration, delay, targetRect, onEachComplete,
-            onComplete, forceOverrideSortingLayer, overrideSortingOrder, showType, matchTargetRectRotation, shouldWaitPopUpsClosed);
+            onComplete, forceOverrideSortingLayer, overrideSortingOrder, showType, matchTargetRectRotation,
+            shouldWaitPopUpsClosed);
 
     public static void Create(
         Sprite itemSprite, int followers, Vector3[] originWorldCorners, AnimatedItemTargetType target, bool randomPos,
@@ -45,7 +46,8 @@ public sealed record AnimateItemEvent(
         bool forceOverrideSortingLayer = false, int overrideSortingOrder = 0,
         AnimatedItemView.ShowType showType = AnimatedItemView.ShowType.All,
         bool matchTargetRectRotation = false, bool shouldWaitPopUpsClosed = false) =>
-        new AnimateItemEvent(itemSprite, followers, (originWorldCorners[0] + originWorldCorners[2]) / 2, target, randomPos, duration)
+        new AnimateItemEvent(
+            itemSprite, followers, (originWorldCorners[0] + originWorldCorners[2]) / 2, target, randomPos, duration)
         {
             Delay = delay,
             TargetRect = targetRect,

@@ -10,8 +10,9 @@ internal readonly record struct FlightTarget(Vector2 Point, Vector2 Size)
     private static RectNode? FailedWindowHearts => Zubo.GetSystem<WindowSystem>().Get<GameFailedWindow>()?.HealthRect;
 
     /// <summary>On the home screen, boosters vanish into the way to the next level.</summary>
-    private static RectNode WayToPlay =>
-        Main.BottomUI.SelectedButton?.BottomButtonType is null or BottomButtonType.Home ? Main.PlayButtonRect : Main.HomeButtonRect;
+    private static RectNode WayToPlay => Main.BottomUI.SelectedButton?.BottomButtonType is null or BottomButtonType.Home
+        ? Main.PlayButtonRect
+        : Main.HomeButtonRect;
 
     public static FlightTarget Of(AnimateItemEvent request) => request.TargetRect is { } rect ? On(rect) : request.Target switch
     {

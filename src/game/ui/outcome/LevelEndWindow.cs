@@ -28,7 +28,8 @@ public abstract class LevelEndWindow : BaseWindow
     protected abstract IEnumerable<Node> BuildContent();
 
     protected override void Build() => Root.Add(
-        Background = new Button().Named(nameof(Background)).Stretched().Add(_bgImage = new Image { Color = Theme.Dim }.Stretched()),
+        Background = new Button().Named(nameof(Background)).Stretched()
+            .Add(_bgImage = new Image { Color = Theme.Dim }.Stretched()),
         _content = new SafeArea().Add(BuildContent())
             .Add(_coins = RectNode.Of(new CurrencyPanelHandler(width: 270)).Anchored(Anchor.TopLeft)),
         Blocker = new RectNode(nameof(Blocker)).Stretched().Blocking());

@@ -75,10 +75,12 @@ public class FailedWindowTests
     [InlineData(0, 2, "2 Rockets", "rocket_auto")]
     public void The_booster_of_a_continue_is_announced_and_reported(int variant, int earlier, string? phrase, string? reported)
     {
-        using var game = TestGame.Start(new() { Level = 9, Coins = 5000, RemoteKeys = { ["fail_continue_booster_index"] = variant } });
+        using var game = TestGame.Start(
+            new() { Level = 9, Coins = 5000, RemoteKeys = { ["fail_continue_booster_index"] = variant } });
         game.Levels.ContinueLevelCount = earlier;
         var reports = game.LoseLevel().Record<ZuboEventSentEvent>();
-        Assert.EndsWith(phrase is null ? "seconds!" : $"with {phrase} to help!", game.Texts.Single(text => text.StartsWith("Continue to")));
+        var offer = game.Texts.Single(text => text.StartsWith("Continue to"));
+        Assert.EndsWith(phrase is null ? "seconds!" : $"with {phrase} to help!", offer);
 
         game.Tap("Continue");
         var purchase = reports.Single(sent => sent.EventName == "keep_playing_purchased");
@@ -90,7 +92,8 @@ public class FailedWindowTests
     [InlineData(true, 20, 1, true, "giveup_cantafford")]
     [InlineData(false, 20, 3, true, "giveup_clicked")]
     [InlineData(false, 5, 3, false, "giveup_clicked")]
-    public void Retrying_and_giving_up_cost_a_heart_and_the_streak(bool retries, int level, int hearts, bool endsAtHome, string report)
+    public void Retrying_and_giving_up_cost_a_heart_and_the_streak(
+        bool retries, int level, int hearts, bool endsAtHome, string report)
     {
         using var game = TestGame.Start(new() { Level = level, Hearts = hearts });
         game.Levels.ConsecutiveWinStreak = 2;

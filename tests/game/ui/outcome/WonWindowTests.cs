@@ -85,7 +85,8 @@ public class WonWindowTests
     [Fact]
     public void An_introduction_saved_under_its_former_key_still_counts()
     {
-        using var game = TestGame.Start(new() { Save = { ["UnlockSystem_ItemUnlocked_Ice (ZuboGames.Game.UnlockItems.UnlockItem)"] = true } });
+        const string FormerKey = "UnlockSystem_ItemUnlocked_Ice (ZuboGames.Game.UnlockItems.UnlockItem)";
+        using var game = TestGame.Start(new() { Save = { [FormerKey] = true } });
         Assert.Equal([UnlockItemType.Ice], Enum.GetValues<UnlockItemType>().Where(game.Find<UnlockItemSystem>().IsUnlocked));
     }
 

@@ -29,6 +29,7 @@ public sealed record ContinueBooster(BoosterType Type, int Count, bool AreAutoRo
             return new(forced, Count: 1, AreAutoRockets: false);
         }
 
-        return levels.GetPossibleAutoRocketCount() is > 0 and var rockets ? new(BoosterType.Rocket, rockets, AreAutoRockets: true) : null;
+        var rockets = levels.GetPossibleAutoRocketCount();
+        return rockets > 0 ? new(BoosterType.Rocket, rockets, AreAutoRockets: true) : null;
     }
 }

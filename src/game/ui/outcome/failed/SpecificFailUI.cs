@@ -20,7 +20,7 @@ public sealed class SpecificFailUI : Plaque
     public void Show(int levelNumber, FailureReason reason, ContinueBooster? booster)
     {
         (_levelText.Text, _picture.Sprite, _cause.Text) = ($"Level {levelNumber}", reason.Picture, reason.Cause);
-        _offer.Text = booster is null ? $"Continue to {reason.Remedy}!" : $"Continue to {reason.Remedy}, with {booster.Phrase} to help!";
+        _offer.Text = $"Continue to {reason.Remedy}" + (booster is null ? "!" : $", with {booster.Phrase} to help!");
         (_boosterIcon.Icon.Sprite, _boosterIcon.Label.Text) = (booster?.Icon, $"x{booster?.Count}");
         _continueBooster.SetActive(booster is not null);
     }

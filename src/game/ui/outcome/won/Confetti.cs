@@ -3,10 +3,12 @@ namespace ZuboGames.Game.Outcome;
 /// <summary>Two cannons in the bottom corners, a burst of sparkles, and paper that keeps drifting down.</summary>
 public static class Confetti
 {
+    private static readonly Hue[] Hues = [Hue.Red, Hue.Gold, Hue.Green, Hue.Blue, Hue.Pink, Hue.Teal];
+
     private static readonly ParticleRecipe Paper = new()
     {
         Sprite = BoardArt.Confetto,
-        Colors = [.. new[] { Hue.Red, Hue.Gold, Hue.Green, Hue.Blue, Hue.Pink, Hue.Teal }.SelectMany(hue => new[] { hue.Main, hue.Light })],
+        Colors = [.. Hues.Select(hue => hue.Main), .. Hues.Select(hue => hue.Light)],
         Size = (30, 56),
         Spin = 320,
         Flutters = true,

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Outcome;
 
-/// <summary>The card that introduces a feature of the next level. It lies in the won window, not in the queue of pop-ups.</summary>
+/// <summary>The card that introduces a feature of the next level. It is part of the won window, and never queued.</summary>
 public sealed partial class NewItemUnlockPopup(Action onClosed) : View
 {
     private const string InfoFormat = "You have unlocked the <color=#1FE01F>{0}!</color>";
@@ -9,7 +9,9 @@ public sealed partial class NewItemUnlockPopup(Action onClosed) : View
     public void Open(UnlockItemType unlockItemType)
     {
         var item = UnlockItemSystem.GetUnlockItem(unlockItemType);
-        (_itemIcon.Sprite, _infoText.Text, _descriptionText.Text) = (item.Sprite, string.Format(InfoFormat, item.Name), item.Description);
+        _itemIcon.Sprite = item.Sprite;
+        _infoText.Text = string.Format(InfoFormat, item.Name);
+        _descriptionText.Text = item.Description;
         Root.SetActive(true);
         Root.KillTweens();
         Root.Interactable = true;
