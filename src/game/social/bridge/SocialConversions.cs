@@ -56,6 +56,7 @@ internal static class SocialConversions
             ? tournament.TournamentData.State
             : TournamentState.Pending,
         HasJoined = tournament.HasJoined,
+        HasResult = TournamentManager.Instance.GetTournamentResultById(tournament.TournamentId) is not null,
         RemainingTime = TimeSpan.FromSeconds(tournament.GetRemainingSeconds()),
         StartTime = ToUtc(tournament.TournamentData.StartDateUnix),
         EndTime = ToUtc(tournament.TournamentData.EndDateUnix),

@@ -9,6 +9,9 @@ public readonly record struct ZuboTournamentStatus(int TournamentID)
 
     public bool HasJoined { get; init; }
 
+    /// <summary>An earlier run waits to be claimed.</summary>
+    public bool HasResult { get; init; }
+
     public TimeSpan RemainingTime { get; init; }
 
     public DateTime StartTime { get; init; }

@@ -1,0 +1,13 @@
+namespace ZuboGames.Game.Leagues;
+
+/// <summary>Waits for the win that takes the player to the leagues' level.</summary>
+internal sealed class LeagueNotEligibleState(LeagueSystem league) : LeagueBaseState(league)
+{
+    protected override void OnEnter() => Listen<GameWonEvent>(_ =>
+    {
+        if (League.HasReachedLeagueLevel)
+        {
+            Trigger(LeagueState.CanStart);
+        }
+    });
+}

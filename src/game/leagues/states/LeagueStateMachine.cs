@@ -1,0 +1,99 @@
+using static ZuboGames.Game.Leagues.LeagueState;
+
+namespace ZuboGames.Game.Leagues;
+
+/// <summary>Takes the player through one week after another: join, score, see the result, claim it, change league.</summary>
+public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, LeagueState>
+{
+    private readonly LeagueSystem _league;
+
+    public LeagueStateMachine(LeagueSystem league, LeagueState startState) : base("#LEAGUE STATE#", startState)
+    {
+        _league = league;
+        EventManager.RegisterHandler<LeagueTriggerStateChangeEvent>(OnLeagueTriggerStateChange);
+
+        AddState(NotEligible, new LeagueNotEligibleState(league));
+        AddState(CanStart, new LeagueCanStartState(league));
+        AddState(OnProgress, new LeagueOnProgressState(league));
+        AddState(Failed, new LeagueFailedState(league));
+        AddState(Won, new LeagueWonState(league));
+        AddState(StandStill, new LeagueStandStillState(league));
+        AddState(ClaimResult, new LeagueClaimResultState(league));
+
+        Allow(NotEligible, CanStart, Activate);
+        Allow(CanStart, OnProgress, EnterWeek);
+        Allow(OnProgress, Failed, () => FinishWeek(LastPromotionType.Demote, "Failed"));
+        Allow(OnProgress, Won, () => FinishWeek(LastPromotionType.Promote, "Won"));
+        Allow(OnProgress, StandStill, () => FinishWeek(LastPromotionType.StandStill, "StanStill"));
+        Allow(Failed, ClaimResult, LogChange);
+        Allow(Won, ClaimResult, LogChange);
+        Allow(StandStill, ClaimResult, LogChange);
+        Allow(ClaimResult, CanStart, ApplyResult);
+    }
+
+    /// <summary>The state in which a week with this board as its final one ends.</summary>
+    public static LeagueState JudgeWeek(LeagueSystem league)
+    {
+        var rank = league.GetPlayerRank();
+        Log.Info($"#LEAGUE STATE#, League result completed. Player rank is: {rank}");
+        league.LastPromotion = TournamentUtilities.GetNewPromotion(rank);
+        return league.LastPromotion switch
+        {
+            LastPromotionType.Promote => Won,
+            LastPromotionType.Demote => Failed,
+            _ => StandStill,
+        };
+    }
+
+    public override void Dispose()
+    {
+        EventManager.UnregisterHandler<LeagueTriggerStateChangeEvent>(OnLeagueTriggerStateChange);
+        base.Dispose();
+    }
+
+    protected override void OnEntering(LeagueState state) => _league.State = state;
+
+    protected override void OnStateChanged(LeagueState state)
+    {
+        LeagueStateChangedEvent.Create(state).Send();
+        SaveServerDataEvent.Create().Send();
+    }
+
+    private static void Activate()
+    {
+        Log.Info("#LEAGUE STATE#, Event activated.");
+        LeagueAnalytics.Activated();
+    }
+
+    private static void LogChange() => Log.Info("#LEAGUE STATE#, Changing state...");
+
+    private void Allow(LeagueState from, LeagueState to, Action sideEffects) => AddTransition(trigger: to, from, to, sideEffects);
+
+    private void OnLeagueTriggerStateChange(LeagueTriggerStateChangeEvent request) => Fire(request.StateTrigger);
+
+    private void EnterWeek()
+    {
+        _league.TotalEnteredLeagueAmount++;
+        _league.ShowProgressPopUp |= !_league.IsTutorialShown;
+        _league.LastStartedLeagueTime = Time.UtcNow;
+        LeagueAnalytics.Entered(_league);
+    }
+
+    private void FinishWeek(LastPromotionType promotion, string loggedAs)
+    {
+        (_league.ShowProgressPopUp, _league.LastPromotion) = (true, promotion);
+        Log.Info($"#LEAGUE STATE#, Transition from OnProgress to {loggedAs}.");
+        LeagueAnalytics.Finished(_league);
+    }
+
+    private void ApplyResult()
+    {
+        Log.Info("#LEAGUE STATE#, Event activated.");
+        var (finishedIn, rank, prize) = (_league.Position, _league.GetPlayerRank(), _league.GetPrize());
+        _league.ChangeLeague();
+        if (prize is not null)
+        {
+            LeagueAnalytics.RewardClaimed(finishedIn, rank, prize);
+        }
+    }
+}
