@@ -1,0 +1,40 @@
+namespace ZuboGames.Game.Leagues;
+
+/// <summary>The league's home button, which shows while a week runs or its result waits.</summary>
+public sealed class HomeScreenLeague : RankedHomeButton
+{
+    protected override int PendingTokens
+    {
+        get => League.LastAddedTokenCount;
+        set => League.LastAddedTokenCount = value;
+    }
+
+    protected override string LeftTimeText => League.GetLeftTimeString();
+
+    private static LeagueSystem League => LeagueSystem.Instance;
+
+    protected override FeatureButton BuildButton() => Kit.FeatureButton(Art.Trophy, Hue.Violet, OnClicked).Named("League");
+
+    protected override void OnEnable()
+    {
+        if (!Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague)
+        {
+            Node.Destroy();
+            return;
+        }
+
+        base.OnEnable();
+        Listen<LeagueStateChangedEvent>(_ => CheckAndSetVisibility());
+        Listen<LeaguePlayersUpdatedEvent>(update => PlayRankingAnim(update.PlayerRank));
+        Listen<HomeScreenShowedEvent>(_ => PlayRankingAnim(League.HasBoard ? League.GetPlayerRank() : 0));
+        CheckAndSetVisibility();
+    }
+
+    protected override void OnClicked() => Zubo.GetSystem<PopUpSystem>().AddQueue<LeagueProgressPopUp>();
+
+    private void CheckAndSetVisibility()
+    {
+        (Button.Icon.Sprite, Button.Disc.Sprite) = (League.Position.Badge, League.Position.Category.Hue.Disc);
+        SetVisibility(League.State == LeagueState.OnProgress || League.IsResultWaiting, hasNews: League.IsResultWaiting);
+    }
+}
