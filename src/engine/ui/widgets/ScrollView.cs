@@ -89,13 +89,15 @@ public class ScrollView : RectNode, IDraggable
 
     bool IDraggable.BeginDrag(Axis direction)
     {
-        if (direction == _axis)
+        var isOnItsSide = MathF.Abs(Up.X) > MathF.Abs(Up.Y);
+        var isAlong = (direction == _axis) != isOnItsSide;
+        if (isAlong)
         {
             StopMoving();
             SetDragging(true);
         }
 
-        return direction == _axis;
+        return isAlong;
     }
 
     void IDraggable.Drag(Vector2 fromPixel, Vector2 toPixel)

@@ -5,5 +5,6 @@ public static class EventManagers
 {
     public static Func<CommonEventManager>[] All() =>
     [
+        () => new LeagueSystem(LeagueCommonData.BuiltIn),
     ];
 }

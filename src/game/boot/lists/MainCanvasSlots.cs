@@ -12,6 +12,7 @@ public static class MainCanvasSlots
     /// <summary>Up to five feature buttons down the left of the home tab.</summary>
     public static RectNode[] HomeLeftColumn() =>
     [
+        RectNode.Of(new HomeScreenLeague()),
     ];
 
     /// <summary>Up to five feature buttons down the right of the home tab.</summary>
@@ -23,6 +24,7 @@ public static class MainCanvasSlots
     /// <summary>Marks on the play button, placed from its middle.</summary>
     public static RectNode[] PlayButtonBadges() =>
     [
+        RectNode.Of(new TopLeagueIcon()),
     ];
 
     /// <summary>What lies over the whole home screen, bars included.</summary>

@@ -16,5 +16,7 @@ public static class PopUpTemplates
         PopUpTemplate.Of<BattlePassPopup>(PopUpGroup.BattlePass),
         PopUpTemplate.Of<BattlePassBuyPopup>(PopUpGroup.BattlePass),
         PopUpTemplate.Of<BattlePassFailOfferBuyPopup>(),
+        PopUpTemplate.Of<LeagueProgressPopUp>(PopUpGroup.League),
+        PopUpTemplate.Of<LeagueTutorialPopUp>(PopUpGroup.League),
     ];
 }

@@ -39,17 +39,4 @@ public sealed class RewardIconGroup(float size = 150) : View
 
     protected override void Build() =>
         Root.Sized(size).Add(_picture = new Image().Stretched(), _rewardPopup = new RewardPopup());
-
-    protected override void OnEnable() => Pointer.Pressed += OnPressed;
-
-    protected override void OnDisable() => Pointer.Pressed -= OnPressed;
-
-    // A press on the picture itself ends in a toggle, which would open the bubble again.
-    private void OnPressed(Finger _)
-    {
-        if (!Root.ContainsPixel(Pointer.Position))
-        {
-            _rewardPopup.Hide();
-        }
-    }
 }

@@ -11,6 +11,9 @@ public static class ListExtentions
 
     public static void Shuffle<T>(this IList<T> list) => list.Shuffle(RandomIndex);
 
+    /// <summary>The item at an index, or at the end that the index lies beyond.</summary>
+    public static T Nearest<T>(this IReadOnlyList<T> list, int index) => list[Math.Clamp(index, 0, list.Count - 1)];
+
     public static T GetRandom<T>(this IReadOnlyList<T> list) => list[RandomIndex(list.Count)];
 
     public static T GetRandomAndRemove<T>(this IList<T> list)

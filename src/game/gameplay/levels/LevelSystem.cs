@@ -93,6 +93,9 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         SaveServerDataEvent.Create().Send();
     }
 
+    /// <summary>The hardness of the level that was won last.</summary>
+    public Hardness LastWonHardness => PreviouslyCompletedLevelsIds.LevelIds is [.., var id] ? GetHardness(id) : Hardness.Normal;
+
     /// <summary>The level that would be played this many wins from now.</summary>
     public LevelData GetNextLevel(int currentLevelOffset) => AllLevels.GetLevel(GetNextLevelId(currentLevelOffset));
 

@@ -4,8 +4,7 @@ namespace ZuboGames.Game.Rankings;
 public sealed class RankedRow : RecycledRow<RankingItem>
 {
     private readonly Plaque _tile;
-    private readonly Image _medal;
-    private readonly Label _rank;
+    private readonly RankMark _rank;
     private readonly AvatarView _avatar;
     private readonly Label _name;
     private readonly GiftView _gift;
@@ -16,10 +15,7 @@ public sealed class RankedRow : RecycledRow<RankingItem>
     {
         this.Tall(height).Add(_tile = Kit.ListRow(
             Hue.Cream,
-            Kit.Box(
-                104, 100,
-                _medal = Kit.Picture(Art.Medals[0], 104),
-                _rank = Kit.Text("", Theme.Outlined(52), maxWidth: 110)),
+            _rank = new RankMark(100),
             _avatar = new AvatarView(height - 32),
             _name = Kit.Cell(""),
             _gift = new GiftView(height - 40, unpacksSingleReward),
@@ -30,14 +26,10 @@ public sealed class RankedRow : RecycledRow<RankingItem>
     public override void UpdateViews(RankingItem model)
     {
         var entry = (RankingEntry)model;
-        var hue = entry.IsPlayer ? Hue.Green : Hue.Cream;
-        _tile.Background.Sprite = hue.Tile;
-        _medal.Sprite = Art.Medals.ElementAtOrDefault(entry.Rank - 1);
-        _medal.SetActive(_medal.Sprite is not null);
-        _rank.SetActive(_medal.Sprite is null);
-        (_rank.Text, _rank.Style) = ($"{entry.Rank}", hue.Lettering(52));
+        _tile.Background.Sprite = entry.Hue.Tile;
+        _rank.Show(entry);
         _avatar.Show(entry.AvatarSprite, entry.FrameSprite);
-        (_name.Text, _name.Style) = (entry.UserName, entry.IsPlayer ? hue.Lettering(46) : Theme.CardBody);
+        (_name.Text, _name.Style) = (entry.UserName, entry.NameStyle(46));
         _gift.Show(entry.GiftSprite, entry.RewardGroup);
         (_points.Label.Text, _points.Icon.Sprite) = ($"{entry.Points}", entry.PointSprite ?? Art.Trophy);
     }

@@ -16,6 +16,9 @@ public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite
     /// <summary>What the gift holds.</summary>
     public RewardGroup? RewardGroup { get; init; }
 
+    /// <summary>The colour of the tile that it is shown on.</summary>
+    public Hue Hue => IsPlayer ? Hue.Green : Hue.Cream;
+
     /// <summary>The player, who is drawn from the local profile because a server's copy may lag behind it.</summary>
     public static RankingEntry OfPlayer(int rank, int points)
     {
@@ -30,4 +33,6 @@ public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite
 
     public static RankingEntry Of(int rank, string name, AvatarType avatar, FrameType frame, int points) =>
         new(rank, name, CommonProfileData.GetAvatar(avatar), CommonProfileData.GetFrame(frame), points);
+
+    public TextStyle NameStyle(float size) => IsPlayer ? Hue.Lettering(size) : Theme.Plain(size, Hue.Ink);
 }

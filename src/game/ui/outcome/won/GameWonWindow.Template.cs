@@ -4,6 +4,7 @@ public sealed partial class GameWonWindow
 {
     private RectNode _confetti = null!, _banner = null!, _prize = null!, _progressPanels = null!, _buttons = null!;
     private PushButton _rewardedButton = null!;
+    private LeagueGameWonPanel _leagueGameWonPanel = null!;
     private Ribbon _ribbon = null!;
     private Showcase _coinPile = null!;
     private Label _praise = null!, _currencyAddText = null!, _continueButtonText = null!, _x2ButtonText = null!;
@@ -17,7 +18,7 @@ public sealed partial class GameWonWindow
 
     protected override IEnumerable<Node> BuildContent() =>
     [
-        Stage(_banner = BuildBanner(), _prize = BuildPrize(), _progressPanels = Kit.Column(), _buttons = BuildButtons()),
+        Stage(_banner = BuildBanner(), _prize = BuildPrize(), _progressPanels = BuildProgressPanels(), _buttons = BuildButtons()),
         _confetti = Confetti.Build().Inactive(),
     ];
 
@@ -31,6 +32,8 @@ public sealed partial class GameWonWindow
     private RectNode BuildPrize() => Kit.Box(600, 400,
         Kit.Showcase(Art.CoinPiles[1], 270).As(out _coinPile).At(0, 30),
         Kit.Text("", Theme.Display).As(out _currencyAddText).At(0, -135));
+
+    private RectNode BuildProgressPanels() => Kit.Column(RectNode.Of(_leagueGameWonPanel = new LeagueGameWonPanel()));
 
     private RectNode BuildButtons() => Kit.Row(
         Kit.PriceButton("Next", out _continueButtonText, OnNextClicked).Sized(470, 172),

@@ -31,6 +31,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         _isPaid = false;
         ShowWin(levelNumber: Levels.HighestLevelNumber - 1);
         _rewardedButton.SetActive(Levels.HighestLevelNumber > Remote.LevelCompleteClaimX2Level);
+        _leagueGameWonPanel.SetActive(LeagueGameWonPanel.IsWorthShowing);
         _buttons.Interactable = false;
         _confetti.SetActive(false);
         _newItemUnlockPopup.Node.SetActive(false);
