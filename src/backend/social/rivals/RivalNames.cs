@@ -5,7 +5,7 @@ internal static class RivalNames
 {
     public const int Count = 1000;
 
-    private const int GivenNameStyles = 4;
+    private const int GivenLetterings = 4;
 
     private static readonly string[] GivenNames =
     [
@@ -43,7 +43,7 @@ internal static class RivalNames
             1 => $"{name}{10 + seed.Below(90)}",
             2 => $"{name} {(char)('A' + seed.Below(20))}.",
             3 => $"{name.ToLowerInvariant()}_{1 + seed.Below(9)}",
-            _ => Nickname(index - GivenNameStyles * GivenNames.Length),
+            _ => Nickname(index - GivenLetterings * GivenNames.Length),
         };
     }
 

@@ -7,7 +7,8 @@ public sealed class TokenFlight(RectNode contents, RectNode target) : View
     private const float DelaySeconds = 0.5f;
     private const float PunchSeconds = 0.2f;
     private const float Punch = 0.2f;
-    private const float Distance = 250;
+    private const float Distance = 230;
+    private const float Drop = 190;
 
     private AddedCountAnimPanel _addedCount = null!;
 
@@ -15,7 +16,7 @@ public sealed class TokenFlight(RectNode contents, RectNode target) : View
     public void Play(Sprite token, int count, Action? onComplete = null)
     {
         // The buttons line both sides of the screen, and the room is towards its middle.
-        Root.Position = target.Position + Vector3.UnitX * (target.Position.X > 0 ? -Distance : Distance);
+        Root.Position = target.Position + new Vector3(target.Position.X > 0 ? -Distance : Distance, -Drop, 0);
         _addedCount.Show(count, DelaySeconds);
         AnimateItemEvent.Create(
             token, count, Root, AnimatedItemTargetType.BattlePassToken, randomPos: true, AnimateItemEvent.UsualDuration,
@@ -23,7 +24,7 @@ public sealed class TokenFlight(RectNode contents, RectNode target) : View
     }
 
     protected override void Build() =>
-        Root.Sized(0).Anchored(Anchor.Center).Add(RectNode.Of(_addedCount = new AddedCountAnimPanel()).At(0, 110));
+        Root.Sized(0).Anchored(Anchor.Center).Add(RectNode.Of(_addedCount = new AddedCountAnimPanel()).At(0, Drop));
 
     private void OnLanded()
     {

@@ -29,7 +29,7 @@ public sealed class RankedRow : RecycledRow<RankingItem>
         _tile.Background.Sprite = entry.Hue.Tile;
         _rank.Show(entry);
         _avatar.Show(entry.AvatarSprite, entry.FrameSprite);
-        (_name.Text, _name.Style) = (entry.UserName, entry.NameStyle(46));
+        (_name.Text, _name.Style) = (entry.UserName, entry.Lettering(46));
         _gift.Show(entry.GiftSprite, entry.RewardGroup);
         (_points.Label.Text, _points.Icon.Sprite) = ($"{entry.Points}", entry.PointSprite ?? Art.Trophy);
     }

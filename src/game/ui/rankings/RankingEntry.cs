@@ -34,5 +34,6 @@ public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite
     public static RankingEntry Of(int rank, string name, AvatarType avatar, FrameType frame, int points) =>
         new(rank, name, CommonProfileData.GetAvatar(avatar), CommonProfileData.GetFrame(frame), points);
 
-    public TextStyle NameStyle(float size) => IsPlayer ? Hue.Lettering(size) : Theme.Plain(size, Hue.Ink);
+    /// <summary>Lettering that reads well on its tile.</summary>
+    public TextStyle Lettering(float size) => IsPlayer ? Hue.Lettering(size) : Theme.Plain(size, Hue.Ink);
 }
