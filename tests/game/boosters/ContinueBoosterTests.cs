@@ -23,10 +23,11 @@ public class ContinueBoosterTests
     }
 
     [Fact]
-    public void No_rocket_is_forced_while_its_button_is_hidden()
+    public void No_rocket_is_offered_or_forced_while_its_button_is_hidden()
     {
         using var game = Play(variant: 1, hasRocket: false);
-        Continue(Continue(game)).Wait(3);
+        Assert.DoesNotContain(Continue(game).RunOutOfTime().Wait(2).Texts, text => text.Contains("Rocket"));
+        game.Tap("Continue").Wait(3);
         Assert.False(game.Boosters.AnyActiveBooster);
         Assert.True(game.SecondsLeft < 20);
     }
@@ -47,9 +48,6 @@ public class ContinueBoosterTests
         RemoteKeys = { ["fail_continue_booster_index"] = variant, ["rocket_booster_enabled"] = hasRocket },
     });
 
-    private static TestGame Continue(TestGame game)
-    {
-        game.RunOutOfTime().Wait(1).Levels.ContinueLevel();
-        return game;
-    }
+    private static TestGame Continue(TestGame game) =>
+        game.RunOutOfTime().Tap("Continue").WaitUntil(() => game.Find<GameStateSystem>().IsGamePlaying);
 }

@@ -79,6 +79,14 @@ internal static class BoosterShots
         camera.Take("booster-rocket-hit", game.Wait(0.45f));
     }
 
+    [Shot("booster-continue-offer", "booster-continue-forced")]
+    public static void Continue(ShotCamera camera)
+    {
+        using var game = Start(new() { Level = 12, Coins = 9000 }).RunOutOfTime().Tap("Continue").Wait(1);
+        camera.Take("booster-continue-offer", game.RunOutOfTime().Wait(2));
+        camera.Take("booster-continue-forced", game.Tap("Continue").Wait(2));
+    }
+
     [Shot("booster-freeze")]
     public static void Freeze(ShotCamera camera)
     {

@@ -5,8 +5,8 @@ public static class BoardView
 {
     private const float HoverDepth = -3;
 
-    /// <summary>Over the middle of the board's width, <paramref name="share"/> of the way up the window.</summary>
-    public static Vector3 AtHeight(float share) => Under(Screen.Size * new Vector2(0.5f, share));
+    /// <summary>Over the middle of the board's width, <paramref name="share"/> of the way up the portrait area.</summary>
+    public static Vector3 AtHeight(float share) => Under(Screen.ToPixel(new Vector2(0, (share - 0.5f) * Screen.ReferenceSize.Y)));
 
     public static Vector3 Under(Vector2 pixel) =>
         Zubo.GetSystem<CameraSystem>().MainCamera.ScreenPointToRay(pixel).AtDepth(HoverDepth) ?? Vector3.Zero;
