@@ -58,3 +58,4 @@ global using ZuboGames.Game.Outcome;
 global using KestroGames.Advertisements;
 global using ZuboGames.Platform.Ads;
 global using ZuboGames.Game.BattlePass;
+global using ZuboGames.Game.Shop;

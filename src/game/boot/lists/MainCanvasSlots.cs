@@ -6,6 +6,7 @@ public static class MainCanvasSlots
     /// <summary>The tabs of the bottom bar with their pages; a tab's kind gives it its place.</summary>
     public static ButtonPanelPair[] Tabs() =>
     [
+        new(new BottomUIButton(BottomButtonType.Shop), new ShopPanel()),
         new(new BottomUIButton(BottomButtonType.Home), new HomePanel()),
     ];
 
@@ -19,6 +20,7 @@ public static class MainCanvasSlots
     public static RectNode[] HomeRightColumn() =>
     [
         RectNode.Of(new BattlePassButton()),
+        RectNode.Of(new NoAdsButton()),
     ];
 
     /// <summary>Marks on the play button, placed from its middle.</summary>

@@ -7,6 +7,8 @@ public static class PopUpTemplates
     [
         PopUpTemplate.Of<GeneralRewardPopUp>(),
         PopUpTemplate.Of<AnnouncementPopUp>(),
+        PopUpTemplate.Of<InGameShopPopUp>(),
+        PopUpTemplate.Of<NoAdsPopUp>(),
         PopUpTemplate.Of<BuyBoosterPopUp>(),
         PopUpTemplate.Of<NoHeartPopup>(),
         PopUpTemplate.Of<LoseOneLifePopUp>(),

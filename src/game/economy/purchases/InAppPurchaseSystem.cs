@@ -10,6 +10,7 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     private static readonly PerRun<bool> IsBanned = new();
 
     private readonly InAppPurchaseManager _manager = new(store);
+    private bool _showNoAdsPopUpAtHomeScreen;
 
     /// <summary>False once the publisher's backend has said that this player is banned from buying.</summary>
     public static bool IsIAPEligibleForPurchase
@@ -21,6 +22,9 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     public bool CanMakePurchase => _manager is { IsInitialized: true, IAPActive: true };
 
     public bool FirstIntersititalAsShown => Save.Get(FirstInterstitialKey, 0) > 0;
+
+    /// <summary>The no-ads products are offered only to a player who has met an ad break and still has them.</summary>
+    public bool IsNoAdsOnOffer => FirstIntersititalAsShown && !IAPProducts.IsNoAdsBought();
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
@@ -73,6 +77,7 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     {
         Log.Info("#IN APP PURCHASE SYSTEM#, In App Purchase System is initializing...");
         Listen<InterstitialAdShownEvent>(OnInterstitialAdShown);
+        Listen<HomeScreenShowedEvent>(OnHomeScreenShowed);
         Log.Info("#IN APP PURCHASE SYSTEM#, In App Purchase System is initialized.");
     }
 
@@ -89,7 +94,17 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     {
         if (!FirstIntersititalAsShown)
         {
+            _showNoAdsPopUpAtHomeScreen = true;
             Save.Set(FirstInterstitialKey, 1);
+        }
+    }
+
+    private void OnHomeScreenShowed(HomeScreenShowedEvent _)
+    {
+        if (_showNoAdsPopUpAtHomeScreen && IsNoAdsOnOffer)
+        {
+            _showNoAdsPopUpAtHomeScreen = false;
+            NoAdsPopUp.Queue(NoAdsPopUp.Source.Offer);
         }
     }
 }

@@ -1,0 +1,45 @@
+namespace ZuboGames.Game.Shop;
+
+/// <summary>Sells the end of the ads, when the player asks or as an offer after the first interstitial.</summary>
+public sealed partial class NoAdsPopUp : BasePopUp
+{
+    private Source _openSource;
+
+    public enum Source { HomeButton, Offer }
+
+    private static InAppPurchaseSystem Purchases => Zubo.GetSystem<InAppPurchaseSystem>();
+
+    public static void Queue(Source openSource) => PopUps.AddQueue<NoAdsPopUp>(popUp => popUp._openSource = openSource);
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        if (Purchases.TryGetProductMeta(IAPProducts.NO_ADS, out var metaData))
+        {
+            _buyButton.Label.Text = metaData.LocalizedPriceString;
+        }
+
+        ReportOffer("offer_shown");
+    }
+
+    private void BuyNoAds()
+    {
+        Purchases.TryToPurchase(
+            IAPProducts.NO_ADS, isBought => ReportOffer(isBought ? "offer_accepted" : "offer_rejected"), $"{_openSource}");
+        OnBackgroundTap();
+    }
+
+    private void Close()
+    {
+        ReportOffer("offer_rejected");
+        OnBackgroundTap();
+    }
+
+    private void ReportOffer(string eventName)
+    {
+        if (_openSource == Source.Offer)
+        {
+            ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("type", "no_ads")).Send();
+        }
+    }
+}

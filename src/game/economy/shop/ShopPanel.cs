@@ -1,0 +1,9 @@
+namespace ZuboGames.Game.Shop;
+
+/// <summary>The shop tab of the home screen, with the hearts and the coins in place of a title.</summary>
+public sealed class ShopPanel : HomeScreenPanel
+{
+    public override bool ShowsTopBar => true;
+
+    protected override void Build() => Root.Add(new ShopShelves("ui_button").OnPage("", onClose: null, foot: BottomUI.Height));
+}

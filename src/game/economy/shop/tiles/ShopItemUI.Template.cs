@@ -1,0 +1,65 @@
+using System.Globalization;
+
+namespace ZuboGames.Game.Shop;
+
+// The two shapes of tile: a banner across the screen, and a small upright one for coins.
+public abstract partial class ShopItemUI
+{
+    /// <summary>On a buy button until the store has named a price.</summary>
+    public const string UnknownPrice = "BUY";
+
+    public static readonly Vector2 BannerSize = new(984, 372);
+    public static readonly Vector2 UprightSize = new(317, 440);
+
+    private static readonly NumberFormatInfo SpacedThousands = new() { NumberGroupSeparator = " " };
+
+    private PushButton _buyButton = null!;
+
+    private string CoinText => Goods.Coins.ToString("N0", SpacedThousands);
+
+    protected static Label Pitch(string text) => Kit.Paragraph(text, width: 560);
+
+    /// <summary>A picture and the contents on a card, over a strip with the title and the price.</summary>
+    protected void BuildBanner(string title, Hue hue, Sprite art, RectNode contents) => Root.Named(title).Sized(BannerSize.X, BannerSize.Y).Add(
+        new Image(hue.Button).Stretched(),
+        new Image(Plates.Card).Stretched(new Edges(18, 18, 18, 136)),
+        Glow(330).Anchored(Anchor.TopLeft, 180, -126),
+        Kit.Picture(art, 270).Anchored(Anchor.TopLeft, 180, -110),
+        Goods.Coins > 0 ? Kit.Text(CoinText, Hue.Gold.Lettering(60)).Anchored(Anchor.TopLeft, 180, -208) : null,
+        contents.Anchored(Anchor.TopRight, -340, -130),
+        Kit.Text(title, hue.Lettering(58), maxWidth: 580).Docked(Anchor.BottomLeft, 44, 42),
+        BuyButton(300).Docked(Anchor.BottomRight, -28, 26));
+
+    protected void BuildUpright(string name, Sprite art) => Root.Named(name).Sized(UprightSize.X, UprightSize.Y).Add(
+        new Image(Hue.Gold.Button).Stretched(),
+        new Image(Plates.Card).Stretched(new Edges(14, 14, 14, 132)),
+        Glow(290).Anchored(Anchor.Top, y: -140),
+        Kit.Picture(art, 236).Anchored(Anchor.Top, y: -140),
+        Kit.Text(CoinText, Hue.Gold.Lettering(58)).Anchored(Anchor.Top, y: -268),
+        BuyButton(265).Docked(Anchor.Bottom, y: 26));
+
+    /// <summary>Everything in the product but its coins.</summary>
+    protected RectNode BuildExtras()
+    {
+        var extras = Goods.Boosters().Select(booster => (Art: GoodsFlight.PictureOf(booster.Kind), Text: $"X{booster.Count}")).ToList();
+        if (Goods.EndlessHours > 0)
+        {
+            extras.Add((Art.EndlessHeart, $"{Goods.EndlessHours}h"));
+        }
+
+        var size = MathF.Min(500f / extras.Count, 130);
+        var slot = Kit.Slot(extras.Select(extra => Kit.Amount(extra.Art, extra.Text, size))).Sized(590, 176);
+        (slot.Spacing, slot.Padding) = (extras.Count > 3 ? 12 : Theme.Gap, 0);
+        return slot;
+    }
+
+    /// <summary>Puts a small red label on the top right of a banner.</summary>
+    protected void AddTag(string text) => Root.Add(
+        new Plaque(Axis.Horizontal, Hue.Red.Badge, Edges.Symmetric(26, 8))
+            .Add(Kit.Text(text, Hue.Red.Lettering(Theme.Caption.Size))).Docked(Anchor.TopRight, -40, 14));
+
+    private static Image Glow(float size) => new Image(Art.Glow) { Color = Theme.Sunshine.Faded(0.7f) }.Sized(size);
+
+    private PushButton BuyButton(float width) =>
+        _buyButton = Kit.Button(Hue.Green, OnBuyClicked, Kit.Text(UnknownPrice, Theme.Outlined(52))).Named("Price").Sized(width, 104);
+}
