@@ -42,7 +42,7 @@ public static class MainCanvasSlots
     /// <summary>The coin counter of the home screen, 330 by 100.</summary>
     public static RectNode[] HomeCoins() =>
     [
-        RectNode.Of(new CurrencyPanelHandler()),
+        RectNode.Of(new CurrencyPanelHandler { OnBuy = () => StaticMainCanvas.Current.HomeScreen.ShowShopPanel() }),
     ];
 
     /// <summary>The right end of the top bar, 128 square. It shows only while the leaderboards take the settings' tab.</summary>
@@ -53,7 +53,7 @@ public static class MainCanvasSlots
     /// <summary>The coin counter of the level's header, 270 by 100.</summary>
     public static RectNode[] LevelCoins() =>
     [
-        RectNode.Of(new CurrencyPanelHandler(width: 270)),
+        RectNode.Of(new CurrencyPanelHandler(width: 270) { OnBuy = InGameShopPopUp.Queue }),
     ];
 
     /// <summary>The right end of the level's header, 120 square.</summary>

@@ -3,6 +3,8 @@ namespace ZuboGames.Game.Shop;
 /// <summary>The shop for a player who is short of coins. It closes as soon as a purchase starts.</summary>
 public sealed class InGameShopPopUp : BasePopUp, IPausesGame
 {
+    public static void Queue() => PopUps.AddQueue<InGameShopPopUp>();
+
     protected override RectNode BuildPanel()
     {
         var page = new ShopShelves("in_game_shop").OnPage("Shop", OnBackgroundTap);

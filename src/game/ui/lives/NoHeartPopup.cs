@@ -41,6 +41,7 @@ public sealed partial class NoHeartPopup : BasePopUp
         {
             Report("heartrefill_cantafford");
             OnBackgroundTap();
+            InGameShopPopUp.Queue();
             PopUps.AddQueue<NoHeartPopup>();
         }
     }

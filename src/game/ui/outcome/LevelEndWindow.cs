@@ -18,6 +18,9 @@ public abstract class LevelEndWindow : BaseWindow
     /// <summary>All of the screen that the content leaves free.</summary>
     protected Button Background { get; private set; } = null!;
 
+    /// <summary>What a tap on the coin counter does, if anything.</summary>
+    protected virtual Action? OnBuyCoins => null;
+
     /// <summary>Centres a column in the room under the counters, shrinking it when it is too tall.</summary>
     protected static RectNode Stage(params IEnumerable<Node?> rows) =>
         new FitGroup().Stretched(new Edges(0, 190, 0, 110)).Add(StackGroup.Column(Theme.Gap, rows));
@@ -31,7 +34,7 @@ public abstract class LevelEndWindow : BaseWindow
         Background = new Button().Named(nameof(Background)).Stretched()
             .Add(_bgImage = new Image { Color = Theme.Dim }.Stretched()),
         _content = new SafeArea().Add(BuildContent())
-            .Add(_coins = RectNode.Of(new CurrencyPanelHandler(width: 270)).Anchored(Anchor.TopLeft)),
+            .Add(_coins = RectNode.Of(new CurrencyPanelHandler(width: 270) { OnBuy = OnBuyCoins }).Anchored(Anchor.TopLeft)),
         Blocker = new RectNode(nameof(Blocker)).Stretched().Blocking());
 
     protected override void OnPreAppear()

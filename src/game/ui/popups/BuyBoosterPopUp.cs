@@ -60,5 +60,7 @@ public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
     {
         Report("booster_cantafford");
         OnBackgroundTap();
+        InGameShopPopUp.Queue();
+        PopUps.AddQueue<BuyBoosterPopUp>();
     }
 }

@@ -5,14 +5,12 @@ namespace ZuboGames.Game.Shop;
 /// <summary>The icons that fly from where a tile stood to their counters. It is only a show: the goods are granted already.</summary>
 public sealed record GoodsFlight(Goods Goods, int FlyingCoins, Vector3[] Corners)
 {
-    public static Sprite PictureOf(Booster booster) => BoosterCatalog.Of(booster).Icon;
-
     public void Play()
     {
         Fly(Art.Coin, FlyingCoins, AnimatedItemTargetType.Curreny);
         foreach (var (kind, count) in Goods.Boosters())
         {
-            Fly(PictureOf(kind), count, TargetOf(kind));
+            Fly(BoosterInfo.Of(kind).Icon, count, TargetOf(kind));
         }
 
         if (Goods.EndlessHours > 0)

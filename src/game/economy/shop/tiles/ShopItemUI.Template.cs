@@ -41,7 +41,7 @@ public abstract partial class ShopItemUI
     /// <summary>Everything in the product but its coins.</summary>
     protected RectNode BuildExtras()
     {
-        var extras = Goods.Boosters().Select(booster => (Art: GoodsFlight.PictureOf(booster.Kind), Text: $"X{booster.Count}")).ToList();
+        var extras = Goods.Boosters().Select(uses => (Art: (Sprite)BoosterInfo.Of(uses.Kind).Icon, Text: $"X{uses.Count}")).ToList();
         if (Goods.EndlessHours > 0)
         {
             extras.Add((Art.EndlessHeart, $"{Goods.EndlessHours}h"));

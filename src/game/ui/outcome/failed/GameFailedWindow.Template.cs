@@ -12,9 +12,11 @@ public sealed partial class GameFailedWindow
     /// <summary>This window's heart counter.</summary>
     public RectNode HealthRect { get; private set; } = null!;
 
+    protected override Action? OnBuyCoins => InGameShopPopUp.Queue;
+
     protected override IEnumerable<Node> BuildContent() =>
     [
-        _mainFailWindow = Stage(Kit.Box(0, 50), BuildDialog(), BuildBombFreezerInfo(), _failOfferParent = Kit.Column()),
+        _mainFailWindow = Stage(Kit.Box(0, 50), BuildDialog(), BuildBombFreezerInfo(), BuildOffers()),
         _showBoardInfoText = Kit.Text("Hold here to see the board", Theme.Note with { Size = 40 }).Anchored(Anchor.Bottom, y: 62),
         _giveUpWindow = BuildGiveUpWindow().PoppingIn().Inactive(),
         HealthRect = RectNode.Of(new HealthPanel()).Anchored(Anchor.TopRight, -200, -112),
@@ -34,6 +36,8 @@ public sealed partial class GameFailedWindow
 
     private RectNode BuildBombFreezerInfo() => _bombFreezerInfo =
         Kit.Tray(Kit.Picture(Art.TimeFreeze, 84), Kit.Text("Tip: Time Freeze stops bombs too!"));
+
+    private RectNode BuildOffers() => _failOfferParent = RectNode.Of(new GameFailedWindowShop(this));
 
     private Dialog BuildGiveUpWindow() => Kit.Dialog("Level Failed", GiveUpCloseButtonAction,
         _life = new LifeAtStake(size: 320),

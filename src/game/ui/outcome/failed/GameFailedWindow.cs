@@ -73,6 +73,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
         if (CurrencySystem.Gold.Currency < ContinueLevelCost)
         {
             Report("keep_playing_cantafford", DescribeFailure());
+            InGameShopPopUp.Queue();
             return;
         }
 
