@@ -10,7 +10,8 @@ public class CarouselTests
     public void Every_four_seconds_it_moves_to_the_next_shown_page(string hidden, string visited)
     {
         using var game = Start(hidden, out var carousel).Wait(2);
-        Assert.Equal(hidden.Length == 3 ? 0 : 4 - hidden.Length, game.FindAll<ScrollPoint>().Count);
+        var dots = carousel.Node.Tree().OfType<ScrollPoint>().Count(dot => dot.IsActive);
+        Assert.Equal(hidden.Length == 3 ? 0 : 4 - hidden.Length, dots);
         foreach (var page in visited)
         {
             Assert.Equal($"{page}", carousel.NearestPage!.Name);

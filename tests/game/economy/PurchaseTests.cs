@@ -39,7 +39,7 @@ public class PurchaseTests
         game.Drop().Restart().WaitForStore();
         Assert.Equal(goods, GainsOf(game));
         Assert.Equal(id is NO_ADS or NO_ADS_BUNDLE, IsNoAdsBought());
-        Assert.Equal(id is GOLDEN_TICKET, game.Find<SaveSystem>().Get("Zubo.BattlePassSystem.IsGoldenTicketBought", false));
+        Assert.Equal(id is GOLDEN_TICKET, game.Find<BattlePassSystem>().IsGoldenTicketBought);
     }
 
     [Fact]

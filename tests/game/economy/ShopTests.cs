@@ -93,6 +93,28 @@ public class ShopTests
         game.Tap("HomeTab").Tap("No Ads").Tap("$5.99").Pay().Tap("ShopTab").WaitForDelivery();
         Assert.Empty(game.FindAll<NoAdsTile>());
         Assert.False(game.Tap("HomeTab").Sees("No Ads"));
-        Assert.Equal(["offer_shown", "offer_rejected"], game.Analytics.Select(e => e.Name).Where(name => name.StartsWith("offer_")));
+        var reports = game.Analytics.Select(report => report.Name);
+        Assert.Equal(["offer_shown", "offer_rejected"], reports.Where(name => name.StartsWith("offer_")));
+    }
+
+    [Fact]
+    public void The_ticket_is_offered_while_the_pass_is_open_and_it_is_not_bought()
+    {
+        using var locked = TestGame.Start(level: 20);
+        Assert.Empty(locked.LoseLevel().WaitToSee("Rescue Pack").FindAll<GoldenTicketTile>());
+
+        using var game = TestGame.Start(level: 50);
+        game.LoseLevel().WaitToSee("Golden Ticket").GiveUp().ClosePopUps().Tap("ShopTab");
+        Assert.Empty(game.Tap("Golden Ticket/Price").ConfirmPurchase().FindAll<GoldenTicketTile>());
+        Assert.Empty(game.Tap("HomeTab").Play().LoseLevel().WaitToSee("Rescue Pack").FindAll<GoldenTicketTile>());
+    }
+
+    [Fact]
+    public void The_ticket_of_the_failed_window_continues_the_level()
+    {
+        using var game = TestGame.Start(level: 50);
+        game.LoseLevel().Wait(7).Tap("Golden Ticket/Price").Tap("BattlePassFailOfferBuyPopup/Buy").ConfirmPurchase();
+        Assert.False(game.Find<GameStateSystem>().IsGameFailed);
+        Assert.False(game.Find<PopUpSystem>().IsShowingPopUp());
     }
 }

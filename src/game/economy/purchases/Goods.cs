@@ -3,13 +3,19 @@ using Booster = ZuboGames.Game.PopUps.BuyBoosterPopUp.BoosterType;
 namespace ZuboGames.Systems.InAppPurchases;
 
 /// <summary>The coins, booster uses and endless life in a product.</summary>
-public sealed record Goods(int Coins = 0, int Rockets = 0, int TimeFreezes = 0, int Hammers = 0, int Vacuums = 0, int EndlessHours = 0)
+public sealed record Goods(
+    int Coins = 0, int Rockets = 0, int TimeFreezes = 0, int Hammers = 0, int Vacuums = 0, int EndlessHours = 0)
 {
     /// <summary>The boosters of which there are any, in the order in which they are granted.</summary>
     public IEnumerable<(Booster Kind, int Count)> Boosters()
     {
         (Booster Kind, int Count)[] all =
-            [(Booster.Rocket, Rockets), (Booster.TimeFreeze, TimeFreezes), (Booster.Hammer, Hammers), (Booster.ColorVacuum, Vacuums)];
+        [
+            (Booster.Rocket, Rockets),
+            (Booster.TimeFreeze, TimeFreezes),
+            (Booster.Hammer, Hammers),
+            (Booster.ColorVacuum, Vacuums),
+        ];
         return all.Where(booster => booster.Count > 0);
     }
 

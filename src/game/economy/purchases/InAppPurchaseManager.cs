@@ -1,6 +1,6 @@
 namespace ZuboGames.Systems.InAppPurchases;
 
-/// <summary>The game's side of the talk with the store: it grants each purchase once, and confirms it when that is on disk.</summary>
+/// <summary>Talks to the store: it grants each purchase once, and confirms it when the grant is on disk.</summary>
 public sealed class InAppPurchaseManager(IStore store) : IStoreListener
 {
     /// <summary>With a product's id, the preference that holds its last granted transaction.</summary>
@@ -41,7 +41,8 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     public void RestorePurchases()
     {
         _purchaseCallbacks.Clear();
-        store.RestoreTransactions((isDone, message) => PurchaseLog.Info($"Restoration {(isDone ? "completed" : "failed")}  {message}"));
+        store.RestoreTransactions((isDone, message) =>
+            PurchaseLog.Info($"Restoration {(isDone ? "completed" : "failed")}  {message}"));
     }
 
     void IStoreListener.OnInitialized()
@@ -72,7 +73,7 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     {
         var product = IAPProducts.Of(purchase.ProductId);
         PurchaseLog.Info($"Trying to buy product  {product.Id}");
-        PurchaseLog.Info($"{product.ProductType}, {_productMetaData.GetValueOrDefault(product.Id)}, restored: {purchase.IsRestored}");
+        PurchaseLog.Info($"{product.ProductType}, {store.MetaDataOf(product.Id)}, restored: {purchase.IsRestored}");
 
         // A game that ended between saving a grant and confirming it hears of that purchase again.
         if (purchase.IsRestored || Preferences.GetString(GrantedKeyPrefix + product.Id) != purchase.TransactionId)
@@ -100,8 +101,8 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     {
         var save = Zubo.GetSystem<SaveSystem>();
         SaveServerDataEvent.Create().Send();
-        Preferences.Flush();
         save.Write();
+        Preferences.Flush();
         return !Preferences.IsAheadOfFile && !save.IsAheadOfFile;
     }
 

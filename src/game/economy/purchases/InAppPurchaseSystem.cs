@@ -69,7 +69,8 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
         }
         else
         {
-            PurchaseLog.Error($"InAppPurchaseSystem RestorePurchase {(CanMakePurchase ? "is not eligilbe for player" : "CANT")}!");
+            var refusal = CanMakePurchase ? "is not eligilbe for player" : "CANT";
+            PurchaseLog.Error($"InAppPurchaseSystem RestorePurchase {refusal}!");
         }
     }
 

@@ -5,7 +5,8 @@ public sealed class GameFailedWindowShop(GameFailedWindow window) : Storefront("
 {
     protected override void Build()
     {
-        var carousel = RectNode.Of(new AutoScrollLoop(ShopItemUI.BannerSize, [Stock(new ShopItemUI_FailOffer(window))]));
+        RectNode[] offers = [Stock(new ShopItemUI_FailOffer(window)), Stock(new ShopItemUI_FailOffer_GoldenTicket())];
+        var carousel = RectNode.Of(new AutoScrollLoop(ShopItemUI.BannerSize, offers));
         Root.Sized(carousel.Width, carousel.Height).Add(carousel);
     }
 }

@@ -24,6 +24,7 @@ public sealed class ShopShelves(string source) : Storefront(source)
         var shelves = StackGroup.Column(
             40,
             Kit.Box(0, AwningHeight - 24),
+            Stock(new ShopItemUI_GoldenTicket()),
             Stock(new ShopItemUI_NoAdsBundle()),
             Stock(new ShopItemUI_NoAds()),
             Heading("Bundles", Hue.Pink),

@@ -10,7 +10,9 @@ public static class PurchaseSheet
         sheet = StandInSheet.Open(
             "Store",
             product.LocalizedTitle,
-            Kit.Row(Kit.Picture(Art.AppIcon, 150), Kit.Text(product.LocalizedPriceString, StandInSheet.Heading with { Size = 84 })),
+            Kit.Row(
+                Kit.Picture(Art.AppIcon, 150),
+                Kit.Text(product.LocalizedPriceString, StandInSheet.Heading with { Size = 84 })),
             Kit.Paragraph(product.LocalizedDescription, StandInSheet.Body),
             Kit.Paragraph("This is a test purchase. No money is charged.", StandInSheet.Body with { Size = 36 }),
             StandInSheet.Button("Buy", () => Answer(isBuying: true)),

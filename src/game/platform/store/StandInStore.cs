@@ -4,9 +4,7 @@ namespace ZuboGames.Platform.Store;
 public sealed class StandInStore(StoreConditions conditions) : IStore
 {
     private static readonly Dictionary<string, IAPProductMetaData> Shelves =
-        Content.ReadJson<Listing[]>("data/store.json").ToDictionary(
-            listing => listing.Id,
-            listing => new IAPProductMetaData(listing.Description, $"${listing.Price:0.00}", listing.Title, "USD", listing.Price));
+        Content.ReadJson<Listing[]>("data/store.json").ToDictionary(listing => listing.Id, listing => listing.ToMetaData());
 
     private readonly StoreLedger _ledger = new();
     private IReadOnlyDictionary<string, ProductType> _products = null!;
@@ -73,7 +71,7 @@ public sealed class StandInStore(StoreConditions conditions) : IStore
 
     private bool IsKept(string productId) => _products.GetValueOrDefault(productId) == ProductType.NonConsumable;
 
-    private PurchaseFailureReason? RefusalOf(string productId) => _ledger.Entries.LastOrDefault(e => e.ProductId == productId) switch
+    private PurchaseFailureReason? RefusalOf(string productId) => _ledger.LastPaymentFor(productId) switch
     {
         _ when MetaDataOf(productId) is null => PurchaseFailureReason.ProductUnavailable,
         _ when _isSheetOpen => PurchaseFailureReason.ExistingPurchasePending,
@@ -110,5 +108,8 @@ public sealed class StandInStore(StoreConditions conditions) : IStore
         }
     }
 
-    private sealed record Listing(string Id, decimal Price, string Title, string Description);
+    private sealed record Listing(string Id, decimal Price, string Title, string Description)
+    {
+        public IAPProductMetaData ToMetaData() => new(Description, $"${Price:0.00}", Title, "USD", Price);
+    }
 }

@@ -21,6 +21,8 @@ public sealed class StoreLedger
 
     public IReadOnlyList<Entry> Entries => _entries;
 
+    public Entry? LastPaymentFor(string productId) => _entries.FindLast(entry => entry.ProductId == productId);
+
     /// <returns>Null when the payment could not be recorded, and so has not been made.</returns>
     public Entry? Pay(string productId)
     {

@@ -27,4 +27,5 @@ public sealed record Purchase(string ProductId, string TransactionId, bool IsRes
 
 /// <summary>How the store presents a product to this player.</summary>
 public sealed record IAPProductMetaData(
-    string LocalizedDescription, string LocalizedPriceString, string LocalizedTitle, string IsoCurrencyCode, decimal LocalizedPrice);
+    string LocalizedDescription, string LocalizedPriceString, string LocalizedTitle, string IsoCurrencyCode,
+    decimal LocalizedPrice);

@@ -7,7 +7,8 @@ public sealed class ScrollPoint : RectNode
 
     private readonly Image _fillImage = new(Hue.Gold.Fill) { FillAmount = 0 };
 
-    public ScrollPoint() : base(nameof(ScrollPoint)) => this.Sized(84, 32).Add(new Image(Plates.Well).Stretched(), _fillImage.Stretched());
+    public ScrollPoint() : base(nameof(ScrollPoint)) =>
+        this.Sized(84, 32).Add(new Image(Plates.Well).Stretched(), _fillImage.Stretched());
 
     public void Reset()
     {

@@ -5,7 +5,8 @@ public sealed class ShopItemUI_SmallBundle() : ShopItemUI(IAPProducts.SMALL_BUND
 {
     protected override int FlyingCoins => 10;
 
-    protected override void Build() => BuildBanner("Small Bundle", Hue.Teal, Art.SmallBundle, BuildExtras());
+    protected override void Build() =>
+        BuildBanner("Small Bundle", Hue.Teal, Art.SmallBundle, BuildExtras().Add(Kit.Text("Endless lives", Theme.CardBody)));
 }
 
 /// <summary>Coins, boosters and endless life.</summary>

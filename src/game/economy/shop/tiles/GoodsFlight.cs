@@ -2,7 +2,7 @@ using Booster = ZuboGames.Game.PopUps.BuyBoosterPopUp.BoosterType;
 
 namespace ZuboGames.Game.Shop;
 
-/// <summary>The icons that fly from where a tile stood to their counters. It is only a show: the goods are granted already.</summary>
+/// <summary>The icons that fly from where a tile stood to their counters. The goods are granted already.</summary>
 public sealed record GoodsFlight(Goods Goods, int FlyingCoins, Vector3[] Corners)
 {
     public void Play()

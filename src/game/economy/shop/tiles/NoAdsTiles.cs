@@ -11,7 +11,8 @@ public abstract class NoAdsTile(string productId) : ShopItemUI(productId)
 /// <summary>The end of the ads, alone.</summary>
 public sealed class ShopItemUI_NoAds() : NoAdsTile(IAPProducts.NO_ADS)
 {
-    protected override void Build() => BuildBanner("No Ads", Hue.Pink, Art.NoAdsOffer, Pitch("No more banners or\nad breaks, for good!"));
+    protected override void Build() =>
+        BuildBanner("No Ads", Hue.Pink, Art.NoAdsOffer, Pitch("No more banners or\nad breaks, for good!"));
 }
 
 /// <summary>The end of the ads, with coins and boosters.</summary>

@@ -15,33 +15,32 @@ public abstract partial class ShopItemUI
 
     private PushButton _buyButton = null!;
 
-    private string CoinText => Goods.Coins.ToString("N0", SpacedThousands);
-
     protected static Label Pitch(string text) => Kit.Paragraph(text, width: 560);
 
     /// <summary>A picture and the contents on a card, over a strip with the title and the price.</summary>
-    protected void BuildBanner(string title, Hue hue, Sprite art, RectNode contents) => Root.Named(title).Sized(BannerSize.X, BannerSize.Y).Add(
+    protected void BuildBanner(string title, Hue hue, Sprite art, RectNode contents) => Frame(title, BannerSize).Add(
         new Image(hue.Button).Stretched(),
         new Image(Plates.Card).Stretched(new Edges(18, 18, 18, 136)),
         Glow(330).Anchored(Anchor.TopLeft, 180, -126),
         Kit.Picture(art, 270).Anchored(Anchor.TopLeft, 180, -110),
-        Goods.Coins > 0 ? Kit.Text(CoinText, Hue.Gold.Lettering(60)).Anchored(Anchor.TopLeft, 180, -208) : null,
+        Goods.Coins > 0 ? CoinAmount().Anchored(Anchor.TopLeft, 180, -218) : null,
         contents.Anchored(Anchor.TopRight, -340, -130),
-        Kit.Text(title, hue.Lettering(58), maxWidth: 580).Docked(Anchor.BottomLeft, 44, 42),
+        Kit.Text(title, hue.Lettering(58), maxWidth: 580).Docked(Anchor.BottomLeft, 44, 36),
         BuyButton(300).Docked(Anchor.BottomRight, -28, 26));
 
-    protected void BuildUpright(string name, Sprite art) => Root.Named(name).Sized(UprightSize.X, UprightSize.Y).Add(
+    protected void BuildUpright(string name, Sprite art) => Frame(name, UprightSize).Add(
         new Image(Hue.Gold.Button).Stretched(),
         new Image(Plates.Card).Stretched(new Edges(14, 14, 14, 132)),
         Glow(290).Anchored(Anchor.Top, y: -140),
-        Kit.Picture(art, 236).Anchored(Anchor.Top, y: -140),
-        Kit.Text(CoinText, Hue.Gold.Lettering(58)).Anchored(Anchor.Top, y: -268),
+        Kit.Picture(art, 236).Anchored(Anchor.Top, y: -136),
+        CoinAmount().Anchored(Anchor.Top, y: -272),
         BuyButton(265).Docked(Anchor.Bottom, y: 26));
 
     /// <summary>Everything in the product but its coins.</summary>
     protected RectNode BuildExtras()
     {
-        var extras = Goods.Boosters().Select(uses => (Art: (Sprite)BoosterInfo.Of(uses.Kind).Icon, Text: $"X{uses.Count}")).ToList();
+        var extras = Goods.Boosters()
+            .Select(uses => (Art: (Sprite)BoosterInfo.Of(uses.Kind).Icon, Text: $"X{uses.Count}")).ToList();
         if (Goods.EndlessHours > 0)
         {
             extras.Add((Art.EndlessHeart, $"{Goods.EndlessHours}h"));
@@ -60,6 +59,11 @@ public abstract partial class ShopItemUI
 
     private static Image Glow(float size) => new Image(Art.Glow) { Color = Theme.Sunshine.Faded(0.7f) }.Sized(size);
 
-    private PushButton BuyButton(float width) =>
-        _buyButton = Kit.Button(Hue.Green, OnBuyClicked, Kit.Text(UnknownPrice, Theme.Outlined(52))).Named("Price").Sized(width, 104);
+    private RectNode Frame(string name, Vector2 size) => Root.Named(name).Sized(size.X, size.Y);
+
+    private Plaque CoinAmount() => new Plaque(Axis.Horizontal, Plates.Well, Edges.Symmetric(26, 0)).Tall(64)
+        .Add(Kit.Text(Goods.Coins.ToString("N0", SpacedThousands), Theme.Outlined(48) with { Color = Hue.Gold.Light }));
+
+    private PushButton BuyButton(float width) => _buyButton =
+        Kit.Button(Hue.Green, OnBuyClicked, Kit.Text(UnknownPrice, Theme.Outlined(52))).Named("Price").Sized(width, 104);
 }

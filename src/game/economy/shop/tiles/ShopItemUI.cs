@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
-/// <summary>The tile of one product: it shows while the offer makes sense, with the store's price, and buys when tapped.</summary>
+/// <summary>The tile of one product: it shows, with the store's price, while the offer makes sense.</summary>
 public abstract partial class ShopItemUI(string productId) : ListeningView
 {
     protected const string Source = "shop";
