@@ -36,7 +36,7 @@ public class ShopTests
     public void A_player_short_of_coins_buys_some_and_returns_to_the_booster()
     {
         using var game = TestGame.Start(new() { Level = 50, Coins = 0, Save = { ["booster_freeuse_count_hammer"] = 0 } });
-        game.Tap(BoosterType.Hammer).Tap("Buy").WaitFor<InGameShopPopUp>();
+        game.TouchBoard().Tap(BoosterType.Hammer).Tap("Buy").WaitFor<InGameShopPopUp>();
         game.ScrollTo("Coin Pack 2").Tap("Coin Pack 2/Price").Wait(1);
         Assert.False(game.Has<InGameShopPopUp>());
 
@@ -113,7 +113,7 @@ public class ShopTests
     public void The_ticket_of_the_failed_window_continues_the_level()
     {
         using var game = TestGame.Start(level: 50);
-        game.LoseLevel().Wait(7).Tap("Golden Ticket/Price").Tap("BattlePassFailOfferBuyPopup/Buy").ConfirmPurchase();
+        game.LoseLevel().Wait(7).Tap("Golden Ticket/Price").Tap("BuyTicket").ConfirmPurchase();
         Assert.False(game.Find<GameStateSystem>().IsGameFailed);
         Assert.False(game.Find<PopUpSystem>().IsShowingPopUp());
     }
