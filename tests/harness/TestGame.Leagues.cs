@@ -32,7 +32,8 @@ public sealed partial class TestGame
     public TestGame ClimbTo(int rank)
     {
         var id = League.GetCurrentTournamentId();
-        var board = Ask<IReadOnlyList<ZuboBoardPlayer>>((done, fail) => GetServerTournamentPlayersEvent.Create(id, done, fail).Send());
+        var board = Ask<IReadOnlyList<ZuboBoardPlayer>>(
+            (done, fail) => GetServerTournamentPlayersEvent.Create(id, done, fail).Send());
         var missing = board.Value[rank - 1].Score - board.Value.Single(row => row.ZuboPlayer.IsLocalPlayer).Score;
         Ask((done, fail) => AddScoreToServerEvent.Create(id, missing, done, fail).Send());
         ServerTournamentUpdatedEvent.Create().Send();

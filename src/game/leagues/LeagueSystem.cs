@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Leagues;
 
-/// <summary>The weekly league: where the player stands on the ladder, this week's board, and the machine that runs the week.</summary>
+/// <summary>The weekly league: the player's place on the ladder, this week's board, and the machine that runs it.</summary>
 public sealed partial class LeagueSystem : CommonEventManager
 {
     public const string Title = "Weekly League";
@@ -69,8 +69,8 @@ public sealed partial class LeagueSystem : CommonEventManager
         IsResultWaiting || _endTimeUtc <= Time.UtcNow ? "Finished" : (_endTimeUtc - Time.UtcNow).GetCountdown();
 
     /// <summary>Where <see cref="ChangeLeague"/> would take the player now.</summary>
-    public LeagueMove GetNextMove() =>
-        TournamentUtilities.GetLeaguesAfterAllCalculations(LastPromotion, LastStartedLeagueTime, Time.UtcNow, Position, AllLeagueIDs);
+    public LeagueMove GetNextMove() => TournamentUtilities.GetLeaguesAfterAllCalculations(
+        LastPromotion, LastStartedLeagueTime, Time.UtcNow, Position, AllLeagueIDs);
 
     /// <summary>Applies a finished week, whose board is then forgotten.</summary>
     public void ChangeLeague()

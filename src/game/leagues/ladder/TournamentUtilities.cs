@@ -29,8 +29,8 @@ public static class TournamentUtilities
         return new(promotion, wasInactive, from, afterInactivity, GetLeaguesAfterUpgrades(promotion, afterInactivity, ladder));
     }
 
-    private static LeaguePosition GetLeaguesAfterUpgrades(LastPromotionType promotion, LeaguePosition from, AllLeagueIDs ladder) =>
-        promotion switch
+    private static LeaguePosition GetLeaguesAfterUpgrades(
+        LastPromotionType promotion, LeaguePosition from, AllLeagueIDs ladder) => promotion switch
         {
             LastPromotionType.Promote => ladder.Above(from),
             LastPromotionType.Demote => ladder.Below(from),

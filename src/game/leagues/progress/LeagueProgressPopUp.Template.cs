@@ -22,7 +22,7 @@ public sealed partial class LeagueProgressPopUp
         var info = page.Header.AddChild(Kit.InfoButton(OpenInfoPopUp).Docked(Anchor.Left, Theme.Margin, 8));
         _result.Continued += OnContinueClicked;
         return page.Add(
-            _rewardCover = Kit.Backdrop().Blocking().Inactive().Add(RectNode.Of(_rewardPanel)),
+            _rewardCover = Kit.Backdrop().Blocking().Inactive().Add(new SafeArea().Add(RectNode.Of(_rewardPanel))),
             RectNode.Of(_mask = new OnboardingMask(info, "Welcome to the Weekly League! Tap here to see how it works.")));
     }
 }

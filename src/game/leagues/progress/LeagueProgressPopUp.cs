@@ -13,6 +13,8 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
 
     private static LeagueSystem League => LeagueSystem.Instance;
 
+    private static string EventName => LeagueAnalytics.EventNameOf(League.Position);
+
     protected override void OnEnable()
     {
         Listen<LeagueStateChangedEvent>(OnLeagueStateChanged);
@@ -95,7 +97,7 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
             return;
         }
 
-        (_rewardPanel.Header, _rewardPanel.EventName) = (LeagueSystem.Title, LeagueAnalytics.EventNameOf(League.Position));
+        (_rewardPanel.Header, _rewardPanel.EventName) = (LeagueSystem.Title, EventName);
         (_rewardPanel.Rewards, _rewardPanel.ClaimCallback) = (prize.Rewards, PresentMove);
         _rewardPanel.Initialize();
         _rewardCover.SetActive(true);
@@ -123,7 +125,7 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
     {
         if (_offersResult && League.GetPrize() is { } prize)
         {
-            GeneralRewardPopUp.Queue(LeagueSystem.Title, LeagueAnalytics.EventNameOf(League.Position), prize.Rewards, LeaveResult);
+            GeneralRewardPopUp.Queue(LeagueSystem.Title, EventName, prize.Rewards, LeaveResult);
         }
         else if (_offersResult)
         {

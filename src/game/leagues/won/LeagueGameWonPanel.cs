@@ -1,13 +1,14 @@
 namespace ZuboGames.Game.Leagues;
 
-/// <summary>The week's board on the won window: a strip of cards with the leader at its right end, scrolled to the player.</summary>
+/// <summary>The week's board on the won window: a strip of cards, the leader on the right, scrolled to the player.</summary>
 public sealed partial class LeagueGameWonPanel : ListeningView
 {
     private const float ScrollSeconds = 0.5f;
 
     /// <summary>The player has been introduced to the league, and has somebody to be compared with.</summary>
     public static bool IsWorthShowing =>
-        League is { IsActive: true, IsTutorialShown: true, State: not LeagueState.NotEligible, CurrentZuboBoardPlayers.Count: > 1 };
+        League is { IsActive: true, IsTutorialShown: true, State: not LeagueState.NotEligible }
+        && League.CurrentZuboBoardPlayers.Count > 1;
 
     private static LeagueSystem League => LeagueSystem.Instance;
 

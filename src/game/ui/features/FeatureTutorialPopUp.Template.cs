@@ -15,8 +15,7 @@ public abstract partial class FeatureTutorialPopUp
         Kit.Column(Kit.Row(pictures), Kit.Paragraph(caption, width: 900, Theme.Outlined(50)));
 
     /// <summary>Leads from one step to the next.</summary>
-    protected static RectNode Arrow() =>
-        Kit.Box(90, 90, Kit.Picture(Art.ArrowRight, 90).Turned(-90));
+    protected static RectNode Arrow() => Kit.Box(90, 90, Kit.Picture(Art.ArrowRight, 90).Turned(-90));
 
     /// <summary>The steps and arrows, from the top.</summary>
     protected abstract IEnumerable<RectNode> BuildItems();
@@ -25,5 +24,6 @@ public abstract partial class FeatureTutorialPopUp
         Kit.Ribbon(Title).Wide(720).Docked(Anchor.Top, y: -90),
         new FitGroup().Stretched(new Edges(Theme.Margin, 270, Theme.Margin, 210)).Add(
             StackGroup.Column(Theme.Gap, _items = [.. BuildItems()])),
-        _tapToContinue = new RectNode().Anchored(Anchor.Bottom, y: 130).Add(Kit.Text("Tap to continue", Theme.Heading).Pulsing()));
+        _tapToContinue = new RectNode().Anchored(Anchor.Bottom, y: 130).Add(
+            Kit.Text("Tap to continue", Theme.Heading).Pulsing()));
 }

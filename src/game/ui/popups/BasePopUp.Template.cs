@@ -10,8 +10,8 @@ public abstract partial class BasePopUp
     protected virtual Color BackgroundColor => Theme.Dim;
 
     /// <summary>
-    /// The pop-up's template, which is centred in the safe area. Taps on it never reach the background:
-    /// a panel that any tap should close is itself a button.
+    /// The pop-up's template, which is centred in the safe area unless it is a whole page.
+    /// Taps on it never reach the background: a panel that any tap should close is itself a button.
     /// </summary>
     protected abstract RectNode BuildPanel();
 
@@ -21,6 +21,6 @@ public abstract partial class BasePopUp
         Panel = BuildPanel().Blocking();
         Root.Add(
             _background.Named("Background").Stretched().Add(new Image { Color = BackgroundColor }.Stretched()),
-            new SafeArea().Add(Panel));
+            Panel is Page ? Panel : new SafeArea().Add(Panel));
     }
 }
