@@ -11,7 +11,7 @@ internal static class ShopShots
         using var game = Start(atHome: true, hasRockets: false);
         camera.Take("shop-tab", game.ClosePopUps().Tap("ShopTab").Wait(1));
         camera.Take("shop-bundles", game.ScrollTo("Medium Bundle").Wait(1));
-        camera.Take("shop-coins", game.ScrollTo("Coin Pack 5").Wait(1));
+        camera.Take("shop-coins", game.Wheel(game.Locate("Medium Bundle"), notches: -20).Wait(1));
         camera.Take("shop-sheet", game.Tap("Coin Pack 5/Price").Wait(1));
         camera.Take("shop-bought", game.ConfirmPurchase().Wait(0.6f));
         camera.Take("shop-no-ads", game.Wait(2).Tap("HomeTab").Tap("NoAdsButton").Wait(1));

@@ -7,7 +7,7 @@ public sealed class InGameShopPopUp : BasePopUp, IPausesGame
 
     protected override RectNode BuildPanel()
     {
-        var page = new ShopShelves("in_game_shop").OnPage("Shop", OnBackgroundTap);
+        var page = Kit.Page("Shop", OnBackgroundTap, RectNode.Of(new ShopShelves("in_game_shop", leadsWithCoins: true)));
         page.Header.Add(RectNode.Of(new CurrencyPanelHandler(width: 290)).Docked(Anchor.Left, Theme.Margin, 8));
         return page;
     }

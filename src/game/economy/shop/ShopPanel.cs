@@ -5,5 +5,6 @@ public sealed class ShopPanel : HomeScreenPanel
 {
     public override bool ShowsTopBar => true;
 
-    protected override void Build() => Root.Add(new ShopShelves("ui_button").OnPage("", onClose: null, foot: BottomUI.Height));
+    protected override void Build() => Root.Add(Kit.Page("", onClose: null,
+        new RectNode().Stretched(new Edges(Bottom: BottomUI.Height)).Add(RectNode.Of(new ShopShelves("ui_button")))));
 }

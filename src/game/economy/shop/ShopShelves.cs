@@ -1,42 +1,41 @@
 namespace ZuboGames.Game.Shop;
 
-/// <summary>The whole shop under its awning, as the tab and the pop-up both show it.</summary>
-public sealed class ShopShelves(string source) : Storefront(source)
+/// <summary>The whole shop under its awning, as the body of a page.</summary>
+/// <param name="leadsWithCoins">Puts the coins on top, for a player who came for them.</param>
+public sealed class ShopShelves(string source, bool leadsWithCoins = false) : Storefront(source)
 {
+    /// <summary>How far the shelves reach under the page's band.</summary>
     private const float Tuck = 8;
+    private const float ShelfGap = 40;
     private const float AwningHeight = 96;
-    private const float AwningWidth = 1080;
 
-    /// <summary>Enough lengths of awning to span the widest window.</summary>
-    private const int AwningLengths = 5;
-
-    /// <summary>The shelves on a page, as wide as the window and tucked under the page's band.</summary>
-    /// <param name="foot">The height left free at the bottom.</param>
-    public Page OnPage(string title, Action? onClose, float foot = 0)
-    {
-        var page = Kit.Page(title, onClose);
-        page.Backdrop.Add(RectNode.Of(this).Stretched(new Edges(Top: Page.HeaderHeight - Tuck, Bottom: foot - Tuck)));
-        return page;
-    }
+    /// <summary>Enough lengths of awning to span a very wide window.</summary>
+    private const int AwningLengths = 7;
 
     protected override void Build()
     {
-        var shelves = StackGroup.Column(
-            40,
-            Kit.Box(0, AwningHeight - 24),
-            Stock(new ShopItemUI_GoldenTicket()),
-            Stock(new ShopItemUI_NoAdsBundle()),
-            Stock(new ShopItemUI_NoAds()),
+        RectNode[] offers =
+            [Stock(new ShopItemUI_GoldenTicket()), Stock(new ShopItemUI_NoAdsBundle()), Stock(new ShopItemUI_NoAds())];
+        RectNode[] bundles =
+        [
             Heading("Bundles", Hue.Pink),
             Stock(new ShopItemUI_SmallBundle()),
             Stock(new ShopItemUI_MediumBundle()),
             Stock(new ShopItemUI_LargeBundle()),
-            Heading("Coins", Hue.Orange),
-            Kit.Grid(columns: 3, ShopItemUI.UprightSize, ShopItemUI_CoinPack.All().Select(Stock)),
-            Kit.Box(0, Theme.Gap));
-        var awning = Enumerable.Range(0, AwningLengths).Select(_ => new Image(Art.Awning).Sized(AwningWidth, AwningHeight));
-        Root.Add(new ScrollView(Axis.Vertical, shelves).Stretched(), StackGroup.Row(0, awning).Docked(Anchor.Top));
+        ];
+        RectNode[] coins =
+            [Heading("Coins", Hue.Orange), Kit.Grid(columns: 3, ShopItemUI.UprightSize, ShopItemUI_CoinPack.All().Select(Stock))];
+
+        RectNode[] rows = leadsWithCoins ? [.. coins, .. bundles, .. offers] : [.. offers, .. bundles, .. coins];
+        var shelves = StackGroup.Column(ShelfGap, rows);
+        shelves.Padding = new Edges(Top: AwningHeight + Theme.SmallGap, Bottom: 2 * ShelfGap);
+        Root.Stretched(new Edges(Top: -Tuck))
+            .Add(new ScrollView(Axis.Vertical, shelves).Stretched(), Awning().Docked(Anchor.Top));
     }
 
     private static Ribbon Heading(string text, Hue hue) => Kit.Ribbon(text, hue).Sized(520, 124);
+
+    private static StackGroup Awning() => StackGroup.Row(
+        spacing: 0,
+        Enumerable.Range(0, AwningLengths).Select(_ => new Image(Art.Awning).Sized(Screen.ReferenceSize.X, AwningHeight)));
 }
