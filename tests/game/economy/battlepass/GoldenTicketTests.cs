@@ -1,0 +1,62 @@
+using static PrismPush.Tests.PassSetups;
+
+namespace PrismPush.Tests;
+
+public class GoldenTicketTests
+{
+    [Fact]
+    public void The_ticket_opens_the_golden_track_pays_its_first_prize_and_allows_eight_hearts()
+    {
+        using var game = TestGame.Start(ShortSeason(tokens: 5));
+        game.ClosePopUps().OpenPass().Tap("Activate").Tap("BuyTicket").CancelPurchase().WaitForPass();
+        Assert.Equal((false, 5), (game.Pass.IsGoldenTicketBought, game.Health.DefaulthMaxHearthAmount));
+
+        game.Tap("Activate").Tap("BuyTicket").ConfirmPurchase().WaitForPass();
+        Assert.Equal((10_000, 8), (game.Coins, game.Health.DefaulthMaxHearthAmount));
+        Assert.Equal("battle_pass_popup", Assert.Single(game.Reported("battle_pass_golden_ticket_activated")).StringVals["source"]);
+        Assert.True(game.Find<ProfileSystem>().ShowFrameNotification);
+
+        game.Tap("Active!").Tap("Close").OpenPass().TapPrize(1, isGolden: true).TapPrize(2, isGolden: true);
+        Assert.Equal(30_000, game.Coins);
+    }
+
+    [Fact]
+    public void A_ticket_paid_for_just_before_a_crash_is_there_at_the_next_start()
+    {
+        using var game = TestGame.Start(ShortSeason());
+        game.ClosePopUps().OpenPass().Tap("Activate").Tap("BuyTicket").Pay().Drop();
+        game.Restart().WaitForDelivery().ClosePopUps().OpenPass();
+        Assert.Equal((true, 10_000), (game.Sees("Active!"), game.Coins));
+    }
+
+    [Fact]
+    public void The_fail_ticket_continues_the_level_and_stays_on_offer_after_a_cancel()
+    {
+        using var game = TestGame.Start(new() { Level = 42 });
+        OfferFailTicket(game).Tap("BuyTicket").CancelPurchase();
+        Assert.True(game.Find<GameStateSystem>().IsGameFailed);
+
+        game.Tap("BuyTicket").ConfirmPurchase().Wait(1);
+        Assert.Equal((true, 1), (game.Pass.IsGoldenTicketBought, game.Levels.ContinueLevelCount));
+        Assert.False(game.Find<PopUpSystem>().IsShowingPopUp());
+    }
+
+    [Fact]
+    public void A_late_fail_ticket_is_granted_but_leaves_a_later_failure_and_other_pop_ups_alone()
+    {
+        using var game = TestGame.Start(new() { Level = 42, Store = { PaymentSeconds = 25 } });
+        OfferFailTicket(game).Tap("BuyTicket").Pay().Tap("Dialog/Close").Retry().LoseLevel();
+        AnnouncementPopUp.Queue("Still here");
+        Assert.False(game.Pass.IsGoldenTicketBought);
+
+        game.WaitForDelivery().Wait(1);
+        Assert.Equal((true, true), (game.Pass.IsGoldenTicketBought, game.Sees("Still here")));
+        Assert.True(game.Find<GameStateSystem>().IsGameFailed);
+    }
+
+    private static TestGame OfferFailTicket(TestGame game)
+    {
+        game.LoseLevel().Find<PopUpSystem>().AddQueue<BattlePassFailOfferBuyPopup>();
+        return game;
+    }
+}
