@@ -28,7 +28,7 @@ internal static class PassShots
     public static void Bank(ShotCamera camera)
     {
         using var game = StartWith(tokens: 400);
-        camera.Take("pass-bank", game.OpenPass().ScrollTo("Bonus Bank").Wait(1));
+        camera.Take("pass-bank", game.OpenPass().ScrollTo(nameof(RewardLevelBonusCase)).Wait(1));
     }
 
     [Shot("pass-fail-ticket")]

@@ -13,7 +13,7 @@ public partial class BattlePassBuyPopup
 
     protected virtual IEnumerable<RectNode> Perks() =>
     [
-        Perk(Art.OpenChests[^1], "A golden reward on every tier"),
+        Perk(Art.OpenChests[^1], "Golden rewards on all tiers"),
         Perk(Art.Heart, $"{HealthSystem.DEAULTH_GOLDEN_TICKET_BOUGHT_HEARTH_AMOUNT} lives instead of " +
             $"{HealthSystem.DEFAULTH_MAX_HEARTH_AMOUNT}"),
         Perk(GoldenAvatar(), "A golden profile frame"),

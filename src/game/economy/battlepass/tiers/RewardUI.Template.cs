@@ -3,6 +3,7 @@ namespace ZuboGames.Game.BattlePass;
 public sealed partial class RewardUI
 {
     private Image _tile = null!;
+    private Image _glow = null!;
     private RectNode _claimObject = null!;
     private RectNode _lockObject = null!;
     private RectNode _tickObject = null!;
@@ -14,6 +15,7 @@ public sealed partial class RewardUI
         Kit.Pressable(
             OnButtonClick,
             _tile = new Image().Stretched(),
+            new Image(Art.Glow) { Color = Color.White.Faded(isGolden ? 0.7f : 0.4f) }.As(out _glow).Sized(250).At(0, 6),
             new FitGroup().Stretched(new Edges(24, 10, 24, 24)).Add(CreateRewardIcons()),
             _lockObject = Kit.Picture(Art.Lock, 78).Anchored(Anchor.TopRight, -22, -20),
             _tickObject = Kit.Picture(Art.Tick, 104).Anchored(Anchor.BottomRight, -52, 56),
@@ -32,6 +34,7 @@ public sealed partial class RewardUI
     {
         var isClaimed = _rewardStatu == RewardStatu.Claimed;
         _tile.Sprite = (isClaimed ? Hue.Night : isGolden ? Hue.Gold : Hue.Blue).Tile;
+        _glow.SetActive(!isClaimed);
         _package?.Show(rewardGroup, isOpen: isClaimed);
     }
 }
