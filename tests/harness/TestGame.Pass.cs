@@ -2,7 +2,7 @@ namespace PrismPush.Harness;
 
 public sealed partial record GameSetup
 {
-    /// <summary>Has the season announced at start. Otherwise a player with a <see cref="Level"/> has seen that and the tutorial.</summary>
+    /// <summary>Otherwise a player with a <see cref="Level"/> has seen the season announced, and the tutorial.</summary>
     public bool IsNewToThePass { get; init; }
 }
 
@@ -13,7 +13,8 @@ public sealed partial class TestGame
     /// <summary>Taps the pass's home button, once it has collected its tokens, and waits for the tiers to open.</summary>
     public TestGame OpenPass() => WaitUntil(() => Pass.NewTokenCount == 0).Tap("BattlePassButton/Pass").WaitForPass();
 
-    public TestGame WaitForPass() => WaitUntil(() => Find<PopUpSystem>().Current is BattlePassPopup { IsVisible: true }).Wait(0.6f);
+    public TestGame WaitForPass() =>
+        WaitUntil(() => Find<PopUpSystem>().Current is BattlePassPopup { IsVisible: true }).Wait(0.6f);
 
     public TestGame TapPrize(int tier, bool isGolden = false)
     {

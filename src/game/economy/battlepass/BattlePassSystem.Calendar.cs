@@ -32,7 +32,8 @@ public sealed partial class BattlePassSystem
         }
 
         Leftovers = UnclaimedRewards.None;
-        new RewardGrant(worldCorners, "battle_pass_step_reward_auto_claim").Give(owed.RewardGroups.SelectMany(group => group.Rewards));
+        new RewardGrant(worldCorners, "battle_pass_step_reward_auto_claim")
+            .Give(owed.RewardGroups.SelectMany(group => group.Rewards));
         if (owed.BonusCaseCoinCount > 0)
         {
             CurrencySystem.Gold.Transact(owed.BonusCaseCoinCount, isInstant: false, "battle_pass_bonus_coin");

@@ -50,7 +50,8 @@ public class PassProgressTests
 
         game.ClosePopUps().OpenPass().Wait(1);
         Assert.Equal((openTiers, true), (game.Pass.CurrentLevel, game.Sees(bar)));
-        Assert.Equal(Enumerable.Range(0, openTiers), game.Reported("battle_pass_tier_unlocked").Select(sent => sent.IntVals["tier"]));
+        Assert.Equal(
+            Enumerable.Range(0, openTiers), game.Reported("battle_pass_tier_unlocked").Select(sent => sent.IntVals["tier"]));
     }
 
     [Fact]

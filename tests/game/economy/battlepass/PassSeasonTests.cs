@@ -100,7 +100,8 @@ public class PassSeasonTests
     public void A_remote_month_may_have_only_as_many_tiers_as_a_new_season_clears(int tiers, bool isTaken)
     {
         using var game = TestGame.StartEmpty();
-        var remote = $$"""{"_montlyBattlePassDatas":[{"_rewardLevels":[{{string.Join(',', Enumerable.Repeat("{}", tiers))}}]}]}""";
+        var levels = string.Join(',', Enumerable.Repeat("{}", tiers));
+        var remote = $$"""{"_montlyBattlePassDatas":[{"_rewardLevels":[{{levels}}]}]}""";
         Assert.Equal(isTaken, BattlePassAllData.Load(remote) != BattlePassAllData.Shipped);
     }
 
@@ -118,13 +119,15 @@ public class PassSeasonTests
 
         Assert.Equal((days, 31), (season.DayCountForMounth, ReachWith(5)));
         Assert.InRange(ReachWith(4), 20, 30);
-        Assert.DoesNotContain(season.RewardLevels, tier => tier.RewardGroup.Rewards is [] || tier.RewardGroupGolden.Rewards is []);
+        Assert.DoesNotContain(
+            season.RewardLevels, tier => tier.RewardGroup.Rewards.Count == 0 || tier.RewardGroupGolden.Rewards.Count == 0);
     }
 
     private static (string? Tuesday, string? Friday) Reminders(TestGame game)
     {
         var scheduled = game.GoToBackground().ScheduledNotifications;
-        string? TimeOf(int id) => scheduled.Where(each => each.Id == id).Select(each => $"{each.DeliveryTime:dd HH:mm}").SingleOrDefault();
+        string? TimeOf(int id) =>
+            scheduled.Where(each => each.Id == id).Select(each => $"{each.DeliveryTime:dd HH:mm}").SingleOrDefault();
         return (TimeOf(3), TimeOf(4));
     }
 }

@@ -12,7 +12,8 @@ public sealed class CircularLevelRewardBar : TierProgressBar
     protected override void Build() => Root.Stretched().Add(
         new Image(Art.PassRing) { Color = Theme.Ink }.Stretched(-7),
         new Image(Art.PassRing) { Color = Theme.Ink }.Stretched(5),
-        _fillBar = new Image(Art.PassRing) { Color = Hue.Green.Light, FillMethod = FillMethod.Clockwise }.Stretched().Turned(180));
+        _fillBar = new Image(Art.PassRing) { Color = Hue.Green.Light, FillMethod = FillMethod.Clockwise }
+            .Stretched().Turned(180));
 
     protected override void SetLevel(bool immediately)
     {

@@ -22,5 +22,6 @@ public sealed partial class BattlePassNewSeasonPopUp
         Kit.Showcase(Art.OpenChests[^1], 240),
         Kit.Text("A new season begins!", Theme.CardHeading),
         Kit.Paragraph("We kept last season's rewards for you."),
-        Kit.Slot(Kit.Column(Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140)).Chunk(IconsPerRow).Select(Kit.Row))));
+        Kit.Slot(Kit.Column(
+            Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140)).Chunk(IconsPerRow).Select(Kit.Row))));
 }

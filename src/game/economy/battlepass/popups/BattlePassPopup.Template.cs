@@ -12,10 +12,11 @@ public sealed partial class BattlePassPopup
     protected override RectNode BuildPanel()
     {
         _tiers = [.. Pass.Tiers.Select((tier, level) => new RewardLevelUI(level, tier))];
-        _list = new ScrollView(Axis.Vertical, StackGroup.Column(0, [.. _tiers.Select(RectNode.Of), RectNode.Of(_bank)]));
-        var page = Kit.Page("Prism Pass", OnBackgroundTap, _list.Stretched(new Edges(Top: HeadHeight - 14)), Banner(), TrackHeads());
+        _list = new ScrollView(Axis.Vertical, StackGroup.Column(0, [.. _tiers.Select(RectNode.Of), RectNode.Of(_bank)]))
+            .Stretched(new Edges(Top: HeadHeight - 14));
+        var page = Kit.Page("Prism Pass", OnBackgroundTap, _list, Banner(), TrackHeads());
         page.Header.Add(Kit.InfoButton(OnInfoButtonClick).Docked(Anchor.Left, Theme.Margin, 8));
-        return page;
+        return page.Clipping();
     }
 
     private static StackGroup TrackHead(string name, Sprite icon, float x) =>

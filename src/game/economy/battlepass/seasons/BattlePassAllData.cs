@@ -50,7 +50,8 @@ public sealed record BattlePassAllData(
     /// <summary>The shipped file, which names the prizes once and their costs for each length of month.</summary>
     private sealed record RewardDatas(Dictionary<int, int[]> Costs, RewardLevel[] Tiers)
     {
-        public BattlePassAllData Expand() => new([.. Costs.Select(month => new MontlyBattlePassData(month.Key, At(month.Value)))]);
+        public BattlePassAllData Expand() =>
+            new([.. Costs.Select(month => new MontlyBattlePassData(month.Key, At(month.Value)))]);
 
         private RewardLevel[] At(int[] costs) => [.. Tiers.Zip(costs, (tier, cost) => tier with { Token = cost })];
     }
