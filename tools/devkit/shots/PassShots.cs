@@ -28,15 +28,14 @@ internal static class PassShots
     public static void Bank(ShotCamera camera)
     {
         using var game = StartWith(tokens: 400);
-        camera.Take("pass-bank", game.OpenPass().ScrollTo(nameof(RewardLevelBonusCase)).Wait(1));
+        camera.Take("pass-bank", game.OpenPass().Wheel(game.Locate("Free30"), notches: -5).Wait(1));
     }
 
     [Shot("pass-fail-ticket")]
     public static void FailTicket(ShotCamera camera)
     {
         using var game = TestGame.Start(new() { Level = 42 });
-        game.LoseLevel().Find<PopUpSystem>().AddQueue<BattlePassFailOfferBuyPopup>();
-        camera.Take("pass-fail-ticket", game.Wait(1));
+        camera.Take("pass-fail-ticket", game.LoseLevel().Wait(7).Tap("Golden Ticket/Price").Wait(1));
     }
 
     private static TestGame StartWith(int tokens) => TestGame

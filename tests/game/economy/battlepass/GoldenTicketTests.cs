@@ -54,9 +54,5 @@ public class GoldenTicketTests
         Assert.True(game.Find<GameStateSystem>().IsGameFailed);
     }
 
-    private static TestGame OfferFailTicket(TestGame game)
-    {
-        game.LoseLevel().Find<PopUpSystem>().AddQueue<BattlePassFailOfferBuyPopup>();
-        return game;
-    }
+    private static TestGame OfferFailTicket(TestGame game) => game.LoseLevel().Wait(7).Tap("Golden Ticket/Price");
 }
