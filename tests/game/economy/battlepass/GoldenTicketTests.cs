@@ -13,7 +13,7 @@ public class GoldenTicketTests
 
         game.Tap("Activate").Tap("BuyTicket").ConfirmPurchase().WaitForPass();
         Assert.Equal((10_000, 8), (game.Coins, game.Health.DefaulthMaxHearthAmount));
-        Assert.Equal("battle_pass_popup", game.Reported("battle_pass_golden_ticket_activated").Single().StringVals["source"]);
+        Assert.Equal("battle_pass_popup", game.SentAs("battle_pass_golden_ticket_activated").Single().StringVals["source"]);
         Assert.True(game.Find<ProfileSystem>().ShowFrameNotification);
 
         game.Tap("Active!").Tap("Close").OpenPass().TapPrize(1, isGolden: true).TapPrize(2, isGolden: true);

@@ -16,7 +16,7 @@ public class PassProgressTests
         Assert.True(game.Find<PopUpSystem>().IsVisible<BattlePassTutorialPopup>());
 
         game.Tap("Tap to continue").WaitForPass().Wait(2);
-        var activated = Assert.Single(game.Reported("battle_pass_activated"));
+        var activated = Assert.Single(game.SentAs("battle_pass_activated"));
         Assert.True(game.CanTap("Activate"));
         Assert.Equal(["2027/01/01", "2027/01/31"], activated.StringVals.Values);
         Assert.Equal((1, 26), (activated.IntVals["tier"], activated.IntVals["battle_pass_no"]));
@@ -51,7 +51,7 @@ public class PassProgressTests
         game.ClosePopUps().OpenPass().Wait(1);
         Assert.Equal((openTiers, true), (game.Pass.CurrentLevel, game.Sees(bar)));
         Assert.Equal(
-            Enumerable.Range(0, openTiers), game.Reported("battle_pass_tier_unlocked").Select(sent => sent.IntVals["tier"]));
+            Enumerable.Range(0, openTiers), game.SentAs("battle_pass_tier_unlocked").Select(sent => sent.IntVals["tier"]));
     }
 
     [Fact]
@@ -81,6 +81,6 @@ public class PassProgressTests
         game.Pass.AddNewToken(30);
         game.Restart().ClosePopUps().OpenPass();
         Assert.Equal((500, 25), (game.Pass.BonusCaseCoinCount, game.Pass.TokenCount));
-        Assert.Single(game.Reported("battle_pass_bank_completed"));
+        Assert.Single(game.SentAs("battle_pass_bank_completed"));
     }
 }

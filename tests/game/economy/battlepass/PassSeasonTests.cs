@@ -15,7 +15,7 @@ public class PassSeasonTests
         Assert.False(game.Has<BattlePassPopup>());
 
         game.Tap(button);
-        var bank = Assert.Single(game.Reported("battlepass_bank_claimed")).IntVals;
+        var bank = Assert.Single(game.SentAs("battlepass_bank_claimed")).IntVals;
         Assert.Equal(leftovers, game.Coins - before);
         Assert.Equal((4, 26, 400), (bank["tier"], bank["battle_pass_no"], bank["amount"]));
         Assert.Equal((1, 0, 0), (game.Pass.CurrentLevel, game.Pass.TokenCount, game.Pass.BonusCaseCoinCount));
@@ -29,7 +29,7 @@ public class PassSeasonTests
         using var game = TestGame.Start(ShortSeason(newTokens: 15) with { AtHome = false });
         game.Quit().SetClock(NextSeason).Restart().WaitToSee("CLAIM").Drop();
         game.Restart().WaitToSee("CLAIM");
-        Assert.Empty(game.Reported("battle_pass_activated"));
+        Assert.Empty(game.SentAs("battle_pass_activated"));
 
         game.Drop().Restart(after: TimeSpan.FromDays(30)).Tap("CLAIM");
         game.Pass.ClaimUnclaimedItems(new Vector3[4]);

@@ -31,7 +31,7 @@ internal static class PassSetups
         },
     };
 
-    public static List<ZuboEvent.Params> Reported(this TestGame game, string name) =>
+    public static List<ZuboEvent.Params> SentAs(this TestGame game, string name) =>
         [.. game.Analytics.Where(sent => sent.Name == name).Select(sent => sent.Parameters)];
 
     private static RewardGroup Coins(int count, ShowType showType = ShowType.Default) =>
