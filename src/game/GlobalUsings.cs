@@ -59,3 +59,4 @@ global using KestroGames.Advertisements;
 global using ZuboGames.Platform.Ads;
 global using ZuboGames.Game.BattlePass;
 global using ZuboGames.Game.Shop;
+global using ZuboGames.Game.Bullseye;

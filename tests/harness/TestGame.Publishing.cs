@@ -39,7 +39,7 @@ public sealed partial class TestGame
         Logged.Tolerate("Social Initialization failed");
         Logged.Tolerate("Social - Player data update errored");
 
-        var settings = new NimbelSettings { RemoteKeys = Setup.RemoteKeys };
+        var settings = new NimbelSettings { RemoteKeys = Setup.KeysInForce() };
         var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
         World.Provide(backend is null ? settings : settings with
         {

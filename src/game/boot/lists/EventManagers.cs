@@ -5,6 +5,7 @@ public static class EventManagers
 {
     public static Func<CommonEventManager>[] All() =>
     [
+        () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),
     ];
 }

@@ -14,6 +14,7 @@ public static class MainCanvasSlots
     public static RectNode[] HomeLeftColumn() =>
     [
         RectNode.Of(new HomeScreenLeague()),
+        RectNode.Of(new HomeScreenBullseye()),
     ];
 
     /// <summary>Up to five feature buttons down the right of the home tab.</summary>

@@ -18,6 +18,9 @@ public static class PopUpTemplates
         PopUpTemplate.Of<BattlePassPopup>(PopUpGroup.BattlePass),
         PopUpTemplate.Of<BattlePassBuyPopup>(PopUpGroup.BattlePass),
         PopUpTemplate.Of<BattlePassFailOfferBuyPopup>(),
+        PopUpTemplate.Of<BullseyeCanStartPopUp>(PopUpGroup.Bullseye),
+        PopUpTemplate.Of<BullseyeProgressPopUp>(PopUpGroup.Bullseye),
+        PopUpTemplate.Of<BullseyeTutorialPopUp>(PopUpGroup.Bullseye),
         PopUpTemplate.Of<LeagueProgressPopUp>(PopUpGroup.League),
         PopUpTemplate.Of<LeagueTutorialPopUp>(PopUpGroup.League),
     ];

@@ -47,10 +47,9 @@ public sealed record LeagueCommonData(
 
     private IReadOnlyList<int> ReadWinPoints(string list)
     {
-        var pieces = list.Split(',');
-        if (pieces.All(piece => int.TryParse(piece, out _)))
+        if (list.ToWholeNumbers() is { } points)
         {
-            return [.. pieces.Select(int.Parse)];
+            return points;
         }
 
         Log.Error("#LEAGUE SYSTEM#, LeagueLevelWinPointReward cant convert!");

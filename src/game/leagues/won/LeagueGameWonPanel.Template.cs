@@ -16,7 +16,7 @@ public sealed partial class LeagueGameWonPanel
             _header = Kit.Text("", Theme.Heading, maxWidth: 280),
             _hardness = new HardnessTag(),
             Kit.Spacer(),
-            new LeagueTimer()).Sized(StripLength - 20, 130).Docked(Anchor.Top, y: -6),
+            new LiveTimer(() => LeagueSystem.Instance.GetLeftTimeString())).Sized(StripLength - 20, 130).Docked(Anchor.Top, y: -6),
         new Image(Plates.Tray).Sized(StripLength + 12, LeagueGameWonCard.Breadth + 28).At(0, -48),
         _list = new RankingList(_ => new LeagueGameWonCard()) { Padding = Edges.Symmetric(0, 10) }
             .Sized(LeagueGameWonCard.Breadth, StripLength).At(0, -48).Turned(90));

@@ -21,7 +21,7 @@ internal sealed partial class LeagueHeader
                 Kit.Rays(300).Faded(0.6f),
                 _currentBadge = Kit.Picture(Art.Trophy, 226)),
             _currentName = Kit.Text("", maxWidth: 540).At(170, 142),
-            new LeagueTimer().At(170, 48),
+            new LiveTimer(() => LeagueSystem.Instance.GetLeftTimeString()).At(170, 48),
             new Image(Plates.Tray).Sized(970, 178).At(0, -106).Add(
                 new FitGroup().Stretched(Edges.Symmetric(12, 0)).Add(StackGroup.Row(4, rungs.Skip(1)))));
     }

@@ -11,10 +11,9 @@ public sealed class ContinuePrices(string commaSeparated)
 
     private static int[] Parse(string commaSeparated)
     {
-        var pieces = commaSeparated.Split(',');
-        if (pieces.All(piece => int.TryParse(piece, out _)))
+        if (commaSeparated.ToWholeNumbers() is { } prices)
         {
-            return [.. pieces.Select(int.Parse)];
+            return prices;
         }
 
         Log.Error("EGO Prices cant convert!");

@@ -1,0 +1,20 @@
+namespace ZuboGames.Game.Bullseye;
+
+/// <summary>The rivals' scores have been brought up to date.</summary>
+public sealed record BullseyeAllRankingsUpdatedEvent(IReadOnlyList<UserData> SortedAllUserData, int PlayerIndex) : CustomEvent
+{
+    public static BullseyeAllRankingsUpdatedEvent Create(List<UserData> sortedAllUserData) =>
+        new(sortedAllUserData, sortedAllUserData.FindIndex(user => user.IsPlayer));
+}
+
+/// <summary>Asks the race to go to a state; nothing happens unless a transition leads there.</summary>
+public sealed record BullseyeTriggerStateChangeEvent(BullseyeState StateTrigger) : CustomEvent
+{
+    public static BullseyeTriggerStateChangeEvent Create(BullseyeState trigger) => new(trigger);
+}
+
+/// <summary>The race has entered a state, which may be the one that it started in.</summary>
+public sealed record BullseyeStateChangedEvent(BullseyeState CurrentState) : CustomEvent
+{
+    public static BullseyeStateChangedEvent Create(BullseyeState state) => new(state);
+}

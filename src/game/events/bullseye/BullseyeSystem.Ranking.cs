@@ -1,0 +1,64 @@
+namespace ZuboGames.Game.Bullseye;
+
+// The rivals, and where the player stands among them.
+public sealed partial class BullseyeSystem
+{
+    private List<UserData>? _userDatas;
+
+    /// <summary>The rivals by final score, or null while there are none.</summary>
+    public IReadOnlyList<UserData>? UserDatas => _userDatas;
+
+    private ScoreCalculator Calculator => new(BullseyeCommonData, RaceWindow.Around(LastUpdatedTime));
+
+    /// <summary>Everyone by the score shown now. A tie goes to the player, and among rivals by name, so no rank ever wavers.</summary>
+    public List<UserData> GetAllUserData()
+    {
+        var profile = Zubo.GetSystem<ProfileSystem>();
+        var player = new UserData(profile.ProfileName, (int)profile.AvatarType, (int)profile.FrameType, ActivePoint, Bot: null);
+        return
+        [
+            .. (_userDatas ?? []).Append(player)
+                .OrderByDescending(user => user.GetTotalLastPoint())
+                .ThenByDescending(user => user.IsPlayer)
+                .ThenBy(user => user.UserName, StringComparer.Ordinal),
+        ];
+    }
+
+    public int GetPlayerRank() => GetAllUserData().FindIndex(user => user.IsPlayer) + 1;
+
+    /// <summary>Draws and stores the rivals of the race that the player has just joined.</summary>
+    public void CreateBotUsers()
+    {
+        _userDatas = Calculator.CreateUsers(Time.UtcNow);
+        SortAndDebugUserDatas();
+        BotUsersDataSaver.WriteToPreferences(_userDatas);
+    }
+
+    /// <summary>Advances the rivals to a moment, making them anew if they are missing, stores them and announces the ranking.</summary>
+    public void SetDateTime(DateTime dateTime)
+    {
+        _userDatas ??= Calculator.CreateUsers(dateTime);
+        Calculator.SetCumulativePoints(dateTime, _userDatas);
+        SortAndDebugUserDatas();
+        BotUsersDataSaver.WriteToPreferences(_userDatas);
+        BullseyeAllRankingsUpdatedEvent.Create(GetAllUserData()).Send();
+    }
+
+    private static string Describe(UserData user) => user.Bot is not { } bot
+        ? ""
+        : $"{user.UserName}: Bot Type: {bot.BotType} TotalPoint: {user.TotalPoint()} FirstDay: {bot.GetDayTotalPoint(0)} " +
+            $"SecondDay: {bot.GetDayTotalPoint(1)} ThirdDay: {bot.GetDayTotalPoint(2)}\n" +
+            $"LastTotalPoint: {user.GetTotalLastPoint()}\n";
+
+    private void SortAndDebugUserDatas()
+    {
+        if (_userDatas is null)
+        {
+            Log.Info("#BULLSEYE SYSTEM#, User Data: null");
+            return;
+        }
+
+        _userDatas.Sort((one, other) => other.TotalPoint().CompareTo(one.TotalPoint()));
+        Log.Info($"#BULLSEYE SYSTEM#, User Datas:\n{string.Concat(_userDatas.Select(Describe))}");
+    }
+}

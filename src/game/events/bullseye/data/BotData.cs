@@ -1,0 +1,30 @@
+using System.Text.Json.Serialization;
+
+namespace ZuboGames.Game.Bullseye;
+
+/// <summary>How much one kind of rival plays in a day, and how well.</summary>
+public sealed record BotData(
+    [property: JsonPropertyName("_levelToPlay")] BotData.Bounds LevelToPlay,
+    [property: JsonPropertyName("_sessionToPlay")] BotData.Bounds SessionToPlay,
+    [property: JsonPropertyName("_pointsToGains")] IReadOnlyList<BotData.PointsToGain> PointsToGains)
+{
+    public bool IsUsable => PointsToGains is { Count: > 0 };
+
+    public UserData.DayData PlanDay()
+    {
+        var (sessions, levels) = (SessionToPlay.Draw(), LevelToPlay.Draw());
+        var points = Enumerable.Range(0, Math.Max(0, sessions * levels)).Sum(_ => Weighted.Pick(PointsToGains, Chance.Value).Points);
+        return new UserData.DayData(sessions, levels, points);
+    }
+
+    /// <summary>The fewest and the most, both included.</summary>
+    public readonly record struct Bounds([property: JsonPropertyName("x")] int Min, [property: JsonPropertyName("y")] int Max)
+    {
+        public int Draw() => Chance.Range(Min, Max + 1);
+    }
+
+    /// <summary>What one level may score, and how likely that is.</summary>
+    public readonly record struct PointsToGain(
+        [property: JsonPropertyName("_probability")] float Probability,
+        [property: JsonPropertyName("_pointToGain")] int Points) : IWeighted;
+}

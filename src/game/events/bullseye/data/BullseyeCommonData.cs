@@ -1,0 +1,40 @@
+using System.Text.Json.Serialization;
+
+namespace ZuboGames.Game.Bullseye;
+
+/// <summary>The race's tuning: what kinds of rival there are, how common each is, and what the ranks win.</summary>
+/// <param name="NonCompletedLevelAssignNoise">The least and the most by which a rival lags behind the time of day.</param>
+public sealed partial record BullseyeCommonData(
+    Vector2 NonCompletedLevelAssignNoise,
+    IReadOnlyDictionary<BotType, BotData> BotDataDictionary,
+    IReadOnlyList<BullseyeCommonData.BotProbability> BotProbabilities,
+    IReadOnlyList<RewardGroup> RewardGroups)
+{
+    /// <summary>The rivals and the player.</summary>
+    public const int TOTAL_USER_COUNT = 50;
+
+    public static BullseyeCommonData BuiltIn { get; } = Content.ReadJson<BullseyeCommonData>("data/bullseye.json");
+
+    /// <summary>What a won level is worth, by the number of tries that went before.</summary>
+    public IReadOnlyList<int> WinPoints { get; private init; } = [5, 3, 1];
+
+    /// <summary>The podium has gifts of its own, and the other paid ranks share the humbler two.</summary>
+    public Sprite? GetGiftSprite(int rank) => rank > RewardGroups.Count ? null : rank switch
+    {
+        <= 3 => Art.Boxes[^rank],
+        <= 5 => Art.Boxes[1],
+        _ => Art.Boxes[0],
+    };
+
+    public BotType GetRandomBotType() => Weighted.Pick(BotProbabilities, Chance.Value).BotType;
+
+    public BotData GetBotData(BotType botType) => FindBotData(botType) ?? throw new KeyNotFoundException($"{botType} has no plan.");
+
+    private BotData? FindBotData(BotType botType) =>
+        BotDataDictionary.GetValueOrDefault(botType) ?? BotDataDictionary.GetValueOrDefault(BotType.VeryEasy);
+
+    /// <summary>How common one kind of rival is.</summary>
+    public readonly record struct BotProbability(
+        [property: JsonPropertyName("_botType")] BotType BotType,
+        [property: JsonPropertyName("_probability")] float Probability) : IWeighted;
+}

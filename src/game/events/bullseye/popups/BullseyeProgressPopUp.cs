@@ -1,0 +1,79 @@
+namespace ZuboGames.Game.Bullseye;
+
+/// <summary>The race's board as it stands when opened. A finished race is closed from here, with its prize if it has one.</summary>
+public sealed partial class BullseyeProgressPopUp : BasePopUp
+{
+    private static BullseyeSystem Race => BullseyeSystem.Instance;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen<BullseyeStateChangedEvent>(OnStateChanged);
+    }
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        Race.SetDateTime(Time.UtcNow);
+        _list.Show(Race.GetAllUserData().Select((user, index) => EntryOf(user, rank: index + 1)), pinsPlayer: true);
+
+        var rank = _list.PlayerIndex + 1;
+        switch (Race.State)
+        {
+            case BullseyeState.Won:
+                ShowHeadline(Art.BowlingCup, "Strike!", $"You finished #{rank}.\nYour gift is waiting!");
+                ShowFooter(Kit.Button("Claim", OnClaimClicked));
+                break;
+            case BullseyeState.Failed:
+                ShowHeadline(Art.BowlingMiss, "Gutter ball!", $"You finished #{rank}.\nBetter luck next race!");
+                ShowFooter(Kit.Button("Continue", OnContinueClicked));
+                break;
+            default:
+                ShowHeadline(Art.BowlingStrike, $"Reach the top {Race.RewardCount}!", "Win on the first try\nfor the most pins.");
+                break;
+        }
+    }
+
+    private static RankingEntry EntryOf(UserData user, int rank) =>
+        RankingEntry.Of(rank, user.UserName, (AvatarType)user.AvatarType, (FrameType)user.FrameType, user.GetTotalLastPoint()) with
+        {
+            IsPlayer = user.IsPlayer,
+            PointSprite = Art.BowlingPin,
+            GiftSprite = Race.BullseyeCommonData.GetGiftSprite(rank),
+            RewardGroup = Race.GetRewardLevel(rank),
+        };
+
+    private static void OnRewardsClaimed()
+    {
+        BullseyeAnalytics.RewardsClaimed(Race.GetPlayerRank());
+        Race.MoveCanStartOrNoActiveEventState();
+    }
+
+    private void OnStateChanged(BullseyeStateChangedEvent _)
+    {
+        if (PopUps.Current == this && Race.IsResultWaiting)
+        {
+            OnBackgroundTap();
+            PopUps.AddQueue<BullseyeProgressPopUp>();
+        }
+    }
+
+    private void OnClaimClicked()
+    {
+        OnBackgroundTap();
+        GeneralRewardPopUp.Queue(BullseyeSystem.Title, "bullseye", Race.GetPrize().Rewards, OnRewardsClaimed);
+    }
+
+    private void OnContinueClicked()
+    {
+        OnBackgroundTap();
+        Race.MoveCanStartOrNoActiveEventState();
+    }
+
+    private void OpenInfoPopUp()
+    {
+        PopUps.AddQueue<BullseyeTutorialPopUp>();
+        PopUps.AddQueue<BullseyeProgressPopUp>();
+        OnBackgroundTap();
+    }
+}

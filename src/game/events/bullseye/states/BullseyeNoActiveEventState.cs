@@ -1,0 +1,13 @@
+namespace ZuboGames.Game.Bullseye;
+
+/// <summary>Waits out the day without a race.</summary>
+internal sealed class BullseyeNoActiveEventState : FeatureState
+{
+    protected internal override void OnLogic()
+    {
+        if (RaceWindow.Current.HasRace)
+        {
+            BullseyeTriggerStateChangeEvent.Create(BullseyeState.CanStart).Send();
+        }
+    }
+}
