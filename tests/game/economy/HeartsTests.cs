@@ -77,7 +77,11 @@ public class HeartsTests
         using var game = TestGame.Start(new()
         {
             Hearts = 1,
-            Save = { [HealthSystem.LAST_HEALTH_ADD_TIME_SAVE_KEY] = "soon", [HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY] = "never" },
+            Save =
+            {
+                [HealthSystem.LAST_HEALTH_ADD_TIME_SAVE_KEY] = "soon",
+                [HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY] = "never",
+            },
         });
 
         Assert.False(game.Health.IsEndlessLifeActive());
@@ -88,7 +92,7 @@ public class HeartsTests
     [InlineData(1000, 0, 100, 5)]
     [InlineData(899, 0, 899, 2)]
     [InlineData(1000, 91, 1000, 5)]
-    public void A_refill_is_charged_only_when_it_is_affordable_and_still_needed(int coins, int minutesOpen, int coinsAfter, int hearts)
+    public void A_refill_is_charged_only_when_affordable_and_still_needed(int coins, int minutesOpen, int coinsAfter, int hearts)
     {
         using var game = TestGame.Start(new() { Level = 2, Hearts = 2, Coins = coins, AtHome = true });
         game.ClosePopUps().Tap("Hearts").JumpClock(TimeSpan.FromMinutes(minutesOpen)).Wait(1).Tap("Refill");

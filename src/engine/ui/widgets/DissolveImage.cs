@@ -39,6 +39,6 @@ public sealed class DissolveImage(Sprite sprite) : Graphic(nameof(DissolveImage)
     }
 
     /// <summary>Smooth noise from 0 to 1: how long a point holds out.</summary>
-    private static float Cloud(Vector2 point) =>
-        0.5f + 0.25f * (MathF.Sin(7 * point.X + 2 * MathF.Sin(9 * point.Y)) + MathF.Sin(13 * point.Y + 2 * MathF.Sin(5 * point.X)));
+    private static float Cloud(Vector2 point) => 0.5f + 0.25f * (
+        MathF.Sin(7 * point.X + 2 * MathF.Sin(9 * point.Y)) + MathF.Sin(13 * point.Y + 2 * MathF.Sin(5 * point.X)));
 }

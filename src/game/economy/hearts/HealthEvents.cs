@@ -13,7 +13,8 @@ public sealed record InfinityLifePurchasedEvent(
     public static InfinityLifePurchasedEvent Create(TimeSpan timeSpan) => new(timeSpan, null, false, false);
 
     /// <summary>The grant whose icon flies from the sender to the heart counter.</summary>
-    public static InfinityLifePurchasedEvent Create(TimeSpan timeSpan, Vector3[]? senderWorldCorners, bool shouldWaitPopUpsClosed) =>
+    public static InfinityLifePurchasedEvent Create(
+        TimeSpan timeSpan, Vector3[]? senderWorldCorners, bool shouldWaitPopUpsClosed) =>
         new(timeSpan, senderWorldCorners, true, shouldWaitPopUpsClosed);
 }
 

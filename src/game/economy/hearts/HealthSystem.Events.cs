@@ -7,7 +7,7 @@ public sealed partial class HealthSystem
 
     private bool _lifeDecreaseAtPlaying;
 
-    /// <summary>The board was shown under endless life, and so neither takes nor returns a heart, however long it is played.</summary>
+    /// <summary>The board was shown under endless life, and so neither takes nor returns a heart.</summary>
     public bool StartedWithEndlessLife { get; private set; }
 
     protected override void Initialize()
@@ -86,8 +86,8 @@ public sealed partial class HealthSystem
         if (grant is { ShouldAnimate: true, SenderWorldCorners: { } corners })
         {
             AnimateItemEvent.Create(
-                Art.EndlessHeart, 1, corners, AnimatedItemTargetType.InfinityHealth, randomPos: false, AnimateItemEvent.UsualDuration,
-                shouldWaitPopUpsClosed: grant.ShouldWaitPopUpsClosed);
+                Art.EndlessHeart, 1, corners, AnimatedItemTargetType.InfinityHealth, randomPos: false,
+                AnimateItemEvent.UsualDuration, shouldWaitPopUpsClosed: grant.ShouldWaitPopUpsClosed);
         }
     }
 }

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Hud;
 
-/// <summary>The level's countdown. It fails the level at zero, blocks the buttons outside play, and pauses the game for pop-ups.</summary>
+/// <summary>The level's countdown, which also blocks the buttons outside play and pauses the game for pop-ups.</summary>
 public sealed partial class TimePanel(RestartButton restartButton, BoosterRow boosters, FreezeScreen freezeScreen) : ListeningView
 {
     private const int ContinueSeconds = 20;
@@ -15,8 +15,8 @@ public sealed partial class TimePanel(RestartButton restartButton, BoosterRow bo
 
     private static GameStateSystem GameState => Zubo.GetSystem<GameStateSystem>();
 
-    private static bool ContinuesForceBoosters =>
-        Zubo.GetSystem<RemoteConfigurationSystem>() is { EnableFailContinueBoosters: true, FailContinueBoosterIndex: ForcedBoosterVariant };
+    private static bool ContinuesForceBoosters => Zubo.GetSystem<RemoteConfigurationSystem>()
+        is { EnableFailContinueBoosters: true, FailContinueBoosterIndex: ForcedBoosterVariant };
 
     public void AddTime(int addTime)
     {

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Home;
 
-/// <summary>The bar of tabs at the foot of the home screen. It starts on the home tab, and then keeps the last one chosen.</summary>
+/// <summary>The tabs at the foot of the home screen. The last one chosen stays chosen.</summary>
 public sealed class BottomUI(IReadOnlyList<ButtonPanelPair> buttonPanels) : View
 {
     public const float Height = 190;
@@ -12,7 +12,8 @@ public sealed class BottomUI(IReadOnlyList<ButtonPanelPair> buttonPanels) : View
 
     public BottomUIButton SelectedButton { get; private set; } = null!;
 
-    public BottomUIButton ButtonOf(BottomButtonType type) => buttonPanels.First(pair => pair.Button.BottomButtonType == type).Button;
+    public BottomUIButton ButtonOf(BottomButtonType type) =>
+        buttonPanels.First(pair => pair.Button.BottomButtonType == type).Button;
 
     public void SelectButton(BottomButtonType type) => SelectButton(ButtonOf(type));
 

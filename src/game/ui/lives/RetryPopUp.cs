@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.PopUps;
 
-/// <summary>Offers another try at the level, with the choice of pre-boosters. Either way out of it is its opener's to handle.</summary>
+/// <summary>Offers another try at the level, with the choice of pre-boosters. Its opener handles both ways out.</summary>
 public sealed partial class RetryPopUp : BasePopUp, IPausesGame
 {
     private static readonly PerRun<Action?> Retry = new(), Close = new();

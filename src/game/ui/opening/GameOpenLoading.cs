@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Home;
 
-/// <summary>The title screen, whose bar creeps on as far as the start-up has come, and which goes once the first level is there.</summary>
+/// <summary>The title screen, whose bar creeps on as far as the start-up has come, until the first level is there.</summary>
 public sealed partial class GameOpenLoading : ListeningView
 {
     private const int StepPercentage = 5;
