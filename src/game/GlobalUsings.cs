@@ -60,3 +60,4 @@ global using ZuboGames.Platform.Ads;
 global using ZuboGames.Game.BattlePass;
 global using ZuboGames.Game.Shop;
 global using ZuboGames.Game.Bullseye;
+global using ZuboGames.Game.LavaQuests;

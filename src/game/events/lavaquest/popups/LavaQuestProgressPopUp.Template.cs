@@ -1,0 +1,39 @@
+namespace ZuboGames.Game.LavaQuests;
+
+public sealed partial class LavaQuestProgressPopUp
+{
+    private LavaQuestProgressUI _lavaQuestProgressUI = null!;
+    private LavaQuestWinPanel _winPanel = null!;
+    private RectNode _winStreakPanel = null!;
+    private Label _winStreakText = null!;
+    private Label _leftPeopleText = null!;
+    private Label _topPanelText = null!;
+    private RectNode _failedPanel = null!;
+    private PushButton _continueButton = null!;
+
+    protected override Color BackgroundColor => LavaQuestKit.CaveColor;
+
+    protected override RectNode BuildPanel() => new FitGroup().Stretched().Add(Kit.Box(1080, 1920,
+        new Button(() => InfoOpenerClickedEvent.Create().Send()).Named("Lake").Stretched(),
+        RectNode.Of(_lavaQuestProgressUI = new LavaQuestProgressUI()),
+        Kit.Ribbon(LavaQuestKit.Title, Hue.Red).At(0, 860),
+        Kit.InfoButton(OnInfoButtonClick).At(-465, 860),
+        Kit.Row(
+            _winStreakPanel = Figure("Levels", out _winStreakText),
+            RectNode.Of(new LavaQuestTimer()),
+            Figure("Players", out _leftPeopleText)).At(0, 690),
+        _topPanelText = Kit.Text("", Theme.Heading).At(0, 565),
+        _failedPanel = BuildFailPanel().At(-1100, 530).Inactive(),
+        _continueButton = Kit.Button("Continue", onClick: null).Sized(420, 140).At(0, -868).Scaled(0),
+        RectNode.Of(_winPanel = new LavaQuestWinPanel(OnCollect))).Clipping());
+
+    private static Image Figure(string caption, out Label value) => new Image(Plates.Tray).Sized(300, 140).Add(
+        Kit.Text(caption, Theme.Note).At(0, 36),
+        value = Kit.Text("", Theme.Outlined(60), maxWidth: 270).At(0, -20));
+
+    private Image BuildFailPanel() => new Image(Hue.Red.Tile).Named("FailPanel").Sized(980, 150).Add(
+        Kit.Picture(Art.LavaSplash, 170).At(-385, 14),
+        Kit.Text("You fell into the lava!", Hue.Red.Lettering(56)).At(30, 28),
+        Kit.Text("Try again when the timer runs out.", Hue.Red.Lettering(36)).At(30, -28),
+        Kit.CloseButton(OnBackgroundTap).At(420, 4));
+}

@@ -1,0 +1,43 @@
+namespace ZuboGames.Game.LavaQuests;
+
+public sealed partial class LavaQuestStartedPopUp
+{
+    private const int RivalSlots = 19;
+    private const float CrowdScale = 2.1f;
+
+    private Button _closeButton = null!;
+    private List<RectNode> _items = [];
+    private Label _playerCountText = null!;
+    private AvatarUI _playerAvatar = null!;
+    private List<AvatarUI> _rivals = [];
+    private RectNode _particle = null!;
+    private RectNode _tapToContinue = null!;
+
+    protected override Color BackgroundColor => LavaQuestKit.CaveColor.Faded(0.96f);
+
+    protected override RectNode BuildPanel()
+    {
+        _items =
+        [
+            Kit.Ribbon(LavaQuestKit.Title, Hue.Red).Wide(720).At(0, 790),
+            LavaQuestKit.PrizeBoard(300).At(0, 460),
+            Kit.Column(Kit.Text("Finding players", Theme.Heading), _playerCountText = Kit.Text("", Theme.Display)).At(0, 130),
+            BuildCrowd().At(0, -370),
+        ];
+        return new Button(OnBackgroundTap).As(out _closeButton).Stretched().Add(
+            new FitGroup().Stretched().Add(Kit.Box(1080, 1920, _items).Add(
+                _tapToContinue = Kit.Box(0, 0, Kit.Text("Tap to continue", Theme.Heading).Pulsing()).At(0, -850))),
+            _particle = Confetti.Build().Inactive());
+    }
+
+    private RectNode BuildCrowd()
+    {
+        _playerAvatar = new AvatarUI(CrowdFormation.PlayerSide * CrowdScale) { AnchoredPosition = CrowdFormation.Player * CrowdScale };
+        _rivals = [.. CrowdFormation.Rivals.Take(RivalSlots).Select(spot =>
+            new AvatarUI(CrowdFormation.RivalSide * CrowdScale * 0.9f) { AnchoredPosition = spot * CrowdScale })];
+        return Kit.Box(0, 0, new Image(Art.Glow) { Color = Hue.Orange.Main.Faded(0.7f) }.Sized(1300).At(0, -100))
+            .Add(LavaQuestKit.Platform(880))
+            .Add(_rivals.OrderByDescending(rival => rival.AnchoredPosition.Y))
+            .Add(_playerAvatar);
+    }
+}

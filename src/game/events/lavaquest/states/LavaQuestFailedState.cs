@@ -1,0 +1,34 @@
+namespace ZuboGames.Game.LavaQuests;
+
+/// <summary>The cool-down after a lost run.</summary>
+public sealed class LavaQuestFailedState(LavaQuestSystem quest) : LavaQuestBaseState
+{
+    protected override void OnEnter()
+    {
+        quest.WinStreak = 0;
+        Listen<HomeScreenShowedEvent>(OnHomeScreenShowed);
+        CheckAndTransitionToCanStart();
+    }
+
+    protected internal override void OnLogic() => CheckAndTransitionToCanStart();
+
+    private void CheckAndTransitionToCanStart()
+    {
+        if (Time.UtcNow - quest.StartedTime > LavaQuestSystem.CoolDown)
+        {
+            var cooledAt = quest.StartedTime + LavaQuestSystem.CoolDown;
+            quest.StartedTime = cooledAt.AddDays(WholeDaysSince(cooledAt));
+            Note($"Transition from failed to the Can Start. Started time: {quest.StartedTime} is set.");
+            Trigger(LavaQuestState.CanStart);
+        }
+    }
+
+    private void OnHomeScreenShowed(HomeScreenShowedEvent _)
+    {
+        if (quest.ShowProgressPopUp)
+        {
+            quest.ShowProgressPopUp = false;
+            PopUps.AddQueue<LavaQuestProgressPopUp>();
+        }
+    }
+}
