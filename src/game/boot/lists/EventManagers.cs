@@ -6,6 +6,7 @@ public static class EventManagers
     public static Func<CommonEventManager>[] All() =>
     [
         () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
+        () => new LavaQuestSystem(LavaQuestCommonData.BuiltIn),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),
     ];
 }

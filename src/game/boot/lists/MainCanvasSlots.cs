@@ -15,6 +15,7 @@ public static class MainCanvasSlots
     [
         RectNode.Of(new HomeScreenLeague()),
         RectNode.Of(new HomeScreenBullseye()),
+        RectNode.Of(new HomeScreenLavaQuest()),
     ];
 
     /// <summary>Up to five feature buttons down the right of the home tab.</summary>

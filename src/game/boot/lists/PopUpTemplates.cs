@@ -21,6 +21,10 @@ public static class PopUpTemplates
         PopUpTemplate.Of<BullseyeCanStartPopUp>(PopUpGroup.Bullseye),
         PopUpTemplate.Of<BullseyeProgressPopUp>(PopUpGroup.Bullseye),
         PopUpTemplate.Of<BullseyeTutorialPopUp>(PopUpGroup.Bullseye),
+        PopUpTemplate.Of<LavaQuestCanStartPopUp>(PopUpGroup.LavaQuest),
+        PopUpTemplate.Of<LavaQuestStartedPopUp>(PopUpGroup.LavaQuest),
+        PopUpTemplate.Of<LavaQuestTutorialPopUp>(PopUpGroup.LavaQuest),
+        PopUpTemplate.Of<LavaQuestProgressPopUp>(PopUpGroup.LavaQuest),
         PopUpTemplate.Of<LeagueProgressPopUp>(PopUpGroup.League),
         PopUpTemplate.Of<LeagueTutorialPopUp>(PopUpGroup.League),
     ];

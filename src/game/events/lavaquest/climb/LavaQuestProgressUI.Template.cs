@@ -40,8 +40,8 @@ public sealed partial class LavaQuestProgressUI
         new(3, center: new(335, -215), width: 350, pool: new(345, -470)),
         new(4, center: new(0, -80), width: 370, pool: new(330, -70)),
         new(5, center: new(-330, 15), width: 340, pool: new(-310, -240)),
-        new(6, center: new(-90, 185), width: 330, pool: new(-360, 165)),
-        new(7, center: new(280, 215), width: 440, pool: new(320, -60)),
+        new(6, center: new(-110, 185), width: 330, pool: new(-385, 165)),
+        new(7, center: new(295, 200), width: 430, pool: new(320, -60)),
     ];
 
     private PlatformAvatarUI _player = null!;
@@ -50,7 +50,7 @@ public sealed partial class LavaQuestProgressUI
     protected override void Build() => Root.Stretched()
         .Add(new Image(Art.LavaLake).Stretched(), new RectNode().At(0, -320).With(new CanvasParticles(Simmer)))
         .Add(Enumerable.Reverse(_platforms).Select(RectNode.Of))
-        .Add(LavaQuestKit.PrizeBoard(190).At(300, 345), new RectNode().At(0, -250).With(new CanvasParticles(Embers)));
+        .Add(LavaQuestKit.PrizeBoard(190).At(295, 375), new RectNode().At(0, -250).With(new CanvasParticles(Embers)));
 
     private void BuildCrowd(int rivalCount)
     {

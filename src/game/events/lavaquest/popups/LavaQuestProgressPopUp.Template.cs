@@ -7,6 +7,7 @@ public sealed partial class LavaQuestProgressPopUp
     private RectNode _winStreakPanel = null!;
     private Label _winStreakText = null!;
     private Label _leftPeopleText = null!;
+    private RectNode _topPanel = null!;
     private Label _topPanelText = null!;
     private RectNode _failedPanel = null!;
     private PushButton _continueButton = null!;
@@ -22,9 +23,9 @@ public sealed partial class LavaQuestProgressPopUp
             _winStreakPanel = Figure("Levels", out _winStreakText),
             RectNode.Of(new LavaQuestTimer()),
             Figure("Players", out _leftPeopleText)).At(0, 690),
-        _topPanelText = Kit.Text("", Theme.Heading).At(0, 565),
+        _topPanel = new Image(Plates.Well).Sized(820, 84).At(0, 564).Add(_topPanelText = Kit.Text("", Theme.Outlined(50), 760)),
         _failedPanel = BuildFailPanel().At(-1100, 530).Inactive(),
-        _continueButton = Kit.Button("Continue", onClick: null).Sized(420, 140).At(0, -868).Scaled(0),
+        _continueButton = Kit.Button("Continue", OnBackgroundTap).Sized(420, 140).At(0, -868),
         RectNode.Of(_winPanel = new LavaQuestWinPanel(OnCollect))).Clipping());
 
     private static Image Figure(string caption, out Label value) => new Image(Plates.Tray).Sized(300, 140).Add(

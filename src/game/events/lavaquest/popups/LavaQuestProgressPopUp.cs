@@ -43,6 +43,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
         base.OnPreAppear();
         Log.Info($"LavaQuestProgressPopUp.OnPreAppear progress on streak: {ProgressOnStreak}");
         ShowStanding();
+        _continueButton.Scaled(0).BlocksRaycasts = false;
         if (Quest.IsRunning && Quest.HasWonEveryStep)
         {
             _winPanel.Appear();
@@ -84,7 +85,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
         _leftPeopleText.Text = LavaQuestKit.CrowdText(LastShownLeftPeopleCount);
         if (Quest.State == LavaQuestState.Failed)
         {
-            _topPanelText.SetActive(false);
+            _topPanel.SetActive(false);
             _winStreakPanel.SetActive(false);
             _failedPanel.SetActive(true);
             _failedPanel.TweenAnchoredX(0, FailSlideSeconds).Unscaled();
@@ -92,7 +93,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
     }
 
     private void TapToContinueAnim() => _continueButton.TweenScale(1, ContinueGrowSeconds)
-        .WithDelay(SecondsBeforeContinue).Unscaled().OnComplete(() => _continueButton.Clicked += OnBackgroundTap);
+        .WithDelay(SecondsBeforeContinue).Unscaled().OnComplete(() => _continueButton.BlocksRaycasts = true);
 
     private void OnInfoButtonClick()
     {

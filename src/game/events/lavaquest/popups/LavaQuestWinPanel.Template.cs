@@ -27,7 +27,7 @@ public sealed partial class LavaQuestWinPanel
         _contendersPanel = Kit.Column(
             _winDescriptionText = Kit.Paragraph("", width: 900, Theme.Outlined(50)),
             _contendersParent = new FitGroup().Sized(940, 270)).At(0, -420),
-        _collectButton = Kit.Button("Collect", onClick: null).At(0, -770),
+        _collectButton = Kit.Button("Collect", () => onCollect(_collectButton)).At(0, -770),
         _confetti = Confetti.Build().Inactive());
 
     // A large crowd spreads sideways too, so that it shrinks no more than it must.

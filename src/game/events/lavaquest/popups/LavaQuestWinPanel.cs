@@ -16,6 +16,7 @@ public sealed partial class LavaQuestWinPanel(Action<RectNode> onCollect) : View
         _gainedCoinCountText.Text = $"{quest.GetRewardCount()}";
         _winDescriptionText.Text = $"The grand prize is shared with\n{others} other winners!";
         _contendersParent.Add(BuildContenders(others));
+        _collectButton.BlocksRaycasts = false;
 
         Node.SetActive(true);
         Tween.Sequence(this)
@@ -27,7 +28,7 @@ public sealed partial class LavaQuestWinPanel(Action<RectNode> onCollect) : View
             .Append(_wonReward.Scaled(0).TweenScale(1, ShareSeconds))
             .Append(_contendersPanel.Faded(0).TweenAlpha(1, WinnersSeconds))
             .Append(_collectButton.Scaled(0).TweenScale(1, StageSeconds))
-            .OnComplete(() => _collectButton.Clicked += () => onCollect(_collectButton))
+            .OnComplete(() => _collectButton.BlocksRaycasts = true)
             .Unscaled();
     }
 }

@@ -1,0 +1,38 @@
+namespace PrismPush.Harness;
+
+public sealed partial record GameSetup
+{
+    /// <summary>A player on the home screen, whose quest entered a state just as the game starts.</summary>
+    public static GameSetup InLavaQuest(LavaQuestState state, int step = 0, int crowd = 100, bool hasBubble = false)
+    {
+        var setup = new GameSetup { Level = 67, AtHome = true };
+        setup.Save[LavaQuestSystem.StateKey] = (int)state;
+        setup.Save[LavaQuestSystem.StartedTimeKey] = setup.Now.ToUnixTimeSeconds();
+        setup.Save[LavaQuestSystem.WinStreakKey] = step;
+        setup.Save[LavaQuestSystem.LeftPeopleCountKey] = crowd;
+        setup.Save[LavaQuestSystem.CanFailKey] = hasBubble;
+
+        // The features that open on the next few levels would put their pop-ups in the way.
+        setup.RemoteKeys["enable_butler_system"] = false;
+        return setup;
+    }
+}
+
+public sealed partial class TestGame
+{
+    private const int LavaQuestOpeningLevel = 66;
+
+    public LavaQuestSystem LavaQuest => Find<CommonEventSystem>().GetEventManager<LavaQuestSystem>();
+
+    /// <summary>Watches the quest's platforms until they can be left, and leaves.</summary>
+    public TestGame LeaveLavaQuest() => Tap("LavaQuestProgressPopUp/Continue").Step(3);
+
+    /// <summary>A player past the opening level has been offered the quest before, and is not asked again.</summary>
+    private void AddLavaQuestTo(Dictionary<string, object?> save)
+    {
+        if (Setup.Level >= LavaQuestOpeningLevel)
+        {
+            save.TryAdd(LavaQuestSystem.StateKey, (int)LavaQuestState.CanStart);
+        }
+    }
+}
