@@ -25,9 +25,9 @@ public sealed partial class LavaQuestStartedPopUp
             BuildCrowd().At(0, -370),
         ];
         return new Button(OnBackgroundTap).As(out _closeButton).Stretched().Add(
+            _particle = Confetti.Build().Inactive(),
             new FitGroup().Stretched().Add(Kit.Box(1080, 1920, _items).Add(
-                _tapToContinue = Kit.Box(0, 0, Kit.Text("Tap to continue", Theme.Heading).Pulsing()).At(0, -850))),
-            _particle = Confetti.Build().Inactive());
+                _tapToContinue = Kit.Box(0, 0, Kit.Text("Tap to continue", Theme.Heading).Pulsing()).At(0, -850))));
     }
 
     private RectNode BuildCrowd()

@@ -16,6 +16,7 @@ public sealed partial class LavaQuestWinPanel
 
     protected override void Build() => Root.Stretched().Inactive().Add(
         new Image { Color = LavaQuestKit.CaveColor.Faded(0.95f) }.Stretched(),
+        _confetti = Confetti.Build().Inactive(),
         _bigReward = LavaQuestKit.PrizeBoard(380).At(0, 400),
         Kit.Ribbon("Grand Prize", Hue.Gold).Wide(680).At(0, 770),
         _wonReward = Kit.Panel(Hue.Violet, Kit.Row(
@@ -27,8 +28,7 @@ public sealed partial class LavaQuestWinPanel
         _contendersPanel = Kit.Column(
             _winDescriptionText = Kit.Paragraph("", width: 900, Theme.Outlined(50)),
             _contendersParent = new FitGroup().Sized(940, 270)).At(0, -420),
-        _collectButton = Kit.Button("Collect", () => onCollect(_collectButton)).At(0, -770),
-        _confetti = Confetti.Build().Inactive());
+        _collectButton = Kit.Button("Collect", () => onCollect(_collectButton)).At(0, -770));
 
     // A large crowd spreads sideways too, so that it shrinks no more than it must.
     private static GridGroup BuildContenders(int count) => Kit.Grid(
