@@ -20,19 +20,8 @@ public sealed partial record GameSetup
 
 public sealed partial class TestGame
 {
-    private const int LavaQuestOpeningLevel = 66;
-
     public LavaQuestSystem LavaQuest => Find<CommonEventSystem>().GetEventManager<LavaQuestSystem>();
 
     /// <summary>Watches the quest's platforms until they can be left, and leaves.</summary>
     public TestGame LeaveLavaQuest() => Tap("LavaQuestProgressPopUp/Continue").Step(3);
-
-    /// <summary>A player past the opening level has been offered the quest before, and is not asked again.</summary>
-    private void AddLavaQuestTo(Dictionary<string, object?> save)
-    {
-        if (Setup.Level >= LavaQuestOpeningLevel)
-        {
-            save.TryAdd(LavaQuestSystem.StateKey, (int)LavaQuestState.CanStart);
-        }
-    }
 }

@@ -4,7 +4,7 @@ namespace PrismPush.Harness;
 
 public sealed partial record GameSetup
 {
-    private static readonly string[] LiveEventLevelKeys = ["bullseye_system_level"];
+    private static readonly string[] LiveEventLevelKeys = ["bullseye_system_level", "lava_quest_available_level"];
 
     /// <summary>Otherwise a player with a <see cref="Level"/> never qualifies for one, and meets none of their pop-ups.</summary>
     public bool HasLiveEvents { get; init; }

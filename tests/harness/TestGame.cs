@@ -135,7 +135,6 @@ public sealed partial class TestGame : IDisposable
         AddCoinsTo(save);
         AddHeartsTo(save);
         AddSeasonTo(save);
-        AddLavaQuestTo(save);
         AddBoosterHintsTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {

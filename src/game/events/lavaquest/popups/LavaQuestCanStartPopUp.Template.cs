@@ -14,7 +14,7 @@ public sealed partial class LavaQuestCanStartPopUp
             "Cross the lava!",
             $"Beat {LavaQuestSystem.WIN_STREAK_WON_COUNT} levels in a row to win a share of the grand prize."),
         _failedDescription = Description("The lava got you!", "Cool off for a moment. The next quest starts in:"),
-        RectNode.Of(new LavaQuestTimer()),
+        LavaQuestKit.Timer(),
         _startButton = Kit.Button("Start", OnStartClicked)).Colored(Hue.Violet, Hue.Red);
 
     private static Plaque Description(string heading, string text) =>

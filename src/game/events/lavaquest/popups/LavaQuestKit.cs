@@ -19,5 +19,7 @@ public static class LavaQuestKit
             Kit.Text($"{LavaQuestSystem.GrandPrize}", Hue.Gold.Lettering(size * 0.24f), maxWidth: size).At(0, 5)))
         .Named(nameof(PrizeBoard));
 
+    public static LiveTimer Timer() => new(() => LavaQuestSystem.Instance.GetLeftTime().GetHoursAndMinutesAndSeconds());
+
     public static string CrowdText(int count) => $"{count}/{LavaQuestSystem.FullCrowd}";
 }

@@ -21,7 +21,7 @@ public sealed partial class LavaQuestProgressPopUp
         Kit.InfoButton(OnInfoButtonClick).At(-465, 860),
         Kit.Row(
             _winStreakPanel = Figure("Levels", out _winStreakText),
-            RectNode.Of(new LavaQuestTimer()),
+            LavaQuestKit.Timer(),
             Figure("Players", out _leftPeopleText)).At(0, 690),
         _topPanel = new Image(Plates.Well).Sized(820, 84).At(0, 564).Add(_topPanelText = Kit.Text("", Theme.Outlined(50), 760)),
         _failedPanel = BuildFailPanel().At(-1100, 540).Inactive(),
