@@ -18,6 +18,9 @@ public sealed class GameWonState : BaseGameState
 
         // Only now, because those who hear of the win still want to know how many tries it took.
         Levels.SameLevelTryCount = 0;
+
+        // The level has been saved as won, and a crash must not lose what the win brought: the heart, a quest's step.
+        SaveServerDataEvent.Create().Send();
     }
 
     protected override void OnStateStart() => _showingWindow = Tween.After(WindowDelay, ShowWindow<GameWonWindow>).Unscaled();

@@ -56,9 +56,6 @@ public sealed class LavaQuestOnProgressState(LavaQuestSystem quest) : LavaQuestB
         }
 
         LavaQuestAnalytics.StepReached(step);
-
-        // The win itself has been saved already, and a crash must not keep the level and lose its step.
-        SaveServerDataEvent.Create().Send();
     }
 
     private void OnHomeScreenShowed(HomeScreenShowedEvent _)
