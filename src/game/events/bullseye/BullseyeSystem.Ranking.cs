@@ -10,7 +10,7 @@ public sealed partial class BullseyeSystem
 
     private ScoreCalculator Calculator => new(BullseyeCommonData, RaceWindow.Around(LastUpdatedTime));
 
-    /// <summary>Everyone by the score shown now. A tie goes to the player, and among rivals by name, so no rank ever wavers.</summary>
+    /// <summary>Everyone by the score shown now. Ties go to the player and then by name, so no rank ever wavers.</summary>
     public List<UserData> GetAllUserData()
     {
         var profile = Zubo.GetSystem<ProfileSystem>();
@@ -34,7 +34,7 @@ public sealed partial class BullseyeSystem
         BotUsersDataSaver.WriteToPreferences(_userDatas);
     }
 
-    /// <summary>Advances the rivals to a moment, making them anew if they are missing, stores them and announces the ranking.</summary>
+    /// <summary>Advances the rivals, who are made anew if missing, stores them and announces the ranking.</summary>
     public void SetDateTime(DateTime dateTime)
     {
         _userDatas ??= Calculator.CreateUsers(dateTime);

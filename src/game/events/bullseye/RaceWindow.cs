@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Bullseye;
 
-/// <summary>A stretch of the week in universal time: the race from Monday, the rest on Thursday, or the race from Friday.</summary>
+/// <summary>A stretch of the week in universal time: Monday's race, Thursday's rest or Friday's race.</summary>
 public readonly record struct RaceWindow(DateTime Start, DateTime End)
 {
     public static RaceWindow Current => Around(Time.UtcNow);

@@ -1,7 +1,8 @@
 namespace ZuboGames.Game.Features;
 
 /// <summary>Darkens all but one control, points a hand at it and says why. It is hidden at first.</summary>
-public sealed class OnboardingMask(RectNode target, string text) : View
+/// <param name="darkness">From 0 to 1, where the usual dimming would hide too much.</param>
+public sealed class OnboardingMask(RectNode target, string text, float? darkness = null) : View
 {
     private const float RoomForHand = 190;
     private const float RoomForTail = 70;
@@ -16,7 +17,7 @@ public sealed class OnboardingMask(RectNode target, string text) : View
     protected override void Build()
     {
         var spotlight = Kit.Spotlight();
-        spotlight.Target = target;
+        (spotlight.Target, spotlight.Color) = (target, Theme.Dim with { A = darkness ?? Theme.Dim.A });
         Root.Stretched().Layered(SortOrders.Hint).Inactive().Add(
             spotlight,
             _bubble = Kit.Bubble(Anchor.Top, Kit.Paragraph(text, width: 560)),

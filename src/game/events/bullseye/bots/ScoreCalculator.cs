@@ -40,8 +40,8 @@ public sealed class ScoreCalculator(BullseyeCommonData data, RaceWindow window)
         var kind = data.GetRandomBotType();
         var plan = data.GetBotData(kind);
         var bot = new UserData.BotData(kind, [.. Enumerable.Range(0, window.Length.Days).Select(_ => plan.PlanDay())]);
-        return new UserData(
-            names.GetRandomAndRemove(), CommonProfileData.GetRandomAvatarIndex(), CommonProfileData.GetRandomFrameIndex(), 0, bot);
+        var name = names.GetRandomAndRemove();
+        return new UserData(name, CommonProfileData.GetRandomAvatarIndex(), CommonProfileData.GetRandomFrameIndex(), 0, bot);
     }
 
     // The share of the rivals who are done for the day follows the share of the day that has passed; the rest lag behind it.

@@ -13,8 +13,8 @@ public sealed record BotData(
     public UserData.DayData PlanDay()
     {
         var (sessions, levels) = (SessionToPlay.Draw(), LevelToPlay.Draw());
-        var points = Enumerable.Range(0, Math.Max(0, sessions * levels)).Sum(_ => Weighted.Pick(PointsToGains, Chance.Value).Points);
-        return new UserData.DayData(sessions, levels, points);
+        var wins = Enumerable.Range(0, Math.Max(0, sessions * levels));
+        return new UserData.DayData(sessions, levels, wins.Sum(_ => Weighted.Pick(PointsToGains, Chance.Value).Points));
     }
 
     /// <summary>The fewest and the most, both included.</summary>

@@ -31,6 +31,8 @@ public sealed partial record BullseyeCommonData
         return remote ?? local;
     }
 
+    private static bool HasGaps(RewardGroup? group) => group is null || group.Rewards.Contains(null);
+
     private BullseyeCommonData Reject(string name)
     {
         Log.Error($"#BULLSEYE SYSTEM#, Remote {name} cant convert! Local new level data is being used!");
@@ -55,7 +57,7 @@ public sealed partial record BullseyeCommonData
     private BullseyeCommonData WithRewards(string json) => Parse<LeaderBoardData>(json, nameof(LeaderBoardData)) switch
     {
         null => this,
-        { Groups: { } groups } when groups.Any(group => group is null || group.Rewards.Contains(null)) => Reject(nameof(LeaderBoardData)),
+        { Groups: { } groups } when groups.Any(HasGaps) => Reject(nameof(LeaderBoardData)),
         var remote => this with { RewardGroups = Choose(remote.Groups, RewardGroups, nameof(LeaderBoardData)) },
     };
 

@@ -28,7 +28,8 @@ public sealed partial record BullseyeCommonData(
 
     public BotType GetRandomBotType() => Weighted.Pick(BotProbabilities, Chance.Value).BotType;
 
-    public BotData GetBotData(BotType botType) => FindBotData(botType) ?? throw new KeyNotFoundException($"{botType} has no plan.");
+    public BotData GetBotData(BotType botType) =>
+        FindBotData(botType) ?? throw new KeyNotFoundException($"{botType} has no plan.");
 
     private BotData? FindBotData(BotType botType) =>
         BotDataDictionary.GetValueOrDefault(botType) ?? BotDataDictionary.GetValueOrDefault(BotType.VeryEasy);

@@ -23,9 +23,9 @@ public sealed partial class BullseyeProgressPopUp
     private void ShowHeadline(Sprite picture, string heading, string text) => _hall.Add(
         Kit.Picture(picture, 400).Docked(Anchor.Right, -30, 4),
         Kit.Column(
-            Kit.Text(heading, Theme.Title with { Color = Theme.Sunshine }, maxWidth: 540),
-            Kit.Paragraph(text, width: 540, Theme.Body),
-            new LiveTimer(Race.GetLeftTimeString)).At(-220, 0));
+            Kit.Text(heading, Theme.Title with { Color = Theme.Sunshine }, maxWidth: 520),
+            Kit.Paragraph(text, width: 520, Theme.Body)).At(-205, 36),
+        new LiveTimer(Race.GetLeftTimeString).At(-205, -152));
 
     private void ShowFooter(PushButton button)
     {

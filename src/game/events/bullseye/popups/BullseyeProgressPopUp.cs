@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Bullseye;
 
-/// <summary>The race's board as it stands when opened. A finished race is closed from here, with its prize if it has one.</summary>
+/// <summary>The race's board as it stands when opened, from which a finished race is also closed and its prize claimed.</summary>
 public sealed partial class BullseyeProgressPopUp : BasePopUp
 {
     private static BullseyeSystem Race => BullseyeSystem.Instance;
@@ -34,14 +34,18 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
         }
     }
 
-    private static RankingEntry EntryOf(UserData user, int rank) =>
-        RankingEntry.Of(rank, user.UserName, (AvatarType)user.AvatarType, (FrameType)user.FrameType, user.GetTotalLastPoint()) with
-        {
-            IsPlayer = user.IsPlayer,
-            PointSprite = Art.BowlingPin,
-            GiftSprite = Race.BullseyeCommonData.GetGiftSprite(rank),
-            RewardGroup = Race.GetRewardLevel(rank),
-        };
+    private static RankingEntry EntryOf(UserData user, int rank) => new(
+        rank,
+        user.UserName,
+        CommonProfileData.GetAvatar(user.AvatarType),
+        CommonProfileData.GetFrame(user.FrameType),
+        user.GetTotalLastPoint())
+    {
+        IsPlayer = user.IsPlayer,
+        PointSprite = Art.BowlingPin,
+        GiftSprite = Race.BullseyeCommonData.GetGiftSprite(rank),
+        RewardGroup = Race.GetRewardLevel(rank),
+    };
 
     private static void OnRewardsClaimed()
     {

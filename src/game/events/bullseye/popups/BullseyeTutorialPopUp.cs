@@ -28,6 +28,7 @@ public sealed class BullseyeTutorialPopUp : FeatureTutorialPopUp
     }
 
     private static RectNode PinsFor(string caption, int earlierTries) => Kit.Column(
-        Kit.Amount(Art.BowlingPin, $"+{Race.BullseyeCommonData.WinPoints.Nearest(earlierTries)}"),
+        Kit.Picture(Art.BowlingPin, 130),
+        Kit.Text($"+{Race.BullseyeCommonData.WinPoints.Nearest(earlierTries)}", Theme.Heading with { Color = Theme.Sunshine }),
         Kit.Text(caption, Theme.Caption));
 }

@@ -2,7 +2,7 @@ using static ZuboGames.Game.Bullseye.BullseyeState;
 
 namespace ZuboGames.Game.Bullseye;
 
-/// <summary>Takes the player through one race after another: the offer, the three days, the result, and Thursday's rest.</summary>
+/// <summary>Takes the player through one race after another: the offer, the three days, the result, the day of rest.</summary>
 public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeState, BullseyeState>
 {
     private readonly BullseyeSystem _race;
