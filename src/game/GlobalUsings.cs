@@ -61,3 +61,4 @@ global using ZuboGames.Game.BattlePass;
 global using ZuboGames.Game.Shop;
 global using ZuboGames.Game.Bullseye;
 global using ZuboGames.Game.LavaQuests;
+global using ZuboGames.Game.MonthlyLeaderboard;

@@ -135,6 +135,7 @@ public sealed partial class TestGame : IDisposable
         AddCoinsTo(save);
         AddHeartsTo(save);
         AddSeasonTo(save);
+        AddLeaderboardHintTo(save);
         AddBoosterHintsTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {

@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.InterfaceKit;
 
-// The leagues' badges, each from the lowest division up, and what their points look like.
+// The leagues' badges, each from the lowest division up, what their points look like, and the leaderboard's marks.
 public static partial class Art
 {
     public static readonly IReadOnlyList<ArtSprite> BronzeBadges = Series("leagues/bronze-{0}", "1 2 3");
@@ -14,4 +14,7 @@ public static partial class Art
     public static readonly ArtSprite GoldPoint = new("leagues/gold-point");
     public static readonly ArtSprite DiamondPoint = new("leagues/diamond-point");
     public static readonly ArtSprite GeniusPoint = new("leagues/genius-point");
+
+    public static readonly ArtSprite MapPin = new("leagues/map-pin");
+    public static readonly ArtSprite Laurel = new("leagues/laurel");
 }

@@ -8,5 +8,6 @@ public static class EventManagers
         () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new LavaQuestSystem(LavaQuestCommonData.BuiltIn),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),
+        () => new MonthlyLeaderboardSystem(),
     ];
 }

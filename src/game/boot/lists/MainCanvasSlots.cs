@@ -8,6 +8,7 @@ public static class MainCanvasSlots
     [
         new(new BottomUIButton(BottomButtonType.Shop), new ShopPanel()),
         new(new BottomUIButton(BottomButtonType.Home), new HomePanel()),
+        new(new LeaderboardBottomUI(), new HomeScreenLeaderboardPanel()),
     ];
 
     /// <summary>Up to five feature buttons down the left of the home tab.</summary>
@@ -34,6 +35,7 @@ public static class MainCanvasSlots
     /// <summary>What lies over the whole home screen, bars included.</summary>
     public static RectNode[] HomeOverlays() =>
     [
+        RectNode.Of(new LeaderboardHomeMaskPanel()),
     ];
 
     /// <summary>The left end of the home screen's top bar, 140 square.</summary>

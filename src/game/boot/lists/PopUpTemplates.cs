@@ -27,5 +27,6 @@ public static class PopUpTemplates
         PopUpTemplate.Of<LavaQuestProgressPopUp>(PopUpGroup.LavaQuest),
         PopUpTemplate.Of<LeagueProgressPopUp>(PopUpGroup.League),
         PopUpTemplate.Of<LeagueTutorialPopUp>(PopUpGroup.League),
+        PopUpTemplate.Of<MonthlyLeaderboardTutorialPopUp>(),
     ];
 }

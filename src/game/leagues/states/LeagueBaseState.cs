@@ -3,27 +3,19 @@ namespace ZuboGames.Game.Leagues;
 /// <summary>What the league's states share: asking the backend, and asking again later.</summary>
 internal abstract class LeagueBaseState(LeagueSystem league) : FeatureState
 {
-    private Action? _retry;
-    private float _secondsToRetry;
+    private readonly RetryTimer _retry = new();
 
     protected LeagueSystem League => league;
 
     protected int TournamentId => league.GetCurrentTournamentId();
 
-    protected internal sealed override void OnLogic()
-    {
-        if (_retry is { } retry && (_secondsToRetry -= Time.DeltaTime) <= 0)
-        {
-            _retry = null;
-            retry();
-        }
-    }
+    protected internal sealed override void OnLogic() => _retry.Tick();
 
-    protected sealed override void OnExit() => _retry = null;
+    protected sealed override void OnExit() => _retry.Cancel();
 
     protected static void Trigger(LeagueState state) => LeagueTriggerStateChangeEvent.Create(state).Send();
 
-    protected void TryAgain(Action request, float seconds) => (_retry, _secondsToRetry) = (request, seconds);
+    protected void TryAgain(Action request, float seconds) => _retry.Start(request, seconds);
 
     protected ZuboTournamentStatus GetStatus()
     {

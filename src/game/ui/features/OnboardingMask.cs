@@ -6,6 +6,7 @@ public sealed class OnboardingMask(RectNode target, string text, float? darkness
 {
     private const float RoomForHand = 190;
     private const float RoomForTail = 70;
+    private const float HandLift = 50;
 
     private RectNode _hand = null!;
     private Bubble _bubble = null!;
@@ -32,8 +33,12 @@ public sealed class OnboardingMask(RectNode target, string text, float? darkness
         var reach = MathF.Max(0, (Screen.ReferenceSize.X - _bubble.Width) / 2 - Theme.Margin);
         var x = Math.Clamp(bounds.Center.X, -reach, reach);
 
-        _hand.Position = bounds.Center.WithZ(0);
+        // At the foot of the window there is no room for the hand under its target, so it comes from above.
+        var isHandAbove = bounds.Center.Y - RoomForHand < Root.WorldBounds.Min.Y;
+        var roomAbove = isHandAbove ? RoomForHand : RoomForTail;
+
+        _hand.Turned(isHandAbove ? 180 : 0).Position = bounds.Center.WithZ(0) + Vector3.UnitY * (isHandAbove ? HandLift : 0);
         _bubble.PointFrom(isBelow ? Anchor.Top : Anchor.Bottom, bounds.Center.X - x);
-        _bubble.Position = new Vector3(x, isBelow ? bounds.Min.Y - RoomForHand : bounds.Max.Y + RoomForTail, 0);
+        _bubble.Position = new Vector3(x, isBelow ? bounds.Min.Y - RoomForHand : bounds.Max.Y + roomAbove, 0);
     }
 }

@@ -6,14 +6,15 @@ public partial class BottomUIButton
     private const float RiseSeconds = 0.25f;
 
     private Image _plate = null!;
-    private Label _caption = null!;
 
     protected Image Icon { get; private set; } = null!;
+
+    protected Label Caption { get; private set; } = null!;
 
     public void SetSelected(bool isSelected)
     {
         _plate.SetActive(isSelected);
-        _caption.Style = isSelected ? Theme.Body : Theme.Note;
+        Caption.Style = isSelected ? Theme.Body : Theme.Note;
         Icon.KillTweens();
         Icon.TweenAnchoredY(isSelected ? 66 : 22, RiseSeconds).WithEase(Ease.OutBack).Unscaled();
         Icon.TweenScale(isSelected ? 1 : 0.7f, RiseSeconds).WithEase(Ease.OutBack).Unscaled();
@@ -32,6 +33,6 @@ public partial class BottomUIButton
             OnClick,
             _plate = new Image(Hue.Violet.Button).Stretched(new Edges(6, -28, 6, -70)),
             Icon = Kit.Picture(icon, 160),
-            _caption = Kit.Text(caption).At(0, -56)).Named($"{BottomButtonType}Tab").Stretched());
+            Caption = Kit.Text(caption).At(0, -56)).Named($"{BottomButtonType}Tab").Stretched());
     }
 }

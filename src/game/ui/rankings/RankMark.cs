@@ -14,6 +14,6 @@ public sealed class RankMark : RectNode
         _medal.Sprite = Art.Medals.ElementAtOrDefault(entry.Rank - 1);
         _medal.SetActive(_medal.Sprite is not null);
         _number.SetActive(_medal.Sprite is null);
-        (_number.Text, _number.Style) = ($"{entry.Rank}", entry.Lettering(Height * 0.55f) with { Typeface = Typeface.Black });
+        (_number.Text, _number.Style) = (entry.RankText, entry.Lettering(Height * 0.55f) with { Typeface = Typeface.Black });
     }
 }

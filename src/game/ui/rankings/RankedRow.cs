@@ -31,6 +31,6 @@ public sealed class RankedRow : RecycledRow<RankingItem>
         _avatar.Show(entry.AvatarSprite, entry.FrameSprite);
         (_name.Text, _name.Style) = (entry.UserName, entry.Lettering(46));
         _gift.Show(entry.GiftSprite, entry.RewardGroup);
-        (_points.Label.Text, _points.Icon.Sprite) = ($"{entry.Points}", entry.PointSprite ?? Art.Trophy);
+        (_points.Label.Text, _points.Icon.Sprite) = (entry.PointsText, entry.PointSprite ?? Art.Trophy);
     }
 }

@@ -6,7 +6,14 @@ public abstract record RankingItem;
 /// <summary>One contestant as a board shows them.</summary>
 public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite, Sprite FrameSprite, int Points) : RankingItem
 {
+    /// <summary>Stands for a name or a score that is not known.</summary>
+    public const string Blank = "-";
+
     public bool IsPlayer { get; init; }
+
+    public string RankText { get => field ?? $"{Rank}"; init; }
+
+    public string PointsText { get => field ?? $"{Points}"; init; }
 
     /// <summary>What the points are counted in.</summary>
     public Sprite? PointSprite { get; init; }
@@ -17,7 +24,15 @@ public sealed record RankingEntry(int Rank, string UserName, Sprite AvatarSprite
     public RewardGroup? RewardGroup { get; init; }
 
     /// <summary>The colour of the tile that it is shown on.</summary>
-    public Hue Hue => IsPlayer ? Hue.Green : Hue.Cream;
+    public Hue Hue
+    {
+        get => IsPlayer ? Hue.Green : field ?? Hue.Cream;
+        init;
+    }
+
+    /// <summary>A rank whose holder is not known.</summary>
+    public static RankingEntry Vacant(int rank) =>
+        Of(rank, Blank, AvatarType.None, FrameType.None, 0) with { PointsText = Blank };
 
     /// <summary>The player, who is drawn from the local profile because a server's copy may lag behind it.</summary>
     public static RankingEntry OfPlayer(int rank, int points)

@@ -1,9 +1,8 @@
-namespace ZuboGames.Game.Leagues;
+namespace ZuboGames.Game.Rankings;
 
 /// <summary>One step of the podium, with whoever holds its rank and the gift that waits for them.</summary>
-internal sealed class LeaguePodiumPlace : RectNode
+public sealed class PodiumPlace : RectNode
 {
-    private const string Nobody = "-";
     private const float AvatarSide = 150;
 
     private readonly int _rank;
@@ -13,7 +12,7 @@ internal sealed class LeaguePodiumPlace : RectNode
     private readonly Image _playerOutline = new(Plates.Halo) { Color = Hue.Green.Light };
     private readonly Label _name;
 
-    public LeaguePodiumPlace(int rank, Hue hue, float x, float stepHeight) : base($"Place{rank}")
+    public PodiumPlace(int rank, Hue hue, float x, float stepHeight) : base($"Place{rank}")
     {
         (_rank, _name) = (rank, Kit.Text("", hue.Lettering(40), maxWidth: 280));
         _name.ReadsTags = false;
@@ -29,8 +28,8 @@ internal sealed class LeaguePodiumPlace : RectNode
     public void Show(IReadOnlyList<RankingEntry> ranking)
     {
         var entry = ranking.ElementAtOrDefault(_rank - 1);
-        (_name.Text, _points.Label.Text) = (entry?.UserName ?? Nobody, entry?.Points.ToString() ?? Nobody);
-        _points.Icon.Sprite = LeagueSystem.Instance.Position.Category.PointSprite;
+        (_name.Text, _points.Label.Text) = (entry?.UserName ?? RankingEntry.Blank, entry?.PointsText ?? RankingEntry.Blank);
+        _points.Icon.Sprite = ranking.ElementAtOrDefault(0)?.PointSprite ?? Art.Trophy;
         _gift.Show(entry?.GiftSprite, entry?.RewardGroup);
         _playerOutline.SetActive(entry is { IsPlayer: true });
         _avatar.SetActive(entry is not null);

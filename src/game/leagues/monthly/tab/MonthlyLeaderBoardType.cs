@@ -1,0 +1,9 @@
+namespace ZuboGames.Game.MonthlyLeaderboard;
+
+/// <summary>The lists of the leaderboard tab, from the left.</summary>
+public enum MonthlyLeaderBoardType
+{
+    Global,
+    Local,
+    Masters,
+}
