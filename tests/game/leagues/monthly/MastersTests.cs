@@ -24,7 +24,8 @@ public class MastersTests
             Honor("leaderboard_id_2024022_many", "b"), Honor("leaderboard_id_2024020_57", "a"),
             Honor("leaderboard_id_2024020_99", "b"), Honor("leaderboard_id_2024030_1", "a"), Honor("pioneer", "a"),
         ]);
-        var months = LeaderboardUtilities.GetAllMastersRelatedHonors(now, honors, [new() { SocialId = "b" }, new() { SocialId = "a" }]);
+        ZuboPlayer[] players = [new() { SocialId = "b" }, new() { SocialId = "a" }];
+        var months = LeaderboardUtilities.GetAllMastersRelatedHonors(now, honors, players);
 
         var places = months[0].ZuboHonoredScorePlayers.Select(slot => slot.ZuboBoardPlayer);
         Assert.Equal(["a 57", " ", "b 0"], places.Select(row => $"{row?.ZuboPlayer.SocialId} {row?.Score}"));
@@ -41,11 +42,11 @@ public class MastersTests
         Assert.True(game.OpenLeaderboard().Tap("Masters").Sees("December 2026"));
         Assert.True(game.JumpClock(TimeSpan.FromDays(28)).Wait(0.2f).Sees("Finished"));
 
-        (staysOpen ? game.GoHome() : game.Restart()).Wait(1).WaitForLeaderboard().GoHome().OpenLeaderboard();
-        Assert.Equal(0, game.OwnRow().Points);
+        (staysOpen ? game.GoHome() : game.Restart()).Wait(1).WaitForLeaderboard().GoHome();
+        Assert.Equal(0, game.OpenLeaderboard().Tap("Global").OwnRow().Points);
         Assert.Equal(
             [
-                $"leaderboard_finished start_time=2027/01/01 finish_time=2027/03/01 " +
+                "leaderboard_finished start_time=2027/01/01 finish_time=2027/03/01 " +
                     $"local_ranking={game.Leaderboard.GetLocalPlayerRank()} global_ranking={game.OwnRow().Rank}",
                 "leaderboard_entered start_time=2027/02/01 finish_time=2027/03/01",
             ],

@@ -66,7 +66,7 @@ public class MonthlyLeaderboardTests
         Assert.InRange(game.OwnRow().Rank, 20, 999);
         game.EarnTrophies(500).Step();
         Assert.Equal((1, false), (game.OwnRow().Rank, game.Sees("PinnedRow")));
-        Assert.Equal(1000, game.MonthlyList().Items.Count);
+        Assert.Equal(1000, game.Tap("HomeTab").OpenLeaderboard().MonthlyList().Items.Count);
     }
 
     [Theory]
@@ -76,7 +76,8 @@ public class MonthlyLeaderboardTests
     {
         using var game = TestGame.Start(GameSetup.OnLeaderboard).WaitForLeaderboard().OpenLeaderboard();
         var boards = game.Leaderboard.ZuboLeaderboardContainer!;
-        var others = boards.Global with { ZuboBoardPlayers = [.. Enumerable.Repeat(boards.Global.ZuboBoardPlayers[0], rowCount)] };
+        var leader = boards.Global.ZuboBoardPlayers[0];
+        var others = boards.Global with { ZuboBoardPlayers = [.. Enumerable.Repeat(leader, rowCount)] };
         game.Find<MonthlyLeaderboardLeaderboardsPanel>().SetScoreBoards(boards with { Global = others }, isGlobalList: true);
 
         var own = game.MonthlyList().Items.OfType<RankingEntry>().SingleOrDefault(row => row.IsPlayer);
