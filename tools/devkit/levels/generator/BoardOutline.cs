@@ -6,7 +6,9 @@ namespace PrismPush.DevKit.Levels;
 /// <param name="Draw">Says for a cell whether it is floor, wall or blockade.</param>
 internal sealed record BoardOutline(string Name, int SmallestWidth, Symmetry[] Symmetries, Func<Spot, char> Draw)
 {
-    private static readonly Symmetry[] Any = [Symmetry.Mirror, Symmetry.Mirror, Symmetry.HalfTurn, Symmetry.Fourfold];
+    private static readonly Symmetry[] Any =
+        [Symmetry.Mirror, Symmetry.Mirror, Symmetry.Mirror, Symmetry.Fourfold, Symmetry.Fourfold, Symmetry.HalfTurn];
+
     private static readonly Symmetry[] Upright = [Symmetry.Mirror];
     private static readonly Symmetry[] Turning = [Symmetry.HalfTurn];
 

@@ -8,19 +8,11 @@ internal sealed class Critic(Recipe recipe)
     /// <summary>More than any level that can be won is given.</summary>
     public const double Unsolved = 150;
 
-    private const int MostGroups = 32;
+    private const int MostGroups = 28;
 
     /// <summary>What can be told without playing.</summary>
-    public double Looks(Draft draft)
-    {
-        var singles = draft.Tiles.Count(tile => tile.Cells.Count() == 1) / (double)draft.Tiles.Count;
-        var offMotif = draft.Tiles.Count(tile => tile.Cells.Count() <= 2) / (double)draft.Tiles.Count;
-        var fillShortfall = Excess(recipe.Fill - 0.02, draft.Fill) + Excess(draft.Fill, recipe.Fill + 0.04);
-        return 120 * fillShortfall + (draft.Fill < LeastFill ? 40 : 0)
-            + 50 * Excess(singles, 0.1) + 25 * Excess(offMotif, 0.45)
-            + 100 * Excess(draft.Tiles.Count, MostGroups)
-            + ColorImbalance(draft) + ColorScatter(draft);
-    }
+    public double Looks(Draft draft) =>
+        Density(draft) + Clutter(draft) + DoorSlack(draft) + ColorImbalance(draft) + ColorScatter(draft);
 
     /// <summary>Rules out boards on which a group can never get out, or would leave through a wall.</summary>
     public static bool IsSound(Puzzle puzzle) => puzzle.Pieces.Where(piece => !piece.Group.IsBlocker).All(piece =>
@@ -41,7 +33,8 @@ internal sealed class Critic(Recipe recipe)
             + (solution.OpeningExits == 0 && recipe.Hardness == Hardness.Normal ? 1.5 : 0)
             + 15 * Excess(solution.OpeningExits / (double)puzzle.ExitCount, 0.3)
             + 15 * Excess(solution.ClosingExits / (double)puzzle.ExitCount, 0.55)
-            + 0.7 * solution.Taps;
+            + 0.7 * solution.Taps
+            + 1.5 * IdleFeatures(solution, puzzle);
     }
 
     private static double Excess(double value, double limit) => Math.Max(0, value - limit);
@@ -54,6 +47,48 @@ internal sealed class Critic(Recipe recipe)
         return spots.Length > 0 && spots.All(spot => (spot.Run & ~puzzle.Floor) == 0);
 
         static bool Takes(LevelData.LevelDoorData door, int color) => door.BlockType == color || door.ColorChangerBlockTypes.Contains(color);
+    }
+
+    /// <summary>The counts that run out, and the keys and scissors that leave, before the player has had to think.</summary>
+    private static int IdleFeatures(Solution solution, Puzzle puzzle)
+    {
+        int[] counts =
+        [
+            .. puzzle.Pieces.Select(piece => piece.Element.IceCount + piece.Element.HiddenColorCount + piece.Group.BlockerCounter),
+            .. puzzle.Doors.Select(each => each.Door.IceCount),
+            .. puzzle.Crates.Select(crate => crate.Count),
+            .. puzzle.Bonds.Select(bond => bond.PadlockCount ?? 0),
+        ];
+        return counts.Count(count => count > 0 && count <= solution.OpeningExits) + solution.Leavers.Take(solution.OpeningExits)
+            .Count(piece => piece!.Carries(LevelElementType.Key) || piece.Carries(LevelElementType.Scissors));
+    }
+
+    /// <summary>A door wider than its groups need takes nothing to hit, and crowds out the frame.</summary>
+    private static double DoorSlack(Draft draft) => draft.Gates.Sum(gate =>
+        (draft.Tiles.Any(tile => tile.Color == gate.Color && gate.Slot.WidthFor(tile.Cells) == gate.Slot.Width) ? 0 : 0.7)
+        + (gate.Slot.Width > 3 ? 1.5 : 0));
+
+    /// <summary>The board is as full as the recipe asks, and its gaps are not all in one place.</summary>
+    private double Density(Draft draft)
+    {
+        var gaps = draft.Free;
+        var largestGap = gaps.Indexes().Select(cell => Bits.At(cell).Flood(gaps).Count()).DefaultIfEmpty().Max();
+        return 120 * (Excess(recipe.Fill - 0.02, draft.Fill) + Excess(draft.Fill, recipe.Fill + 0.04))
+            + (draft.Fill < LeastFill ? 40 : 0)
+            + 0.7 * Excess(largestGap, 3 + draft.Ground.Floor.Count() / 16.0);
+    }
+
+    /// <summary>Small groups blur the motif, and a board that is mostly under covers shows no colours.</summary>
+    private double Clutter(Draft draft)
+    {
+        var veiled = Share(tile => tile.Kind is UnlockItemType.Ice or UnlockItemType.HiddenColor or UnlockItemType.Curtain
+            or UnlockItemType.MovingBlocker or UnlockItemType.CrateGrid or UnlockItemType.Layer);
+        var lonelyKinds = recipe.Kinds.Count(kind => draft.Tiles.Count(tile => tile.Kind == kind) == 1);
+        return 50 * Excess(Share(tile => tile.Cells.Count() == 1), 0.1) + 25 * Excess(Share(tile => tile.Cells.Count() <= 2), 0.4)
+            + 35 * Excess(0.25, Share(tile => tile.Shape == recipe.Shapes[0] || tile.Shape == recipe.Shapes[1]))
+            + 30 * Excess(veiled, 0.38) + 6 * lonelyKinds + 10 * Excess(draft.Tiles.Count, MostGroups);
+
+        double Share(Func<Tile, bool> holds) => draft.Tiles.Count(holds) / (double)draft.Tiles.Count;
     }
 
     /// <summary>Every door has groups to take, and no colour swamps the board.</summary>

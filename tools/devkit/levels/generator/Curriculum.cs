@@ -42,10 +42,13 @@ internal sealed class Curriculum
     {
     };
 
+    /// <summary>With these, a careless order of exits can lose the level, which is nothing for a breather.</summary>
+    private static readonly Kind[] Treacherous = [Kind.Door, Kind.Curtain, Kind.MovingDoorLock, Kind.DoorSizeChanger];
+
     /// <summary>No level has two kinds of one row: together they confuse, or strand a group on a path.</summary>
     private static readonly Kind[][] Rivals =
     [
-        [Kind.Door, Kind.Curtain, Kind.MovingDoorLock, Kind.DoorColorChanger, Kind.DoorSizeChanger],
+        [.. Treacherous, Kind.DoorColorChanger],
         [Kind.ColorfulPath, Kind.Combined, Kind.CombinedLock],
         [Kind.ColorfulPath, Kind.Layer],
         [Kind.ColorfulPath, Kind.HiddenColor],
@@ -119,7 +122,8 @@ internal sealed class Curriculum
             _ => dice.Pick(2, 3, 3, 4),
         };
         var kinds = Introductions.Where(each => number - each.Key is 1 or 2).Select(each => each.Value).ToList();
-        foreach (var kind in lastSeen.Keys.Except(kinds).OrderBy(kind => lastSeen[kind] + dice.Next(5)).ToArray())
+        var known = lastSeen.Keys.Except(kinds).Except(IsBreather(number) ? Treacherous : []);
+        foreach (var kind in known.OrderBy(kind => lastSeen[kind] + dice.Next(5)).ToArray())
         {
             if (kinds.Count < wanted && !Rivals.Any(row => row.Contains(kind) && row.Intersect(kinds).Any()))
             {
@@ -130,19 +134,31 @@ internal sealed class Curriculum
         return [.. kinds];
     }
 
+    /// <summary>Lime and brown stand in for green and orange now and then, but never stand beside them.</summary>
+    private static int[] MakePalette(int number, Random dice)
+    {
+        var green = number > 30 && dice.Chance(0.3) ? "lime" : "green";
+        var orange = number > 50 && dice.Chance(0.2) ? "brown" : "orange";
+        string[] names = ["red", "blue", green, "yellow", "purple", orange, "pink", "cyan"];
+        return dice.Shuffled(names.Select(name => LevelColors.Find(name)!.Value));
+    }
+
     private Recipe MakeRecipe(int number, int attempt)
     {
         var dice = new Random((int)Hash.Mix((ulong)_seed << 32 | (uint)(number << 16 | attempt)));
         var (hardness, progress) = (HardnessOf(number), number / (double)LevelCount);
         var ground = MakeGround(number, attempt, dice);
-        var colorCount = Math.Clamp(ground.Floor.Count() / 16 + dice.Between(2, 3), 4, 8);
+        var palette = MakePalette(number, dice);
+        var mostColors = palette.Length - (_kinds[number].Contains(Kind.DoorColorChanger) ? 2 : 0);
+        var colorCount = Math.Clamp(ground.Floor.Count() / 16 + dice.Between(2, 3), 4, mostColors);
         var motifs = Math.Min(Motifs.Length, 4 + number / 6);
         return new()
         {
             Seed = dice.Next(),
             Ground = ground,
             Shapes = Motifs[(number * 7 + attempt + number / motifs) % motifs],
-            Colors = dice.Shuffled(Enumerable.Range(0, number < 30 ? 8 : LevelColors.Names.Count))[..colorCount],
+            Colors = palette[..colorCount],
+            SpareColors = palette[colorCount..],
             HasPartnerColors = ground.Symmetry == Symmetry.Fourfold || dice.Chance(0.4),
             IsClustered = dice.Chance(0.4),
             Kinds = _kinds[number],
@@ -165,12 +181,17 @@ internal sealed class Curriculum
             + (IsBreather(number) ? -0.3 : 0.1 * (int)HardnessOf(number)) - 0.25 * dice.NextDouble();
         var width = Math.Clamp((int)Math.Round(6 + 3.4 * size), 6, Bits.LargestBoard.X);
         var height = Math.Clamp((int)Math.Round(6.8 + 5 * size) + dice.Between(-1, 0) * dice.Next(2), width, Bits.LargestBoard.Y);
-        var shaped = BoardOutline.Shaped.Where(each => each.SmallestWidth <= width).ToArray();
+        var symmetries = Enum.GetValues<Symmetry>().Where(symmetry => Suits(symmetry, width * height, _kinds[number])).ToArray();
+        var shaped = BoardOutline.Shaped.Where(each => each.SmallestWidth <= width && each.Symmetries.Any(symmetries.Contains)).ToArray();
         var outline = number % 4 == 2 ? BoardOutline.Rectangle : shaped[(number * 5 + number / 7 + attempt) % shaped.Length];
-
-        // Four crates or four paths of each colour would leave little room for anything else.
-        var isCrowded = _kinds[number].Any(kind => kind is Kind.CrateGrid or Kind.ColorfulPath) || width * height < 56;
-        var symmetry = dice.Pick([.. outline.Symmetries.Where(each => !isCrowded || each != Symmetry.Fourfold)]);
-        return new Ground(outline, new(width, height), symmetry);
+        return new Ground(outline, new(width, height), dice.Pick([.. outline.Symmetries.Where(symmetries.Contains)]));
     }
+
+    /// <summary>On a large board the eye misses a half turn; on a small one, or among crates and paths, four of each is too many.</summary>
+    private static bool Suits(Symmetry symmetry, int area, Kind[] kinds) => symmetry switch
+    {
+        Symmetry.HalfTurn => area <= 72,
+        Symmetry.Fourfold => area >= 56 && !kinds.Any(kind => kind is Kind.CrateGrid or Kind.ColorfulPath),
+        _ => true,
+    };
 }

@@ -6,8 +6,8 @@ namespace PrismPush.DevKit.Levels;
 /// </summary>
 internal sealed class Designer(Recipe recipe)
 {
-    private const int Changes = 1500;
-    private const int Rounds = 8;
+    private const int Changes = 2500;
+    private const int Rounds = 6;
     private const double FirstTemperature = 2.5;
 
     /// <summary>Penalty points at which a level is not worth more work.</summary>

@@ -47,7 +47,8 @@ internal sealed record Draft(Ground Ground, List<Tile> Tiles, List<Gate> Gates, 
 }
 
 /// <summary>A block group, with what the legend says of it besides its colour.</summary>
-internal sealed record Tile(CellSet Cells, int Color, UnlockItemType? Kind = null, string Words = "")
+/// <param name="Shape">The shape of the group, or of the group whose mirror image it is.</param>
+internal sealed record Tile(CellSet Cells, BlockGroupType Shape, int Color, UnlockItemType? Kind = null, string Words = "")
 {
     public bool IsPlain => Kind is null && Words == "";
 

@@ -133,10 +133,10 @@ internal sealed class DraftEditor(Draft draft, Recipe recipe, Random dice)
             where cells != 0 && (cells & ~room) == 0
             let images = draft.Ground.Images(cells)
             where images.Length > 0 && images.All(image => (image.Item & ~draft.Free) == 0)
-            select images;
-        if (placements.FirstOrDefault() is { } placed)
+            select (shape, images);
+        if (placements.FirstOrDefault() is (var placedShape, { } placed))
         {
-            draft.Tiles.AddRange(placed.Select(image => new Tile(image.Item, recipe.Colors[0])));
+            draft.Tiles.AddRange(placed.Select(image => new Tile(image.Item, placedShape, recipe.Colors[0])));
             Paint(placed[0].Item);
         }
     }

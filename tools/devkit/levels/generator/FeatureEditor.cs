@@ -8,12 +8,10 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     private readonly DraftEditor _editor = new(draft, recipe, dice);
 
     /// <summary>On how many pairs of groups a feature appears.</summary>
-    private int Spread => dice.Between(2, Math.Min(draft.Tiles.Count / (2 + 2 * recipe.Kinds.Length) + 1, 4));
+    private int Spread => Math.Clamp(draft.Tiles.Count / (4 + 2 * recipe.Kinds.Length), 1, 3) + dice.Next(2);
 
     /// <summary>A number of exits that comes early enough to be met, and late enough to be in the way.</summary>
     private int Delay => dice.Between(2, draft.Tiles.Count * 3 / 5);
-
-    private int[] SpareColors => dice.Shuffled(Enumerable.Range(0, LevelColors.Names.Count).Except(recipe.Colors));
 
     /// <summary>Adds a kind, replacing what the draft had of it. False leaves the draft unfit for use.</summary>
     public bool Apply(Kind kind)
@@ -95,7 +93,8 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
         foreach (var (index, tile) in tiles.Index())
         {
             var gate = gates[index % gates.Length];
-            draft.Replace(tile, new(tile.Cells, gate.Color, Kind.Arrow, gate.Slot.Leads.X == 0 ? "vertical" : "horizontal"));
+            var axis = gate.Slot.Leads.X == 0 ? "vertical" : "horizontal";
+            draft.Replace(tile, tile with { Color = gate.Color, Kind = Kind.Arrow, Words = axis });
         }
 
         return tiles.Length > 0;
@@ -180,9 +179,11 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
 
     private bool AddPaths()
     {
-        var shape = dice.Pick(CrateType.Rect_2x1, CrateType.Rect_2x2, CrateType.L_1);
+        // Along the walls a path would be in nobody's way.
+        var floor = draft.Ground.Floor;
+        var inland = floor << 1 & floor >> 1 & floor << Bits.Row & floor >> Bits.Row;
+        var images = MakeRoom(dice.Pick(CrateType.Rect_2x1, CrateType.Rect_2x2, CrateType.L_1), inland);
         var color = dice.Pick(recipe.Colors);
-        var images = MakeRoom(shape);
         draft.Fixtures.AddRange(images.Select(image =>
             new Fixture(Kind.ColorfulPath, $"path {LevelColors.Names[recipe.ImageColor(color, image.Index)]}", image.Item)));
         _editor.FillUp();
@@ -192,7 +193,7 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     private bool AddCrates()
     {
         var shapes = Enum.GetValues<CrateType>().Where(shape => CrateShapes.Cells[shape].Count > 3).ToArray();
-        var images = MakeRoom(dice.Pick(shapes));
+        var images = MakeRoom(dice.Pick(shapes), draft.Ground.Floor);
         var area = images.Aggregate(CellSet.Zero, (cells, image) => cells | image.Item);
         if (images.Length == 0 || area.Count() > draft.Ground.Floor.Count() / 4 || !images.All(image => IsCrate(image.Item)))
         {
@@ -211,11 +212,11 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     }
 
     /// <summary>Clears a footprint and its images somewhere, and returns them; none when no place was found.</summary>
-    private (int Index, CellSet Item)[] MakeRoom(CrateType shape)
+    private (int Index, CellSet Item)[] MakeRoom(CrateType shape, CellSet area)
     {
         var turns = dice.Next(4);
         var footprint = CrateShapes.Cells[shape].Select(cell => cell.Turned(turns)).ToArray();
-        var usable = draft.Tiles.Where(tile => tile.IsPlain).Aggregate(draft.Free, (cells, tile) => cells | tile.Cells);
+        var usable = area & draft.Tiles.Where(tile => tile.IsPlain).Aggregate(draft.Free, (cells, tile) => cells | tile.Cells);
         var images = dice.Shuffled(usable.Indexes()).Select(cell => _editor.Lay(footprint, footprint[0], cell))
             .Where(cells => cells != 0 && (cells & ~usable) == 0)
             .Select(draft.Ground.Images).FirstOrDefault(found => found.Length > 0, []);
@@ -235,11 +236,10 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     private bool AddColorChangers()
     {
         var gates = PlainDoorPairs().FirstOrDefault(pair => pair[0].Slot.Width > 1, []);
-        var spare = SpareColors;
-        foreach (var (gate, color) in gates.Zip(spare))
+        foreach (var (gate, color) in gates.Zip(recipe.SpareColors))
         {
             var tiles = PlainPairs().Where(pair => gate.Slot.IsWideEnoughFor(pair[0].Cells)).FirstOrDefault([]);
-            Array.ForEach(tiles, tile => draft.Replace(tile, new(tile.Cells, color, Kind.DoorColorChanger)));
+            Array.ForEach(tiles, tile => draft.Replace(tile, tile with { Color = color, Kind = Kind.DoorColorChanger }));
             draft.Mark([gate], Kind.DoorColorChanger, $"then {LevelColors.Names[color]}");
         }
 

@@ -84,7 +84,9 @@ internal readonly record struct DoorSlot(Vector2Int First, Vector2Int Leads, int
         }
     }
 
-    public bool IsWideEnoughFor(CellSet group) => Lanes(group).Distinct().Count() <= Width;
+    public int WidthFor(CellSet group) => Lanes(group).Distinct().Count();
+
+    public bool IsWideEnoughFor(CellSet group) => WidthFor(group) <= Width;
 
     /// <summary>Whether a group that only slides straight towards the door would pass it.</summary>
     public bool IsInLineWith(CellSet group) => Lanes(group).Min() >= 0 && Lanes(group).Max() < Width;

@@ -7,10 +7,13 @@ internal sealed record Recipe
 
     public required Ground Ground { get; init; }
 
-    /// <summary>The few shapes that give the level its motif; one that is listed twice is used twice as often.</summary>
+    /// <summary>The few shapes of the level; the first two are its motif, and have to be seen.</summary>
     public required BlockGroupType[] Shapes { get; init; }
 
     public required int[] Colors { get; init; }
+
+    /// <summary>Colours without a door of their own, for doors that change colour.</summary>
+    public required int[] SpareColors { get; init; }
 
     /// <summary>The mirror image of a group has the partner of its colour, rather than the same one.</summary>
     public required bool HasPartnerColors { get; init; }
