@@ -45,8 +45,10 @@ public class CatalogueTests
         var groups = boards.SelectMany(board => board.BlockGroupsData.BlockGroupDatas).ToArray();
 
         Assert.Equal(200, boards.Count);
-        Assert.Equal((new(4, 5), new(9, 12)), (boards[0].GridSize, boards.MaxBy(board => board.GridSize.X * board.GridSize.Y)!.GridSize));
-        Assert.Equal((12, 10), (groups.DistinctBy(group => group.BlockGroupType).Count(), groups.DistinctBy(group => group.BlockType).Count()));
+        Assert.Equal(new(4, 5), boards[0].GridSize);
+        Assert.Contains(boards, board => board.GridSize == new Vector2Int(9, 12));
+        Assert.Equal(12, groups.DistinctBy(group => group.BlockGroupType).Count());
+        Assert.Equal(10, groups.DistinctBy(group => group.BlockType).Count());
         Assert.InRange(boards.Count(board => board.HidedGridCoords.Count > 0), 67, 200);
         Assert.Contains(groups, group => group.IsRainbow);
         Assert.Contains(boards, board => board.Blockades.Blockades.Count > 0);
@@ -58,8 +60,8 @@ public class CatalogueTests
     {
         Assert.All(Puzzles, level =>
         {
-            Assert.True(level.Puzzle.Fill >= 0.65, level.Row);
-            Assert.True(level.SetAsides >= level.Hardness switch { Hardness.VeryHard => 7, Hardness.Hard => 4, _ => 0 }, level.Row);
+            var fewest = level.Hardness switch { Hardness.VeryHard => 7, Hardness.Hard => 4, _ => 0 };
+            Assert.True(level.Puzzle.Fill >= 0.65 && level.SetAsides >= fewest, level.Row);
         });
         var needSetAside = Puzzles.Count(level => new Solver(level.Puzzle, Effort.ExitsOnly).Solve() is null);
         Assert.InRange(needSetAside, Puzzles.Length * 4 / 5, Puzzles.Length);

@@ -36,7 +36,7 @@ public class LevelToolTests
     [Theory]
     [InlineData("exit 1,2 3,2", 60, "0 groups left by drag 1")]
     [InlineData("move 1,2 2,2 2,1\nexit 3,2 1,2", 60, "in vain for the win")]
-    [InlineData("move 1,2 2,2 2,1\nexit 3,2 1,2\nexit 2,1 2,2 3,2\na: timer 3", 60, "")]
+    [InlineData("move 1,2 2,2 2,1\nexit 3,2 1,2\nexit 2,1 2,2 3,2\na: timer 3", 60, "0 groups left by drag 3")]
     [InlineData("move 1,2 2,2 2,1\nexit 3,2 1,2\nexit 2,1 2,2 3,2", 5, "takes 6 s of 5")]
     public void A_proof_fails_for_a_solution_that_is_wrong_short_or_too_slow(string solution, float minDuration, string fault) =>
         Assert.Contains(fault, Prove(Crossing + solution, minDuration));

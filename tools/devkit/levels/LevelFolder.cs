@@ -8,7 +8,8 @@ internal sealed class LevelFolder(string path)
     private readonly System.Threading.Lock _orderLock = new();
 
     /// <summary>The sources of the shipped levels, rather than the copy beside the program.</summary>
-    public static string SourcePath { get; } = Path.Combine(FindRepository(AppContext.BaseDirectory), "content", AllLevels.Folder);
+    public static string SourcePath { get; } =
+        Path.Combine(FindRepository(AppContext.BaseDirectory), "content", AllLevels.Folder);
 
     public AllLevels ReadCatalogue() => AllLevels.ReadFolder(path);
 
@@ -16,7 +17,7 @@ internal sealed class LevelFolder(string path)
         ? File.ReadAllText(PathOf(id))
         : throw new LaunchException($"There is no level file '{PathOf(id)}'.");
 
-    /// <summary>Writes a solved level, and gives it the countdown that its solution calls for; a new one goes last in the order.</summary>
+    /// <summary>Writes a solved level and the countdown that its solution calls for; a new one goes last in the order.</summary>
     public void Write(string id, string text, Hardness? hardness = null)
     {
         File.WriteAllText(PathOf(id), text);
@@ -25,9 +26,9 @@ internal sealed class LevelFolder(string path)
         lock (_orderLock)
         {
             var order = ReadCatalogue().AllLevelDataWithAdditional.LevelDataWithAdditionals.ToList();
-            var place = order.FindIndex(entry => entry.LevelId == id);
-            var entry = new LevelDataWithAdditionals(id, 2 * countdown, countdown, (int?)hardness ?? (place < 0 ? 0 : order[place].Hardness));
-            WriteOrder(place < 0 ? [.. order, entry] : order.Select(each => each.LevelId == id ? entry : each));
+            var old = order.Find(entry => entry.LevelId == id);
+            var entry = new LevelDataWithAdditionals(id, 2 * countdown, countdown, (int?)hardness ?? old?.Hardness ?? 0);
+            WriteOrder(old is null ? [.. order, entry] : order.Select(each => each.LevelId == id ? entry : each));
         }
     }
 

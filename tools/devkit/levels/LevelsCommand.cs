@@ -13,7 +13,8 @@ internal sealed class LevelsCommand : Command
         Recursive = true,
     };
 
-    private readonly Option<int> _threads = new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount, Recursive = true };
+    private readonly Option<int> _threads =
+        new("--threads") { DefaultValueFactory = _ => Environment.ProcessorCount, Recursive = true };
 
     public LevelsCommand()
         : base("levels", "Makes, measures and proves the levels.")
@@ -42,11 +43,13 @@ internal sealed class LevelsCommand : Command
         {
             return action(line);
         }
-        catch (Exception error) when (error.GetBaseException() is LevelFileException or LaunchException or IOException)
+        catch (Exception error) when (CauseOf(error) is LevelFileException or LaunchException or IOException)
         {
-            throw new LaunchException(error.GetBaseException().Message);
+            throw new LaunchException(CauseOf(error).Message);
         }
     });
+
+    private static Exception CauseOf(Exception error) => (error as AggregateException)?.InnerException ?? error;
 
     private static string Solved(string id, string text) =>
         new Solver(new Puzzle(LevelFile.Parse(id, text).Level), Effort.Thorough).Solve() is { } solution
@@ -64,7 +67,7 @@ internal sealed class LevelsCommand : Command
     {
         var numbers = Numbers();
         var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
-        var command = new Command("generate", "Designs the generated levels anew and solves the hand-made ones.") { numbers, seed };
+        var command = new Command("generate", "Designs the generated levels and solves the hand-made ones.") { numbers, seed };
         Define(command, line =>
         {
             var (folder, curriculum, done) = (FolderOf(line), new Curriculum(line.GetValue(seed)), 0);

@@ -185,8 +185,8 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
     }
 
     private string GetNextLevelId(int offset) =>
-        (FindNewLevel(NewLevelsCurrentLevelNumber + offset) ?? Order[GetConvertedNormalLevelIndex(NormalCurrentLevelNumber + offset)])
-        .LevelId;
+        FindNewLevel(NewLevelsCurrentLevelNumber + offset)?.LevelId
+        ?? Order[GetConvertedNormalLevelIndex(NormalCurrentLevelNumber + offset)].LevelId;
 
     private void IncreaseNormalLevelCounter() =>
         NormalCurrentLevelNumber = NormalCurrentLevelNumber < Order.Count - 1 ? NormalCurrentLevelNumber + 1 : LoopLevelIndex;

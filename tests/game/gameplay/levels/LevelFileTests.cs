@@ -57,7 +57,9 @@ public class LevelFileTests
             B: ice 2 switch off
             """).Level;
 
-        Assert.Equal([UnlockItemType.Door, IceDoor, Arrow, Layer, UnlockItemType.Bomb, ColorfulPath, CrateGrid], level.GetUnlockItemTypes());
+        Assert.Equal(
+            [UnlockItemType.Door, IceDoor, Arrow, Layer, UnlockItemType.Bomb, ColorfulPath, CrateGrid],
+            level.GetUnlockItemTypes());
         Assert.Equal([Arrow], level.BlockGroupsData.BlockGroupDatas[2].GetLayersBlockLevelGroupData().GetUnlockItemTypes());
     }
 
@@ -95,8 +97,12 @@ public class LevelFileTests
     [InlineData("# c c . #", "# c c a #", "line 7: group a is none of the twelve shapes")]
     [InlineData("# A A # #", "# A # A #", "line 7: door A is not a straight stretch of wall")]
     [InlineData("b B: blue", "B: blue", "line 2: group b has no colour")]
-    public void A_faulty_picture_is_refused(string good, string bad, string message) =>
-        Assert.Contains(message, Assert.Throws<LevelFileException>(() => LevelFile.Parse("bad", Plain.Replace(good, bad))).Message);
+    public void A_faulty_picture_is_refused(string good, string bad, string message)
+    {
+        var refusal = Assert.Throws<LevelFileException>(() => LevelFile.Parse("bad", Plain.Replace(good, bad)));
+
+        Assert.Contains(message, refusal.Message);
+    }
 
     [Theory]
     [InlineData(4, 5, 0)]
@@ -115,7 +121,8 @@ public class LevelFileTests
             RemoteKeys = { ["loop_level_index"] = 200, ["enable_symmetric_loop_level"] = true },
         });
 
-        Vector2[] corners = [game.PixelOf(0, 0), game.PixelOf(width + 1, 0), game.PixelOf(0, height + 1), game.PixelOf(width + 1, height + 1)];
+        Vector2[] corners =
+            [game.PixelOf(0, 0), game.PixelOf(width + 1, 0), game.PixelOf(0, height + 1), game.PixelOf(width + 1, height + 1)];
         Assert.All(corners, corner => Assert.True(corner is { X: >= 0 and <= 1080, Y: >= 300 and <= 1620 }, $"{corner}"));
         Assert.True(corners.Any(corner => corner.X < 90 || corner.Y > 1560), "The board is smaller than it need be.");
     }

@@ -71,9 +71,11 @@ public class LevelSystemTests
     [InlineData(9, 0, 2, 120)]
     public void Each_loop_cuts_the_countdown_down_to_its_minimum(int level, int divider, int loops, float seconds)
     {
-        Order order = new() { LevelDataWithAdditionals = [new(), .. "abcde".Select(id => new LevelDataWithAdditionals($"{id}", 120, 82))] };
+        var entries = "abcde".Select(id => new LevelDataWithAdditionals($"{id}", 120, 82));
+        Order order = new() { LevelDataWithAdditionals = [new(), .. entries] };
         using var game = Start(
-            new() { [RemoteOrder] = Json(order), [Loop] = 3, ["repeated_loop_levels_time_divider"] = divider }, new() { Level = level });
+            new() { [RemoteOrder] = Json(order), [Loop] = 3, ["repeated_loop_levels_time_divider"] = divider },
+            new() { Level = level });
 
         Assert.Equal((loops, seconds), (game.Levels.HowManyTimesLevelPlayedBefore(), game.Levels.GetCurrentLevelDuration()));
     }
@@ -108,7 +110,8 @@ public class LevelSystemTests
             List("x"));
         Win(game, 1);
 
-        Assert.Equal(("z", 47.5f, Hardness.Hard), (game.Levels.CurrentLevel.ID, game.Levels.GetCurrentLevelDuration(), game.Levels.GetHardness(7)));
+        Assert.Equal(("z", 47.5f), (game.Levels.CurrentLevel.ID, game.Levels.GetCurrentLevelDuration()));
+        Assert.Equal(Hardness.Hard, game.Levels.GetHardness(7));
     }
 
     [Theory]
@@ -137,7 +140,8 @@ public class LevelSystemTests
         };
         leave();
 
-        Assert.Equal((0, 9, tries), (game.Levels.ConsecutiveWinStreak, game.Levels.Min10WinStreak, game.Levels.SameLevelTryCount));
+        var levels = game.Levels;
+        Assert.Equal((0, 9, tries), (levels.ConsecutiveWinStreak, levels.Min10WinStreak, levels.SameLevelTryCount));
     }
 
     [Fact]
@@ -182,7 +186,8 @@ public class LevelSystemTests
             },
         });
 
-    private static Order List(params string[] ids) => new() { LevelDataWithAdditionals = [.. ids.Select(id => new LevelDataWithAdditionals(id))] };
+    private static Order List(params string[] ids) =>
+        new() { LevelDataWithAdditionals = [.. ids.Select(id => new LevelDataWithAdditionals(id))] };
 
     private static string Json(Order order) => JsonSerializer.Serialize(order);
 

@@ -24,7 +24,8 @@ internal sealed record BoardOutline(string Name, int SmallestWidth, Symmetry[] S
         new("horseshoe", 7, Upright, at => WallIf(at.OffCentre == 0 && at.FromTop < at.Size.Y / 3)),
         new("gateway", 7, Upright, at => WallIf(at.OffCentre <= at.Size.X / 9 && at.FromBottom < 2)),
         new("bridge", 7, Any, at => WallIf(at.OffCentre == 0 && at.FromEnd < at.Size.Y / 4)),
-        new("mushroom", 7, Upright, at => WallIf(at.FromBottom < at.Size.Y / 3 ? at.FromSide < at.Size.X / 4 : at.FromSide + at.FromTop == 0)),
+        new("mushroom", 7, Upright, at =>
+            WallIf(at.FromBottom < at.Size.Y / 3 ? at.FromSide < at.Size.X / 4 : at.FromSide + at.FromTop == 0)),
         new("house", 6, Upright, at => WallIf(at.FromSide + at.FromTop < (at.Size.X - 2) / 2)),
         new("shield", 6, Upright, at => WallIf(at.FromSide + at.FromBottom < (at.Size.X - 2) / 2)),
         new("heart", 7, Upright, at => WallIf(at.FromSide + at.FromBottom < (at.Size.X - 2) / 2 || at.OffCentre + at.FromTop == 0
@@ -38,7 +39,8 @@ internal sealed record BoardOutline(string Name, int SmallestWidth, Symmetry[] S
         new("island", 6, Any, at => BlockadeIf(at.OffCentre == 0 && at.OffLevel == 0)),
         new("pillars", 8, Any, at => BlockadeIf(at.FromSide == 2 && at.FromEnd == 3)),
         new("rooms", 7, Any, at => BlockadeIf(at.OffLevel == 0 && at.FromSide < 2)),
-        new("spine", 7, Any, at => at.FromSide + at.FromEnd == 0 ? Wall : BlockadeIf(at.OffCentre == 0 && at.OffLevel <= at.Size.Y / 10)),
+        new("spine", 7, Any, at =>
+            at.FromSide + at.FromEnd == 0 ? Wall : BlockadeIf(at.OffCentre == 0 && at.OffLevel <= at.Size.Y / 10)),
     ];
 
     private static char WallIf(bool condition) => condition ? Wall : Floor;

@@ -28,7 +28,8 @@ internal sealed class BombSetter(Draft draft, Solution solution, Random dice)
         return carriers.Length > 0;
     }
 
-    private bool IsSuited(Tile tile) => tile.IsPlain && DragOf(tile) >= EarliestDrag && DragOf(tile) <= _leavers.Count * LatestShare;
+    private bool IsSuited(Tile tile) =>
+        tile.IsPlain && DragOf(tile) >= EarliestDrag && DragOf(tile) <= _leavers.Count * LatestShare;
 
     private int DragOf(Tile tile) => _leavers.FindIndex(piece => piece?.Cells == tile.Cells);
 }

@@ -46,7 +46,8 @@ internal sealed class Critic(Recipe recipe)
             .SelectMany(each => puzzle.ApproachOf(piece, each.Index, each.Item.Parts.Length).Spots).ToArray();
         return spots.Length > 0 && spots.All(spot => (spot.Run & ~puzzle.Floor) == 0);
 
-        static bool Takes(LevelData.LevelDoorData door, int color) => door.BlockType == color || door.ColorChangerBlockTypes.Contains(color);
+        static bool Takes(LevelData.LevelDoorData door, int color) =>
+            door.BlockType == color || door.ColorChangerBlockTypes.Contains(color);
     }
 
     /// <summary>The counts that run out, and the keys and scissors that leave, before the player has had to think.</summary>
@@ -54,7 +55,8 @@ internal sealed class Critic(Recipe recipe)
     {
         int[] counts =
         [
-            .. puzzle.Pieces.Select(piece => piece.Element.IceCount + piece.Element.HiddenColorCount + piece.Group.BlockerCounter),
+            .. puzzle.Pieces.Select(piece => piece.Element.IceCount + piece.Element.HiddenColorCount),
+            .. puzzle.Pieces.Select(piece => piece.Group.BlockerCounter),
             .. puzzle.Doors.Select(each => each.Door.IceCount),
             .. puzzle.Crates.Select(crate => crate.Count),
             .. puzzle.Bonds.Select(bond => bond.PadlockCount ?? 0),
@@ -102,7 +104,8 @@ internal sealed class Critic(Recipe recipe)
     private double ColorScatter(Draft draft)
     {
         var withCompany = draft.Tiles.Count(tile => draft.Tiles.Any(other =>
-            other != tile && other.Color == tile.Color && (other.Cells & tile.Cells.Neighbours()) != 0)) / (double)draft.Tiles.Count;
-        return 5 * (recipe.IsClustered ? Excess(0.8, withCompany) : Excess(withCompany, 0.15));
+            other != tile && other.Color == tile.Color && (other.Cells & tile.Cells.Neighbours()) != 0));
+        var share = withCompany / (double)draft.Tiles.Count;
+        return 5 * (recipe.IsClustered ? Excess(0.8, share) : Excess(share, 0.15));
     }
 }

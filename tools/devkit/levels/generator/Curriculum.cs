@@ -104,7 +104,7 @@ internal sealed class Curriculum
         _ => number % 10 is 4 or 7 ? Hardness.Hard : Hardness.Normal,
     };
 
-    /// <summary>The text of a level, from the first of its recipes that yields one; they all agree in kinds and hardness.</summary>
+    /// <summary>The text of a level, from the first of its recipes that yields one; all agree in kinds and hardness.</summary>
     public string Design(int number) => Enumerable.Range(Rejects.GetValueOrDefault(number), short.MaxValue)
         .Select(attempt => new Designer(MakeRecipe(number, attempt)).Design()).OfType<string>().First();
 
@@ -174,7 +174,7 @@ internal sealed class Curriculum
         };
     }
 
-    /// <summary>Boards grow quickly at first and slowly later; breathers are smaller than their neighbours, hard levels larger.</summary>
+    /// <summary>Boards grow quickly at first and slowly later; breathers are smaller, and hard levels larger.</summary>
     private Ground MakeGround(int number, int attempt, Random dice)
     {
         var size = Math.Sqrt((number - OpeningLevels) / (double)(LevelCount - OpeningLevels))
@@ -182,12 +182,13 @@ internal sealed class Curriculum
         var width = Math.Clamp((int)Math.Round(6 + 3.4 * size), 6, Bits.LargestBoard.X);
         var height = Math.Clamp((int)Math.Round(6.8 + 5 * size) + dice.Between(-1, 0) * dice.Next(2), width, Bits.LargestBoard.Y);
         var symmetries = Enum.GetValues<Symmetry>().Where(symmetry => Suits(symmetry, width * height, _kinds[number])).ToArray();
-        var shaped = BoardOutline.Shaped.Where(each => each.SmallestWidth <= width && each.Symmetries.Any(symmetries.Contains)).ToArray();
+        var shaped = BoardOutline.Shaped
+            .Where(each => each.SmallestWidth <= width && each.Symmetries.Any(symmetries.Contains)).ToArray();
         var outline = number % 4 == 2 ? BoardOutline.Rectangle : shaped[(number * 5 + number / 7 + attempt) % shaped.Length];
         return new Ground(outline, new(width, height), dice.Pick([.. outline.Symmetries.Where(symmetries.Contains)]));
     }
 
-    /// <summary>On a large board the eye misses a half turn; on a small one, or among crates and paths, four of each is too many.</summary>
+    /// <summary>The eye misses a half turn on a large board, and four of everything crowds a small one.</summary>
     private static bool Suits(Symmetry symmetry, int area, Kind[] kinds) => symmetry switch
     {
         Symmetry.HalfTurn => area <= 72,

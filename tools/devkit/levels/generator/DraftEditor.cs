@@ -158,5 +158,6 @@ internal sealed class DraftEditor(Draft draft, Recipe recipe, Random dice)
         return color >= 0;
     }
 
-    private bool HasDoor(CellSet group, int color) => draft.Gates.Any(gate => gate.Color == color && gate.Slot.IsWideEnoughFor(group));
+    private bool HasDoor(CellSet group, int color) =>
+        draft.Gates.Any(gate => gate.Color == color && gate.Slot.IsWideEnoughFor(group));
 }

@@ -3,7 +3,8 @@ namespace PrismPush.DevKit.Levels;
 /// <summary>Writes a draft down as a level file, naming its groups and doors in reading order.</summary>
 internal sealed class DraftWriter(Draft draft)
 {
-    private readonly Tile[] _tiles = [.. draft.Tiles.OrderBy(tile => tile.Cells.Indexes().Min(cell => ReadingOrder(Bits.CellAt(cell))))];
+    private readonly Tile[] _tiles =
+        [.. draft.Tiles.OrderBy(tile => tile.Cells.Indexes().Min(cell => ReadingOrder(Bits.CellAt(cell))))];
     private readonly Gate[] _gates = [.. draft.Gates.OrderBy(gate => gate.Slot.Cells.Min(ReadingOrder))];
 
     public string Write() => string.Join('\n', [.. Picture(), "", .. Legend(), .. draft.Fixtures.Select(Statement), ""]);
@@ -49,7 +50,8 @@ internal sealed class DraftWriter(Draft draft)
     /// <summary>Only a door of one cell at an inner corner leaves any doubt about it.</summary>
     private string WayOut(DoorSlot slot)
     {
-        var floorSides = Enumerable.Range(0, 4).Count(turns => draft.Ground[slot.First + Vector2Int.Up.Turned(turns)] != LevelPicture.Wall);
+        var floorSides = Enumerable.Range(0, 4)
+            .Count(turns => draft.Ground[slot.First + Vector2Int.Up.Turned(turns)] != LevelPicture.Wall);
         return slot.Width == 1 && floorSides > 1 ? $"leads {LevelText.Direction(slot.Leads)}" : "";
     }
 
@@ -60,7 +62,8 @@ internal sealed class DraftWriter(Draft draft)
         var isRectangle = cells.Length > 2 && cells.SequenceEqual(
             Enumerable.Range(0, Math.Max(0, span.X * span.Y)).Select(i => cells[0] + i / span.X * Bits.Row + i % span.X));
         var subjects = fixture.Kind == UnlockItemType.Combined
-            ? LevelPicture.GroupSymbols.Zip(_tiles).Where(each => (each.Second.Cells & fixture.Cells) != 0).Select(each => $"{each.First}")
+            ? LevelPicture.GroupSymbols.Zip(_tiles).Where(each => (each.Second.Cells & fixture.Cells) != 0)
+                .Select(each => $"{each.First}")
             : isRectangle ? [$"{Name(cells[0])}-{Name(cells[^1])}"] : cells.Select(Name);
         return $"{fixture.Words} {string.Join(' ', subjects)}";
     }

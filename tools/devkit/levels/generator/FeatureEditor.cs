@@ -24,7 +24,8 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
             Kind.HiddenColor => Repeat(Spread, () => MarkPair(kind, $"hidden {Delay}")),
             Kind.Layer => Repeat(Spread, AddLayers),
             Kind.Curtain => Repeat(Spread, AddCurtains),
-            Kind.MovingBlocker => MarkPair(kind, "blocker") && MarkPair(kind, dice.Pick("blocker", $"blocker fixed count {Delay}")),
+            Kind.MovingBlocker => MarkPair(kind, "blocker")
+                && MarkPair(kind, dice.Pick("blocker", $"blocker fixed count {Delay}")),
             Kind.Star => AddStars(),
             Kind.Chain => AddKeys(kind) is > 0 and var keys && MarkPair(kind, $"lock {keys}", smallest: 3),
             Kind.DoorLock => AddKeys(kind) is > 0 and var keys && MarkDoors(kind, $"lock {keys}"),
@@ -88,7 +89,8 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     private bool AddArrows()
     {
         var (tiles, gates) = PlainPairs(smallest: 2)
-            .SelectMany(pair => PlainDoorPairs().Where(doors => doors[0].Slot.IsInLineWith(pair[0].Cells)), (pair, doors) => (pair, doors))
+            .SelectMany(pair => PlainDoorPairs().Where(doors => doors[0].Slot.IsInLineWith(pair[0].Cells))
+                .Select(doors => (pair, doors)))
             .FirstOrDefault(([], []));
         foreach (var (index, tile) in tiles.Index())
         {
@@ -125,7 +127,8 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
     private bool AddStars()
     {
         if (PlainPairs().FirstOrDefault() is not { } pair
-            || _editor.FindSlots(slot => slot.Width <= 3 && slot.IsWideEnoughFor(pair[0].Cells)).FirstOrDefault() is not { } slots)
+            || _editor.FindSlots(slot => slot.Width <= 3 && slot.IsWideEnoughFor(pair[0].Cells))
+                .FirstOrDefault() is not { } slots)
         {
             return false;
         }
@@ -154,7 +157,7 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
         return carriers.Length > 0 && MarkPair(Kind.Ropes, $"ropes {ropes}", smallest: 3);
     }
 
-    /// <summary>Joins two touching groups of different colours, and their twins; through the middle that makes one set of three.</summary>
+    /// <summary>Joins two touching groups of two colours, and their twins; through the middle that is one set of three.</summary>
     private bool AddSets(Kind kind)
     {
         var (one, other) = PlainPairs()
@@ -243,7 +246,8 @@ internal sealed class FeatureEditor(Draft draft, Recipe recipe, Random dice)
             draft.Mark([gate], Kind.DoorColorChanger, $"then {LevelColors.Names[color]}");
         }
 
-        return gates.Length > 0 && draft.Tiles.Where(tile => tile.Kind == Kind.DoorColorChanger).DistinctBy(tile => tile.Color).Count() == gates.Length;
+        var waiting = draft.Tiles.Where(tile => tile.Kind == Kind.DoorColorChanger);
+        return gates.Length > 0 && waiting.DistinctBy(tile => tile.Color).Count() == gates.Length;
     }
 
     private bool AddSizeChangers()

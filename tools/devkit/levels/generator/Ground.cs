@@ -59,7 +59,8 @@ internal sealed class Ground
         return all.Any(image => image != cells && (image & cells) != 0) ? [] : [.. all.Index().DistinctBy(image => image.Item)];
     }
 
-    private static CellSet Map(CellSet cells, Func<Vector2Int, Vector2Int> map) => Bits.Of(cells.Indexes().Select(Bits.CellAt).Select(map));
+    private static CellSet Map(CellSet cells, Func<Vector2Int, Vector2Int> map) =>
+        Bits.Of(cells.Indexes().Select(Bits.CellAt).Select(map));
 
     private Vector2Int Mirrored(Vector2Int cell) => cell with { X = Size.X + 1 - cell.X };
 
@@ -67,7 +68,7 @@ internal sealed class Ground
 
     private bool IsInner(Vector2Int cell) => cell.X >= 1 && cell.Y >= 1 && cell.X <= Size.X && cell.Y <= Size.Y;
 
-    /// <summary>There is nothing but wall from this cell to the ring, so a group that leaves here crosses no other part of the board.</summary>
+    /// <summary>There is only wall from this cell to the ring, so a group that leaves here crosses no other floor.</summary>
     private bool IsOutside(Vector2Int cell, Vector2Int way) =>
         !IsInner(cell) || (this[cell] == LevelPicture.Wall && IsOutside(cell + way, way));
 }

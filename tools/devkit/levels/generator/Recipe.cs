@@ -38,7 +38,8 @@ internal sealed record Recipe
     public int LongestKnot => 2 + (int)Hardness;
 
     /// <summary>The colour that a group's or a path's n-th image takes.</summary>
-    public int ImageColor(int color, int image) => HasPartnerColors && image is 1 or 2 && Array.IndexOf(Colors, color) is >= 0 and var at
-        ? Colors[Math.Min(at ^ 1, Colors.Length - 1)]
-        : color;
+    public int ImageColor(int color, int image) =>
+        HasPartnerColors && image is 1 or 2 && Array.IndexOf(Colors, color) is >= 0 and var at
+            ? Colors[Math.Min(at ^ 1, Colors.Length - 1)]
+            : color;
 }

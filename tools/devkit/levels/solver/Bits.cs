@@ -16,7 +16,8 @@ internal static class Bits
 
     public static CellSet At(int index) => CellSet.One << index;
 
-    public static CellSet Of(IEnumerable<Vector2Int> cells) => cells.Aggregate(CellSet.Zero, (set, cell) => set | At(IndexOf(cell)));
+    public static CellSet Of(IEnumerable<Vector2Int> cells) =>
+        cells.Aggregate(CellSet.Zero, (set, cell) => set | At(IndexOf(cell)));
 
     public static bool Has(this CellSet set, int index) => (set & At(index)) != 0;
 

@@ -89,7 +89,7 @@ internal sealed class Body
         return best * best;
     }
 
-    /// <summary>Lists the exits; a position from which there are two is left out, since the choice would not be the player's.</summary>
+    /// <summary>Lists the exits, but none from a position that has two: the choice would not be the player's.</summary>
     private CellSet FindExits(CellSet reach, CellSet others, List<Exit> exits)
     {
         var drains = CellSet.Zero;
@@ -119,7 +119,8 @@ internal sealed class Body
         return drains;
     }
 
-    private void Withdraw(int position, List<Exit> exits) => exits.RemoveAll(exit => exit.Body == this && exit.Position == position);
+    private void Withdraw(int position, List<Exit> exits) =>
+        exits.RemoveAll(exit => exit.Body == this && exit.Position == position);
 }
 
 /// <summary>A drag of a body to the position at which one of its pieces leaves through a door.</summary>

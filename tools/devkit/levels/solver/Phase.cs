@@ -88,7 +88,8 @@ internal sealed class Phase
     /// <summary>A piece under a crate counts only the exits after the one that broke it.</summary>
     private int ExitsHeardBy(Piece piece) => Exits - piece.CoveredFor;
 
-    private bool HasVanished(Piece piece) => piece.Group.IsBlockerCounterActive && ExitsHeardBy(piece) >= piece.Group.BlockerCounter;
+    private bool HasVanished(Piece piece) =>
+        piece.Group.IsBlockerCounterActive && ExitsHeardBy(piece) >= piece.Group.BlockerCounter;
 
     private bool HasExploded(Piece piece) =>
         ElementOf(piece) == LevelElementType.CountBomb && ExitsHeardBy(piece) >= piece.Element.BombCount;
@@ -122,7 +123,8 @@ internal sealed class Phase
 
     private Body[] FindBodies()
     {
-        var floor = _puzzle.Crates.Where(crate => Exits < crate.Count).Aggregate(_puzzle.Floor, (cells, crate) => cells & ~crate.Cells);
+        var floor = _puzzle.Crates.Where(crate => Exits < crate.Count)
+            .Aggregate(_puzzle.Floor, (cells, crate) => cells & ~crate.Cells);
         var bonds = Array.FindAll(_puzzle.Bonds, bond => (bond.Pieces & _gone) == 0 && !(Exits >= bond.PadlockCount));
         var bodies = new List<Body>(Present.Length);
         var taken = 0UL;

@@ -78,7 +78,8 @@ internal sealed class Puzzle
 
     private CellSet FindFloor()
     {
-        var floor = Rectangle(Vector2Int.One, Level.GridSize) & ~Bits.Of(Level.HidedGridCoords.Select(cell => cell + Vector2Int.One));
+        var hidden = Bits.Of(Level.HidedGridCoords.Select(cell => cell + Vector2Int.One));
+        var floor = Rectangle(Vector2Int.One, Level.GridSize) & ~hidden;
         foreach (var blockade in Level.Blockades.Blockades)
         {
             var corner = CellAt(blockade.Position - (blockade.Scale - Vector3.One) * BoardGeometry.CellSize / 2);

@@ -19,7 +19,8 @@ internal sealed class Solution
     public int SetAsides => Leavers.Count(piece => piece is null);
 
     /// <summary>The lengths of the runs of set-aside moves: the places at which a player has to stop and think.</summary>
-    public IEnumerable<int> Knots => _steps.Where(step => step.Left is null).CountBy(step => step.Phase.Exits).Select(knot => knot.Value);
+    public IEnumerable<int> Knots =>
+        _steps.Where(step => step.Left is null).CountBy(step => step.Phase.Exits).Select(knot => knot.Value);
 
     /// <summary>The exits before the first set-aside move.</summary>
     public int OpeningExits => Leavers.TakeWhile(piece => piece is not null).Count();
@@ -42,7 +43,8 @@ internal sealed class Solution
         for (var queue = new Queue<int>([start]); !cameFrom.ContainsKey(goal);)
         {
             var from = queue.Dequeue();
-            var slides = Bits.At(from).Flood(open, body.Axes & Axes.Horizontal) | Bits.At(from).Flood(open, body.Axes & Axes.Vertical);
+            var slides = Bits.At(from).Flood(open, body.Axes & Axes.Horizontal)
+                | Bits.At(from).Flood(open, body.Axes & Axes.Vertical);
             foreach (var to in slides.Indexes().Where(to => cameFrom.TryAdd(to, from)))
             {
                 queue.Enqueue(to);

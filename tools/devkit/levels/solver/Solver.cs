@@ -14,7 +14,8 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
     private readonly Dictionary<ulong, Phase?> _phases = [];
     private readonly Dictionary<Phase, int> _arrivals = [];
     private readonly List<Exit> _exits = [];
-    private readonly List<Situation>[] _byExits = [.. Enumerable.Range(0, puzzle.ExitCount + 1).Select(_ => new List<Situation>())];
+    private readonly List<Situation>[] _byExits =
+        [.. Enumerable.Range(0, puzzle.ExitCount + 1).Select(_ => new List<Situation>())];
     private readonly int[] _followed = new int[puzzle.ExitCount + 1];
 
     /// <summary>The most exits that any line of play has reached.</summary>
@@ -54,7 +55,7 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
         return isNew;
     }
 
-    /// <summary>Plays out the exits, and returns the situations worth a set-aside move, those with the most exits on top.</summary>
+    /// <summary>Plays out the exits, and returns the situations worth a set-aside move, the most advanced on top.</summary>
     private Stack<List<Situation>> TakeExits()
     {
         _arrivals.Clear();
@@ -81,7 +82,7 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
         {
             var known = _exits.Count;
             var reach = situation.Explore(body, _exits);
-            if (_exits.Count > known && !puzzle.OrderMatters && body.Members is [var piece] && !situation.Phase.HasInnerLayer(piece))
+            if (_exits.Count > known && IsHarmless(body, situation.Phase))
             {
                 Follow(situation, _exits[known]);
                 return true;
@@ -97,6 +98,10 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
 
         return false;
     }
+
+    /// <summary>A body that leaves something behind may leave it in the way.</summary>
+    private bool IsHarmless(Body body, Phase phase) =>
+        !puzzle.OrderMatters && body.Members is [var piece] && !phase.HasInnerLayer(piece);
 
     private void Follow(Situation situation, Exit exit)
     {
@@ -121,7 +126,7 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
         }
     }
 
-    /// <summary>Two members of a set can leave in one drag, which moving locks count as one exit; solutions do without that.</summary>
+    /// <summary>Solutions never send two members of a set out in one drag, which moving locks count as one exit.</summary>
     private static bool SendsOutAnother(Situation after, Body set)
     {
         if (set.Members.Length == 1)
@@ -149,7 +154,7 @@ internal sealed class Solver(Puzzle puzzle, Effort effort)
         return known;
     }
 
-    /// <summary>The leaders get half of the round's moves; those behind share the rest, in case the leaders went astray.</summary>
+    /// <summary>The leaders get half of the round's moves. They may have gone astray, so the others share the rest.</summary>
     private void SetAside(Stack<List<Situation>> resting)
     {
         var left = effort.Breadth;

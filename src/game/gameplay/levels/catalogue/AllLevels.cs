@@ -2,7 +2,7 @@ using System.Text.Json.Serialization;
 
 namespace ZuboGames.Systems.Levels;
 
-/// <summary>The catalogue: every level by its id, and the built-in orders of play. A level is read when first asked for.</summary>
+/// <summary>The catalogue: every level by its id, read when first asked for, and the built-in orders of play.</summary>
 public sealed class AllLevels
 {
     public const string Folder = "levels";
@@ -34,7 +34,8 @@ public sealed class AllLevels
         Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile)));
 
     /// <summary>The same levels in another order.</summary>
-    public AllLevels WithOrder(IReadOnlyList<LevelDataWithAdditionals> order) => new(_levels, new() { LevelDataWithAdditionals = order });
+    public AllLevels WithOrder(IReadOnlyList<LevelDataWithAdditionals> order) =>
+        new(_levels, new() { LevelDataWithAdditionals = order });
 
     public bool IsLevelValid(string? id) => id is not null && _levels.ContainsKey(id);
 

@@ -73,7 +73,8 @@ internal static class PlayOrders
         }
         else
         {
-            Log.Error($"{LevelSystem.Tag}Remote new level data with additionals cant convert! Local new level data is being used!");
+            Log.Error(
+                $"{LevelSystem.Tag}Remote new level data with additionals cant convert! Local new level data is being used!");
         }
 
         return null;

@@ -106,7 +106,8 @@ internal sealed class LevelFileReader(LevelPicture picture)
     private void ReadPadlock(SourceLine line, int count, List<Vector2Int> cells)
     {
         if (cells is not [var from, var to] || Math.Abs(from.X - to.X) + Math.Abs(from.Y - to.Y) != 1
-            || !_groups.TryGetValue(picture[from], out var one) || !_groups.TryGetValue(picture[to], out var other) || one == other)
+            || !_groups.TryGetValue(picture[from], out var one)
+            || !_groups.TryGetValue(picture[to], out var other) || one == other)
         {
             throw line.Refusal("a padlock joins two neighbouring blocks of two groups");
         }
