@@ -37,10 +37,11 @@ internal sealed class Curriculum
         [148] = Kind.CountBomb,
     };
 
-    /// <summary>Levels whose first boards were dull or ugly, and how many to pass over.</summary>
-    private static readonly Dictionary<int, int> Rejects = new()
-    {
-    };
+    /// <summary>Levels whose boards came out dull or cluttered. Each mention passes over one more recipe.</summary>
+    private static readonly int[] Rejects =
+    [
+        28, 36, 48, 54, 62, 69, 70, 72, 77, 94, 106, 110, 113, 114, 116, 127, 134, 151, 155, 173, 180, 184, 198,
+    ];
 
     /// <summary>With these, a careless order of exits can lose the level, which is nothing for a breather.</summary>
     private static readonly Kind[] Treacherous = [Kind.Door, Kind.Curtain, Kind.MovingDoorLock, Kind.DoorSizeChanger];
@@ -105,7 +106,7 @@ internal sealed class Curriculum
     };
 
     /// <summary>The text of a level, from the first of its recipes that yields one; all agree in kinds and hardness.</summary>
-    public string Design(int number) => Enumerable.Range(Rejects.GetValueOrDefault(number), short.MaxValue)
+    public string Design(int number) => Enumerable.Range(Rejects.Count(reject => reject == number), short.MaxValue)
         .Select(attempt => new Designer(MakeRecipe(number, attempt)).Design()).OfType<string>().First();
 
     private static bool IsBreather(int number) => HardnessOf(number - 1) != Hardness.Normal;
