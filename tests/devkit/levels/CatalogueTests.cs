@@ -56,6 +56,13 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void Every_door_has_a_group_of_its_colour() => Assert.All(Levels, level => Assert.Subset(
+        level.File.Level.BlockGroupsData.BlockGroupDatas.Where(group => !group.IsBlocker)
+            .SelectMany(group => new[] { group, group.LayerData.HasLayer ? group.GetLayersBlockLevelGroupData() : group })
+            .Select(group => group.BlockType).ToHashSet(),
+        level.File.Level.Doors.Doors.Select(door => door.BlockType).ToHashSet()));
+
+    [Fact]
     public void Levels_are_dense_puzzles_that_deserve_their_labels()
     {
         Assert.All(Puzzles, level =>

@@ -3,16 +3,20 @@ namespace PrismPush.DevKit.Levels;
 /// <summary>Says in penalty points how far a draft is from a level that is good to look at and good to play.</summary>
 internal sealed class Critic(Recipe recipe)
 {
-    public const double LeastFill = 0.65;
-
     /// <summary>More than any level that can be won is given.</summary>
     public const double Unsolved = 150;
 
+    private const double LeastFill = 0.65;
     private const int MostGroups = 28;
 
     /// <summary>What can be told without playing.</summary>
     public double Looks(Draft draft) =>
         Density(draft) + Clutter(draft) + DoorSlack(draft) + ColorImbalance(draft) + ColorScatter(draft);
+
+    /// <summary>What no other merit makes up for: a label that is not deserved, a sparse board, a door for nobody.</summary>
+    public bool Accepts(Draft draft, Solution solution) => solution.SetAsides >= recipe.FewestSetAsides
+        && draft.Fill >= LeastFill
+        && draft.Gates.All(gate => draft.Tiles.Any(tile => tile.Shows(gate.Color)));
 
     /// <summary>Rules out boards on which a group can never get out, or would leave through a wall.</summary>
     public static bool IsSound(Puzzle puzzle) => puzzle.Pieces.Where(piece => !piece.Group.IsBlocker).All(piece =>

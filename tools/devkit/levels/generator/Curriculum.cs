@@ -40,7 +40,7 @@ internal sealed class Curriculum
     /// <summary>Levels whose boards came out dull or cluttered. Each mention passes over one more recipe.</summary>
     private static readonly int[] Rejects =
     [
-        28, 28, 36, 36, 48, 48, 54, 62, 69, 70, 72, 77, 94, 106, 110, 113, 114, 116, 127, 134, 151, 155, 173, 180, 184, 198,
+        28, 28, 36, 36, 48, 54, 62, 69, 70, 72, 77, 94, 106, 110, 113, 114, 116, 127, 134, 151, 155, 173, 180, 184, 198,
     ];
 
     /// <summary>With these, a careless order of exits can lose the level, which is nothing for a breather.</summary>

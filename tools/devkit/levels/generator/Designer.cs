@@ -27,9 +27,9 @@ internal sealed class Designer(Recipe recipe)
             best = found is not null && !(best?.Penalty <= found.Penalty) ? found : best;
         }
 
-        var isWorthy = best?.Solution?.SetAsides >= recipe.FewestSetAsides && best.Draft.Fill >= Critic.LeastFill;
-        return isWorthy && new BombSetter(best!.Draft, best.Solution!, _dice).Set(recipe.Kinds)
-            ? LevelText.WithSolution(new DraftWriter(best.Draft).Write(), best.Solution!.Drags)
+        return best is (var draft, { } solution, _) && _critic.Accepts(draft, solution)
+            && new BombSetter(draft, solution, _dice).Set(recipe.Kinds)
+            ? LevelText.WithSolution(new DraftWriter(draft).Write(), solution.Drags)
             : null;
     }
 

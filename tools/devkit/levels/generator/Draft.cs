@@ -53,6 +53,9 @@ internal sealed record Tile(CellSet Cells, BlockGroupType Shape, int Color, Unlo
     public bool IsPlain => Kind is null && Words == "";
 
     public bool HasColor => Kind != UnlockItemType.MovingBlocker && Words != "rainbow";
+
+    /// <summary>Whether the group or its inner layer has a colour.</summary>
+    public bool Shows(int color) => (HasColor && Color == color) || Words == $"inner {LevelColors.Names[color]}";
 }
 
 /// <summary>A door, with what the legend says of it besides its colour.</summary>
