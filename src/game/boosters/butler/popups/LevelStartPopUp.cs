@@ -1,0 +1,50 @@
+namespace ZuboGames.Game.Boosters;
+
+/// <summary>Comes between the play button and the level, to let the player choose pre-boosters and to introduce new ones.</summary>
+public abstract class LevelStartPopUp(BuyPreBoosterPopUp.OpenSource source) : PlayPopUp
+{
+    private readonly Queue<OnboardingMask> _onboarding = [];
+    private PreBoosterChoices _choices = null!;
+
+    /// <summary>What lies above the pre-boosters.</summary>
+    protected virtual RectNode? BuildLadder() => null;
+
+    protected sealed override RectNode BuildPanel()
+    {
+        var levels = Zubo.GetSystem<LevelSystem>();
+        var hardness = levels.GetHardness(levels.CurrentLevel.ID);
+        var tag = new HardnessTag();
+        tag.Show(hardness);
+        _choices = new PreBoosterChoices(this, source);
+        _choices.Elements.ForEach(element => element.Tapped += CloseOnboarding);
+        return Kit.Dialog($"Level {levels.HighestLevelNumber}", OnBackgroundTap, tag, BuildLadder(), _choices, PlayButton())
+            .Colored(Hue.Violet, hardness.HueOr(Hue.Orange));
+    }
+
+    protected override void OnPreAppear()
+    {
+        base.OnPreAppear();
+        _choices.Initialize();
+        foreach (var element in _choices.Elements.Where(element => element.State == PreBoosterElement.StateType.Free))
+        {
+            QueueOnboarding(element.Root, $"{element.Info.Title}!\n{element.Info.Description}");
+        }
+    }
+
+    protected void QueueOnboarding(RectNode target, string? text)
+    {
+        var mask = new OnboardingMask(target, text);
+        Root.Add(RectNode.Of(mask));
+        _onboarding.Enqueue(mask);
+        _onboarding.Peek().ShowOnboarding();
+    }
+
+    private void CloseOnboarding()
+    {
+        if (_onboarding.TryDequeue(out var shown))
+        {
+            shown.CloseOnboarding();
+            _onboarding.FirstOrDefault()?.ShowOnboarding();
+        }
+    }
+}
