@@ -44,8 +44,8 @@ public sealed partial class TestGame
         return Wait(0.2f);
     }
 
-    /// <summary>Taps the home screen's play button, and waits for the board.</summary>
-    public TestGame Play() => Tap("PlayLevelButton/Play").WaitUntil(() => !IsAtHome);
+    /// <summary>Taps the home screen's play button, passes any level-start pop-up, and waits for the board.</summary>
+    public TestGame Play() => OpenLevelStart().PassLevelStart().WaitUntil(() => !IsAtHome);
 
     /// <summary>Lets the countdown of a level in play reach zero.</summary>
     public TestGame RunOutOfTime()

@@ -137,6 +137,7 @@ public sealed partial class TestGame : IDisposable
         AddSeasonTo(save);
         AddLeaderboardHintTo(save);
         AddBoosterHintsTo(save);
+        AddStreaksTo(save);
         if (save.Count > 0 && !SaveFile.TryWrite(new SaveData(save)))
         {
             throw Failure("The prepared save could not be written.");

@@ -8,6 +8,7 @@ public static class GameScene
     public static IEnumerable<Node> Build() =>
     [
         Node.Of(new GameSceneManagers()),
+        new Canvas("PreBoosters", SortOrders.LevelStart).With(new PreBoostersCanvas()),
     ];
 
     /// <summary>Joins the scene once it has loaded.</summary>

@@ -13,6 +13,6 @@ public static partial class Art
     public static readonly ArtSprite RocketLightBall = new("streaks/light-ball-rocket");
     public static readonly ArtSprite TimeLightBall = new("streaks/light-ball-time");
     public static readonly ArtSprite LavaStake = new("streaks/stake-lava");
-    public static readonly ArtSprite LavaFallStake = new("streaks/stake-lava-fall");
+    public static readonly ArtSprite BubbleStake = new("streaks/stake-bubble");
     public static readonly ArtSprite RaceStake = new("streaks/stake-race");
 }

@@ -54,6 +54,8 @@ public sealed partial class ButlerSystem : CommonEventManager
 
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
+    private static PopUpSystem PopUps => Zubo.GetSystem<PopUpSystem>();
+
     public PreBoosterStock this[BoosterType kind] => kind == BoosterType.TimeIncreaser ? TimeIncreaser : Rocket;
 
     /// <summary>The step of the ladder that the player stands on, from 0 to <see cref="MAX_STREAK"/>.</summary>
@@ -67,6 +69,18 @@ public sealed partial class ButlerSystem : CommonEventManager
         winStreak <= 0 ? WinStreakPrizeStage.Empty : _ladder[Math.Min(winStreak, _ladder.Count) - 1];
 
     public WinStreakPrizeStage GetCurrentWinStreakPrizeStage() => GetWinStreakPrizeStage(GetWinStreak());
+
+    public void QueueLevelStartPopUp()
+    {
+        if (ButlerWithWinStreakEnabled)
+        {
+            PopUps.AddQueue<ButlerPopUp>();
+        }
+        else
+        {
+            PopUps.AddQueue<OnlyPreboostersLevelStartPopUp>();
+        }
+    }
 
     public override void Dispose()
     {

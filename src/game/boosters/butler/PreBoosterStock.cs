@@ -15,22 +15,11 @@ public sealed class PreBoosterStock(PreBoosterInfo info)
         set => Save.Set(info.CountKey, value);
     }
 
-    /// <summary>When unlimited use ends. A stored time that is no date counts as now.</summary>
+    /// <summary>When unlimited use ends.</summary>
     public DateTime FinishTime
     {
-        get
-        {
-            try
-            {
-                return DateTimeOffset.FromUnixTimeSeconds(Save.Get(info.FinishTimeKey, 0L)).UtcDateTime;
-            }
-            catch (ArgumentOutOfRangeException)
-            {
-                return FinishTime = Time.UtcNow;
-            }
-        }
-
-        private set => Save.Set(info.FinishTimeKey, new DateTimeOffset(value).ToUnixTimeSeconds());
+        get => Save.GetUnixTime(info.FinishTimeKey);
+        private set => Save.SetUnixTime(info.FinishTimeKey, value);
     }
 
     public TimeSpan RemainingTime => FinishTime - Time.UtcNow;

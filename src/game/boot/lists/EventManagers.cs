@@ -7,6 +7,9 @@ public static class EventManagers
     [
         () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new LavaQuestSystem(LavaQuestCommonData.BuiltIn),
+        () => new ButlerSystem(WinStreakPrizes.Shipped.Ladder),
+        () => new SuperLightBallSystem(WinStreakPrizes.Shipped.LightBall),
+        () => new RainbowSystem(),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),
         () => new MonthlyLeaderboardSystem(),
     ];

@@ -23,6 +23,7 @@ public static class MainCanvasSlots
     public static RectNode[] HomeRightColumn() =>
     [
         RectNode.Of(new BattlePassButton()),
+        RectNode.Of(new PerkHomeScreenButton()),
         RectNode.Of(new NoAdsButton()),
     ];
 

@@ -12,6 +12,7 @@ public sealed class GameWonState : BaseGameState
     protected override void InvokeStateStartEvent()
     {
         Levels.ConsecutiveWinStreak++;
+        TenWinPerk.Available?.CountWin();
         Levels.IncreaseLevel();
         Log.Info($"#LEVEL SYSTEM#, Consecutive Winstreak {Levels.ConsecutiveWinStreak}");
         GameWonEvent.Create(this).Send();

@@ -31,7 +31,17 @@ public sealed partial class LevelSystem
 
     public int ClampedMin10WinStreak => Math.Clamp(Min10WinStreak, 0, MIN10_STREAK_COUNT);
 
-    private void OnLevelAbandoned(CustomEvent _) => CountLoss();
+    private static IEnumerator EndPerkOnceBuilt()
+    {
+        yield return null;
+        TenWinPerk.Available?.CountLoss();
+    }
+
+    private void OnLevelAbandoned(CustomEvent _)
+    {
+        CountLoss();
+        TenWinPerk.Available?.CountLoss();
+    }
 
     private void CountLoss()
     {

@@ -137,6 +137,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         if (IsGamePlaying)
         {
             CountLoss();
+            StartRoutine(EndPerkOnceBuilt());
             IsGamePlaying = false;
         }
 

@@ -1,8 +1,8 @@
 namespace ZuboGames.Game.Features;
 
-/// <summary>Darkens all but one control, points a hand at it and says why. It is hidden at first.</summary>
+/// <summary>Darkens all but one control, points a hand at it and may say why. It is hidden at first.</summary>
 /// <param name="darkness">From 0 to 1, where the usual dimming would hide too much.</param>
-public sealed class OnboardingMask(RectNode target, string text, float? darkness = null) : View
+public sealed class OnboardingMask(RectNode target, string? text, float? darkness = null) : View
 {
     private const float RoomForHand = 190;
     private const float RoomForTail = 70;
@@ -21,8 +21,9 @@ public sealed class OnboardingMask(RectNode target, string text, float? darkness
         (spotlight.Target, spotlight.Color) = (target, Theme.Dim with { A = darkness ?? Theme.Dim.A });
         Root.Stretched().Layered(SortOrders.Hint).Inactive().Add(
             spotlight,
-            _bubble = Kit.Bubble(Anchor.Top, Kit.Paragraph(text, width: 560)),
+            _bubble = Kit.Bubble(Anchor.Top, Kit.Paragraph(text ?? "", width: 560)),
             _hand = RectNode.Of(new TappingHand()));
+        _bubble.SetActive(text is not null);
     }
 
     // The target may still be growing or sliding into its place.

@@ -46,8 +46,8 @@ public sealed class GiveUpRunLosePanel : Plaque
             ActiveEventsType.Rainbow => ((RectNode)Kit.Picture(Art.RainbowFlask, size), "lose your Rainbow Potion"),
             ActiveEventsType.SuperLightBall => (Kit.Picture(SuperLightBallSystem.Current.Sprite, size), "lose your Light Ball"),
             ActiveEventsType.Butler => (Parachute.OfStep(stakes.WinStreak, size), "lose your Streak Gifts"),
-            ActiveEventsType.LavaQuest => (Kit.Picture(Art.LavaStake, size), "fall back in Lava Quest"),
-            ActiveEventsType.LavaQuestCanFail => (Kit.Picture(Art.LavaFallStake, size), "fail the Lava Quest"),
+            ActiveEventsType.LavaQuest => (Kit.Picture(Art.LavaStake, size), "fail the Lava Quest"),
+            ActiveEventsType.LavaQuestCanFail => (Kit.Picture(Art.BubbleStake, size), "lose your Lava Quest bubble"),
             _ => (Kit.Amount(Art.RaceStake, $"{stakes.BullseyePoints}", size * 0.85f), "lose your race streak"),
         };
         var cross = Kit.Picture(Art.Cross, size * 0.32f).Anchored(Anchor.BottomRight, size * -0.1f, size * 0.16f);

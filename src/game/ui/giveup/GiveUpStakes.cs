@@ -24,6 +24,7 @@ public sealed record GiveUpStakes
 
     public bool IsLavaQuestActive { get; init; }
 
+    /// <summary>The player holds the bubble that cancels one failure of the quest.</summary>
     public bool IsLavaQuestCanFail { get; init; }
 
     public bool IsBullseyeActive { get; init; }

@@ -60,7 +60,14 @@ public sealed partial class HomeScreen : ListeningView
 
     private void LevelButtonClicked()
     {
-        HideAndPlay();
-        PlaySoundEvent.Create(SoundType.ButtonClick);
+        if (!ButlerSystem.Current.IsEnabledWithAtLeastOneFeature)
+        {
+            HideAndPlay();
+            PlaySoundEvent.Create(SoundType.ButtonClick);
+        }
+        else if (CheckHearts())
+        {
+            ButlerSystem.Current.QueueLevelStartPopUp();
+        }
     }
 }

@@ -42,7 +42,11 @@ public sealed partial class LoseOneLifePopUp : BasePopUp, IPausesGame
 
     private void OnAcceptClicked()
     {
-        if (PopUpOpenSource == OpenSource.Retry)
+        if (_giveUpRunLosePanel.TryOpenPanel(GiveUpStakes.Now()))
+        {
+            _life.SetActive(false);
+        }
+        else if (PopUpOpenSource == OpenSource.Retry)
         {
             Retry();
         }
@@ -54,7 +58,15 @@ public sealed partial class LoseOneLifePopUp : BasePopUp, IPausesGame
 
     private void Retry()
     {
-        RetryAction();
+        if (ButlerSystem.Current.IsEnabledWithAtLeastOneFeature)
+        {
+            RetryPopUp.Queue(RetryAction, ReturnHomeAction, IsEndlessLifeActive);
+        }
+        else
+        {
+            RetryAction();
+        }
+
         OnBackgroundTap();
     }
 

@@ -15,11 +15,18 @@ public sealed partial class RetryPopUp : BasePopUp, IPausesGame
     // Closing without a choice would leave the player on a level that has ended.
     protected override bool ClosesOnBackgroundTap => false;
 
+    public static void Queue(Action onRetry, Action onClose, bool isEndlessLifeActive)
+    {
+        (OnRetryClicked, OnCloseClicked, IsEndlessLifeActive) = (onRetry, onClose, isEndlessLifeActive);
+        PopUps.AddQueue<RetryPopUp>();
+    }
+
     protected override void OnPreAppear()
     {
         base.OnPreAppear();
         _dialog.Ribbon.Label.Text = $"Level {Zubo.GetSystem<LevelSystem>().HighestLevelNumber}";
         _life.Show(IsEndlessLifeActive);
+        _choices.Initialize();
     }
 
     private void Choose(Action? choice)

@@ -7,6 +7,8 @@ public sealed class BoosterOffer(Sprite icon, string description, int amount, in
 
     private Label _price = null!;
 
+    public RectNode Picture { get; private set; } = null!;
+
     public RectNode Price => _price;
 
     public bool CanAfford => CurrencySystem.Gold.Currency >= cost;
@@ -18,7 +20,7 @@ public sealed class BoosterOffer(Sprite icon, string description, int amount, in
     {
         Root.Add(
             Kit.Card(
-                Kit.Showcase(icon).Add(Kit.Text($"x{amount}", Theme.Display).Anchored(Anchor.BottomRight, -10, 60)),
+                Picture = Kit.Showcase(icon).Add(Kit.Text($"x{amount}", Theme.Display).Anchored(Anchor.BottomRight, -10, 60)),
                 Kit.Paragraph(description)),
             Kit.PriceButton("Buy", out _price, onBuy).Wide(540));
         _price.Text = $"{cost}";

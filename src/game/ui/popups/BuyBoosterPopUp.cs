@@ -1,11 +1,13 @@
 namespace ZuboGames.Game.PopUps;
 
 /// <summary>Sells a pack of one in-level booster for coins.</summary>
-public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
+public sealed class BuyBoosterPopUp : BasePopUp, IPausesGame
 {
     private const string Source = "booster_purchased";
 
     private static readonly PerRun<BoosterType> Opened = new();
+
+    private BoosterOffer _offer = null!;
 
     /// <summary>The boosters that can be used inside a level.</summary>
     public enum BoosterType
@@ -22,22 +24,18 @@ public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
 
     private static BoosterInfo Booster => BoosterInfo.Of(OpenBoosterType);
 
-    private static bool CanAfford => CurrencySystem.Gold.Currency >= Booster.Cost;
-
-    protected override void OnPreAppear()
+    protected override RectNode BuildPanel()
     {
-        base.OnPreAppear();
-        Show(Booster);
+        _offer = new BoosterOffer(Booster.Icon, Booster.Description, Booster.BuyAmount, Booster.Cost, OnBuyClick);
+        return Kit.Dialog(Booster.Title, OnBackgroundTap, _offer.ToColumn());
     }
-
-    protected override void OnUpdate() => _boosterPrice.Color = CanAfford ? Color.White : TooDear;
 
     private static void Report(string eventName) =>
         ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("item_name", Booster.ItemName)).Send();
 
     private void OnBuyClick()
     {
-        if (CanAfford)
+        if (_offer.CanAfford)
         {
             Buy();
         }
@@ -52,7 +50,7 @@ public sealed partial class BuyBoosterPopUp : BasePopUp, IPausesGame
         Report("booster_purchased");
         CurrencySystem.Gold.Transact(-Booster.Cost, isInstant: false, Source);
         BoosterPurchasedEvent
-            .Create(OpenBoosterType, Booster.BuyAmount, _boosterImage.WorldCorners(), delay: 0, randomPos: false, Source).Send();
+            .Create(OpenBoosterType, Booster.BuyAmount, _offer.Picture.WorldCorners(), delay: 0, randomPos: false, Source).Send();
         OnBackgroundTap();
     }
 

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>The level-start pop-up with the win-streak ladder, which it introduces once, after both pre-boosters.</summary>
-public sealed class ButlerPopUp() : LevelStartPopUp(BuyPreBoosterPopUp.OpenSource.ButlerPopUp)
+public sealed class ButlerPopUp : LevelStartPopUp
 {
     private WinStreakPanel _winStreakPanel = null!;
 

@@ -5,25 +5,18 @@ public sealed class BuyPreBoosterPopUp : BasePopUp, IPausesGame
 {
     private const string Source = "pre_booster_purchased";
 
-    private static readonly PerRun<(ButlerSystem.BoosterType Kind, OpenSource Source)> Request = new();
+    private static readonly PerRun<(ButlerSystem.BoosterType Kind, bool IsForRetry)> Request = new();
 
     private BoosterOffer _offer = null!;
 
-    public enum OpenSource
-    {
-        ButlerPopUp,
-        RetryWindow,
-        OnlyPreBoosterPopUp,
-    }
-
     // Without the retry pop-up, the player would be left on a level that has ended.
-    protected override bool ClosesOnBackgroundTap => Request.Value.Source != OpenSource.RetryWindow;
+    protected override bool ClosesOnBackgroundTap => !Request.Value.IsForRetry;
 
     private static PreBoosterInfo Booster => PreBoosterInfo.Of(Request.Value.Kind);
 
-    public static void Queue(ButlerSystem.BoosterType kind, OpenSource source)
+    public static void Queue(ButlerSystem.BoosterType kind, bool isForRetry)
     {
-        Request.Value = (kind, source);
+        Request.Value = (kind, isForRetry);
         PopUps.AddQueue<BuyPreBoosterPopUp>();
     }
 
@@ -62,24 +55,20 @@ public sealed class BuyPreBoosterPopUp : BasePopUp, IPausesGame
     {
         Report("pre_booster_cantafford");
         OnBackgroundTap();
-        PopUps.AddQueue<InGameShopPopUp>();
+        InGameShopPopUp.Queue();
         PopUps.AddQueue<BuyPreBoosterPopUp>();
     }
 
     private void ReturnToOpener()
     {
         OnBackgroundTap();
-        switch (Request.Value.Source)
+        if (Request.Value.IsForRetry)
         {
-            case OpenSource.RetryWindow:
-                PopUps.AddQueue<RetryPopUp>();
-                break;
-            case OpenSource.OnlyPreBoosterPopUp:
-                PopUps.AddQueue<OnlyPreboostersLevelStartPopUp>();
-                break;
-            default:
-                PopUps.AddQueue<ButlerPopUp>();
-                break;
+            PopUps.AddQueue<RetryPopUp>();
+        }
+        else
+        {
+            ButlerSystem.Current.QueueLevelStartPopUp();
         }
     }
 }

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>Comes between the play button and the level, to let the player choose pre-boosters and to introduce new ones.</summary>
-public abstract class LevelStartPopUp(BuyPreBoosterPopUp.OpenSource source) : PlayPopUp
+public abstract class LevelStartPopUp : PlayPopUp
 {
     private readonly Queue<OnboardingMask> _onboarding = [];
     private PreBoosterChoices _choices = null!;
@@ -15,7 +15,7 @@ public abstract class LevelStartPopUp(BuyPreBoosterPopUp.OpenSource source) : Pl
         var hardness = levels.GetHardness(levels.CurrentLevel.ID);
         var tag = new HardnessTag();
         tag.Show(hardness);
-        _choices = new PreBoosterChoices(this, source);
+        _choices = new PreBoosterChoices(this);
         _choices.Elements.ForEach(element => element.Tapped += CloseOnboarding);
         return Kit.Dialog($"Level {levels.HighestLevelNumber}", OnBackgroundTap, tag, BuildLadder(), _choices, PlayButton())
             .Colored(Hue.Violet, hardness.HueOr(Hue.Orange));

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>The tile with which a pre-booster is chosen for the coming level, or bought when none is left.</summary>
-public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp popUp, BuyPreBoosterPopUp.OpenSource source) : View
+public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp popUp) : View
 {
     public enum StateType
     {
@@ -21,8 +21,10 @@ public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp p
 
     public PreBoosterInfo Info => stock.Info;
 
-    private bool IsDueForIntroduction => source != BuyPreBoosterPopUp.OpenSource.RetryWindow
-        && stock.Count > 0 && ButlerSystem.Current.ButlerOnboardingShownValue < Info.Degree;
+    private bool IsForRetry => popUp is RetryPopUp;
+
+    private bool IsDueForIntroduction =>
+        !IsForRetry && stock.Count > 0 && ButlerSystem.Current.ButlerOnboardingShownValue < Info.Degree;
 
     public void Initialize()
     {
@@ -78,7 +80,7 @@ public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp p
         else
         {
             popUp.OnBackgroundTap();
-            BuyPreBoosterPopUp.Queue(Info.Kind, source);
+            BuyPreBoosterPopUp.Queue(Info.Kind, IsForRetry);
         }
     }
 }

@@ -79,7 +79,7 @@ public sealed partial class PreBoostersCanvas : ListeningView
         }
 
         await EndOf(Entrance(gifts));
-        _stage.TweenAlpha(0, FadeOutSeconds).Unscaled();
+        _ = _stage.TweenAlpha(0, FadeOutSeconds).Unscaled();
         await EndOf(Exit());
         PlaySoundEvent.Create(SoundType.PreboosterItemDisappear);
     }

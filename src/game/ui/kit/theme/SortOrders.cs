@@ -9,6 +9,9 @@ public static class SortOrders
     /// <summary>The header, the booster row and the home screen.</summary>
     public const int Main = 0;
 
+    /// <summary>The gifts that arrive as a level starts.</summary>
+    public const int LevelStart = 50;
+
     /// <summary>The won and the failed window.</summary>
     public const int LevelEnd = 100;
 

@@ -6,6 +6,7 @@ public sealed partial class GameFailedWindow
     private RectNode _continueButton = null!, _restartButton = null!;
     private Dialog _dialog = null!, _giveUpWindow = null!;
     private SpecificFailUI _failureCard = null!;
+    private GiveUpRunLosePanel _giveUpRunLosePanel = null!;
     private LifeAtStake _life = null!;
     private Label _continueCostText = null!, _showBoardInfoText = null!;
 
@@ -29,6 +30,7 @@ public sealed partial class GameFailedWindow
     {
         _dialog = Kit.Dialog("", MainCloseButtonAction,
             _failureCard = new SpecificFailUI(),
+            _giveUpRunLosePanel = new GiveUpRunLosePanel(),
             _continueButton = Holder(Kit.PriceButton("Continue", out _continueCostText, ContinueButtonAction).Sized(680, 168)));
         _dialog.Ribbon.Wide(620);
         return _dialog.Colored(Hue.Violet, Hue.Red);
@@ -47,6 +49,8 @@ public sealed partial class GameFailedWindow
     {
         _mainFailWindow.SetActive(true);
         _giveUpWindow.SetActive(false);
+        _giveUpRunLosePanel.ClosePanel();
+        _failureCard.SetActive(true);
         _bombFreezerInfo.SetActive(end == GameEndType.FailedBombExplode);
         _continueCostText.Text = $"{ContinueLevelCost}";
 

@@ -69,7 +69,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     private void ContinueButtonAction()
     {
         PlaySoundEvent.Create(SoundType.ButtonClick);
-        Report("keep_playing_clicked", DescribeContinue());
+        Report("keep_playing_clicked", WithPerk(DescribeContinue()));
         if (CurrencySystem.Gold.Currency < ContinueLevelCost)
         {
             Report("keep_playing_cantafford", DescribeFailure());
@@ -77,7 +77,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
             return;
         }
 
-        Report("keep_playing_purchased", DescribeContinue());
+        ReportWithLadderStep("keep_playing_purchased", WithPerk(DescribeContinue()));
         CurrencySystem.Gold.Transact(-ContinueLevelCost, isInstant: true, "keep_playing_purchased");
         ContinueLevel(Failure);
     }
@@ -85,12 +85,26 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     private void MainCloseButtonAction()
     {
         PlaySoundEvent.Create(SoundType.ButtonClick);
-        ShowGiveUpWindow();
+        if (_giveUpRunLosePanel.TryOpenPanel(GiveUpStakes.Now()))
+        {
+            _failureCard.SetActive(false);
+            _bombFreezerInfo.SetActive(false);
+        }
+        else
+        {
+            ShowGiveUpWindow();
+        }
     }
 
     private void ShowGiveUpWindow()
     {
         _mainFailWindow.SetActive(false);
+        if (ButlerSystem.Current.IsEnabledWithAtLeastOneFeature)
+        {
+            RetryPopUp.Queue(RestartButtonAction, GiveUpCloseButtonAction, Hearts.StartedWithEndlessLife);
+            return;
+        }
+
         _life.Show(Hearts.StartedWithEndlessLife);
         _giveUpWindow.SetActive(true);
     }
@@ -112,7 +126,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
         PlaySoundEvent.Create(SoundType.ButtonClick);
         Leave();
         Levels.Restarted = playsAtOnce;
-        Report(Hearts.CanPlay ? "giveup_clicked" : "giveup_cantafford");
+        ReportGiveUp(playsAtOnce);
         Levels.ConfigureAndLoadLevel();
     }
 

@@ -5,6 +5,7 @@ public sealed partial class GameWonWindow
     private RectNode _confetti = null!, _banner = null!, _prize = null!, _progressPanels = null!, _buttons = null!;
     private PushButton _rewardedButton = null!;
     private LeagueGameWonPanel _leagueGameWonPanel = null!;
+    private PerkGameWonPanel _perkPanel = null!;
     private Ribbon _ribbon = null!;
     private Showcase _coinPile = null!;
     private Label _praise = null!, _currencyAddText = null!, _continueButtonText = null!, _x2ButtonText = null!;
@@ -33,7 +34,8 @@ public sealed partial class GameWonWindow
         Kit.Showcase(Art.CoinPiles[1], 270).As(out _coinPile).At(0, 30),
         Kit.Text("", Theme.Display).As(out _currencyAddText).At(0, -135));
 
-    private RectNode BuildProgressPanels() => Kit.Column(RectNode.Of(_leagueGameWonPanel = new LeagueGameWonPanel()));
+    private RectNode BuildProgressPanels() =>
+        Kit.Column(RectNode.Of(_leagueGameWonPanel = new LeagueGameWonPanel()), _perkPanel = new PerkGameWonPanel());
 
     private RectNode BuildButtons() => Kit.Row(
         Kit.PriceButton("Next", out _continueButtonText, OnNextClicked).Sized(470, 172),

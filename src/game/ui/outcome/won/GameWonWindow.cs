@@ -32,6 +32,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         ShowWin(levelNumber: Levels.HighestLevelNumber - 1);
         _rewardedButton.SetActive(Levels.HighestLevelNumber > Remote.LevelCompleteClaimX2Level);
         _leagueGameWonPanel.SetActive(LeagueGameWonPanel.IsWorthShowing);
+        _perkPanel.Init(hasRoom: !LeagueGameWonPanel.IsWorthShowing);
         _buttons.Interactable = false;
         _confetti.SetActive(false);
         _newItemUnlockPopup.Node.SetActive(false);
