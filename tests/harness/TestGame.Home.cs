@@ -47,6 +47,18 @@ public sealed partial class TestGame
     /// <summary>Taps the home screen's play button, passes any level-start pop-up, and waits for the board.</summary>
     public TestGame Play() => OpenLevelStart().PassLevelStart().WaitUntil(() => !IsAtHome);
 
+    /// <summary>Taps the restart button of a level in play, and says yes to every question that follows.</summary>
+    public TestGame RestartLevel()
+    {
+        Tap("Restart");
+        while (Find<PopUpSystem>().Current is LoseOneLifePopUp or RetryPopUp)
+        {
+            Tap(Find<PopUpSystem>().Current is RetryPopUp ? "RetryPopUp/Retry" : "Retry");
+        }
+
+        return WaitForLevel();
+    }
+
     /// <summary>Lets the countdown of a level in play reach zero.</summary>
     public TestGame RunOutOfTime()
     {

@@ -16,6 +16,8 @@ public sealed partial class TestGame
 {
     public ButlerSystem Butler => Find<CommonEventSystem>().GetEventManager<ButlerSystem>();
 
+    public int BlockCount => Groups.Sum(group => group.Blocks.Count);
+
     public TestGame OpenLevelStart() => Tap("PlayLevelButton/Play");
 
     /// <summary>Taps the tile of a pre-booster.</summary>

@@ -118,12 +118,10 @@ public class BoosterButtonTests
     public void A_new_booster_is_introduced_once_and_its_lesson_can_be_declined()
     {
         using var game = TestGame.Start(new() { Board = Board, Level = 6, HasBoosterHints = true });
-        BoosterOnboardingCheckEvent.Create();
         game.Tap("Claim").WaitToSee("FocusPanel").TapCell(1, 1);
         Assert.Equal((false, 2), (game.Sees("FocusPanel"), game.UsesOf(BoosterType.TimeFreeze)));
 
         game.Quit().Restart();
-        BoosterOnboardingCheckEvent.Create();
         Assert.False(game.Wait(1).Sees("New Booster!"));
     }
 

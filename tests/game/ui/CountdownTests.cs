@@ -53,7 +53,7 @@ public class CountdownTests
             }
 
             Assert.Equal([30, 20, 10], blinks);
-            game.Tap("Restart").Tap("Retry").WaitForLevel();
+            game.RestartLevel();
         }
     }
 

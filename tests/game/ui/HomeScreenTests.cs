@@ -44,7 +44,7 @@ public class HomeScreenTests
         using var game = TestGame.Start(level: 16, hearts: hearts);
         Assert.False(game.CanTap("Restart"));
 
-        game.TouchBoard().Tap("Restart").Tap("Retry").WaitForLevel();
+        game.TouchBoard().RestartLevel();
         Assert.Equal((hearts - 1, isAtHome, 1), (game.Hearts, game.IsAtHome, game.Levels.SameLevelTryCount));
     }
 

@@ -20,7 +20,7 @@ public class NewPlayerTests
     {
         if (game.Wait(2).Sees("New Booster!"))
         {
-            game.Tap("Claim").Wait(1);
+            game.Tap("Claim").Tap("FocusPanel");
         }
 
         return game.ClosePopUps().Play(game.Levels.AllLevels.GetFile(game.Levels.CurrentLevel.ID).Solution).WaitForWin();

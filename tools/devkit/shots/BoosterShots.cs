@@ -40,7 +40,6 @@ internal static class BoosterShots
     public static void FirstUse(ShotCamera camera)
     {
         using var game = TestGame.Start(new() { Board = Board, Level = 10, HasBoosterHints = true });
-        BoosterOnboardingCheckEvent.Create();
         camera.Take("booster-hint-card", game.Wait(0.5f));
         camera.Take("booster-hint-button", game.Tap("Claim").Wait(0.5f));
         camera.Take("booster-hint-board", game.Tap(BoosterType.Hammer).Wait(0.7f));

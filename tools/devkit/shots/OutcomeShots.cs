@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace PrismPush.DevKit;
 
 /// <summary>The ends of a level, and the ways in which rewards show.</summary>
@@ -7,6 +9,8 @@ internal static class OutcomeShots
 
     private static readonly Reward[] EveryReward =
         [.. Enum.GetValues<RewardType>().Select(type => new Reward(type, Amount(type)))];
+
+    private static JsonObject WithoutBoosters => new() { [BoostersKey] = false, ["enable_butler_system"] = false };
 
     [Shot("won", "won-coins", "won-double", "won-new-element")]
     public static void Won(ShotCamera camera)
@@ -27,7 +31,7 @@ internal static class OutcomeShots
         "failed-gate-color-changer", "failed-gate-size-changer", "failed-count-bomb-explode", "failed-give-up")]
     public static void Failed(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = 9, Coins = 50_000, RemoteKeys = { [BoostersKey] = false } });
+        using var game = TestGame.Start(new() { Level = 9, Coins = 50_000, RemoteKeys = WithoutBoosters });
         foreach (var reason in Enum.GetValues<GameEndType>().Except([GameEndType.Won]))
         {
             camera.Take($"{reason}".ToSnakeCase().Replace('_', '-'), game.LoseLevel(reason).Wait(2));

@@ -47,7 +47,7 @@ public sealed class GiveUpRunLosePanel : Plaque
             ActiveEventsType.SuperLightBall => (Kit.Picture(SuperLightBallSystem.Current.Sprite, size), "lose your Light Ball"),
             ActiveEventsType.Butler => (Parachute.OfStep(stakes.WinStreak, size), "lose your Streak Gifts"),
             ActiveEventsType.LavaQuest => (Kit.Picture(Art.LavaStake, size), "fail the Lava Quest"),
-            ActiveEventsType.LavaQuestCanFail => (Kit.Picture(Art.BubbleStake, size), "lose your Lava Quest bubble"),
+            ActiveEventsType.LavaQuestCanFail => (Kit.Picture(Art.BubbleStake, size), "lose your quest bubble"),
             _ => (Kit.Amount(Art.RaceStake, $"{stakes.BullseyePoints}", size * 0.85f), "lose your race streak"),
         };
         var cross = Kit.Picture(Art.Cross, size * 0.32f).Anchored(Anchor.BottomRight, size * -0.1f, size * 0.16f);

@@ -3,7 +3,8 @@ namespace ZuboGames.Game.PopUps;
 /// <summary>A pack of boosters on a card, over the button that buys it. The price is red while it is too high.</summary>
 public sealed class BoosterOffer(Sprite icon, string description, int amount, int cost, Action onBuy) : View
 {
-    private static readonly Color TooDear = new(1, 0, 0);
+    private static readonly TextStyle Affordable = Hue.Green.Lettering(62);
+    private static readonly TextStyle TooDear = Affordable with { Color = new Color(1, 0, 0), OutlineColor = Color.White };
 
     private Label _price = null!;
 
@@ -26,5 +27,5 @@ public sealed class BoosterOffer(Sprite icon, string description, int amount, in
         _price.Text = $"{cost}";
     }
 
-    protected override void OnUpdate() => _price.Color = CanAfford ? Color.White : TooDear;
+    protected override void OnUpdate() => _price.Style = CanAfford ? Affordable : TooDear;
 }

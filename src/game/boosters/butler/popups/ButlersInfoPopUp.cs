@@ -13,7 +13,8 @@ public sealed class ButlersInfoPopUp : PlayPopUp
         var isSelected = step == ButlerSystem.Current.GetWinStreak();
         var stage = ButlerSystem.Current.GetWinStreakPrizeStage(step);
         var gifts = stage.BoosterTypes.Distinct()
-            .Select(kind => Kit.Amount(PreBoosterInfo.Of(kind).Icon, $"x{stage.CountOf(kind)}", size: 108));
+            .Select(kind => StackGroup.Row(
+                0, Kit.Picture(PreBoosterInfo.Of(kind).Icon, 108), Kit.Text($"x{stage.CountOf(kind)}", Theme.Outlined(52))));
         return Kit.ListRow(
             isSelected ? Hue.Green : Hue.Cream,
             Parachute.OfStep(step, size: 146),

@@ -27,7 +27,7 @@ public sealed partial class PreBoosterElement
     {
         var isLocked = State == StateType.Locked;
         var isChosen = stock.UseAtNewLevel && !isLocked;
-        _button.Hue = isLocked ? Hue.Grey : isChosen ? Hue.Green : Hue.Blue;
+        _button.Hue = isLocked ? Hue.Grey : isChosen ? Hue.Gold : Hue.Blue;
         _button.Icon.SetActive(!isLocked);
         _lock.SetActive(isLocked);
         _selection.SetActive(isChosen);

@@ -48,6 +48,7 @@ public sealed partial class GameFailedWindow
     private void ShowMainWindow(GameEndType end)
     {
         _mainFailWindow.SetActive(true);
+        _showBoardInfoText.SetActive(true);
         _giveUpWindow.SetActive(false);
         _giveUpRunLosePanel.ClosePanel();
         _failureCard.SetActive(true);

@@ -99,6 +99,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     private void ShowGiveUpWindow()
     {
         _mainFailWindow.SetActive(false);
+        _showBoardInfoText.SetActive(false);
         if (ButlerSystem.Current.IsEnabledWithAtLeastOneFeature)
         {
             RetryPopUp.Queue(RestartButtonAction, GiveUpCloseButtonAction, Hearts.StartedWithEndlessLife);

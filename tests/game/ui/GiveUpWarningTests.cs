@@ -1,0 +1,46 @@
+using static ZuboGames.Game.PopUps.GiveUpStakes.ActiveEventsType;
+
+namespace PrismPush.Tests;
+
+public sealed class GiveUpWarningTests
+{
+    private const string Warning = "You will lose your Streak Gifts!";
+
+    private static GameSetup OnAStreak => new() { Board = BoosterButtonTests.Board, Level = 72, LadderWins = 2, Coins = 5000 };
+
+    [Fact]
+    public void Only_the_two_heaviest_losses_are_shown()
+    {
+        var events = new GiveUpStakes { IsLavaQuestActive = true, IsBullseyeActive = true };
+
+        Assert.Equal([LavaQuestCanFail, Bullseye], (events with { IsLavaQuestCanFail = true }).GetEventFailsCanBeShown());
+        Assert.Equal([Butler, GiveUpStakes.ActiveEventsType.LavaQuest], (events with { WinStreak = 1 }).GetEventFailsCanBeShown());
+        Assert.Equal([Rainbow, Butler], (events with { WinStreak = 3, IsRainbowSystemCanFail = true }).GetEventFailsCanBeShown());
+        Assert.Empty(new GiveUpStakes { IsLavaQuestCanFail = true }.GetEventFailsCanBeShown());
+    }
+
+    [Fact]
+    public void Every_failure_warns_once_and_a_continue_saves_the_streak()
+    {
+        using var game = TestGame.Start(OnAStreak);
+        game.LoseLevel().Tap("GameFailedWindow/Close").WaitToSee(Warning).Tap("Continue").Wait(1);
+        Assert.Equal((2, false), (game.Butler.GetWinStreak(), game.LoseLevel().Sees(Warning)));
+
+        game.Tap("GameFailedWindow/Close").WaitToSee(Warning).Retry();
+        Assert.Equal((0, 120f), (game.Butler.GetWinStreak(), game.WaitForGifts().SecondsLeft));
+        Assert.All(
+            ["keep_playing_purchased", "giveup_clicked"],
+            name => Assert.Equal(2, game.Analytics.Single(sent => sent.Name == name).Parameters.IntVals["pilot_step_index"]));
+    }
+
+    [Fact]
+    public void A_restart_can_be_called_off_at_the_warning_and_ends_the_streak_after_it()
+    {
+        using var game = TestGame.Start(OnAStreak);
+        game.TouchBoard().Tap("Restart").Tap("Retry").WaitToSee(Warning).Tap("Close");
+        Assert.Equal(2, game.Butler.GetWinStreak());
+
+        game.Tap("Restart").Tap("Retry").Tap("Retry").Tap("RetryPopUp/Close").WaitForHome();
+        Assert.Equal(0, game.Butler.GetWinStreak());
+    }
+}
