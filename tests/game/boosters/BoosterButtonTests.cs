@@ -33,10 +33,10 @@ public class BoosterButtonTests
         var instruction = BoosterInfo.Of(booster).Instruction;
         game.Tap(booster).WaitToSee(instruction).Tap(booster).WaitUntilGone(instruction);
         game.Tap(booster).Tap("BoosterInfoPanel/Close").WaitUntilGone(instruction).TapCell(1, 1).Wait(3);
-        Assert.Equal((2, 8), (game.UsesOf(booster), BlocksOf(game)));
+        Assert.Equal((2, 8), (game.UsesOf(booster), game.BlockCount));
 
         game.Use(booster, 1, 1);
-        Assert.Equal((1, blocksLeft), (game.UsesOf(booster), BlocksOf(game)));
+        Assert.Equal((1, blocksLeft), (game.UsesOf(booster), game.BlockCount));
         Assert.Equal(itemName, game.Analytics.Single(sent => sent.Name == "booster_used").Parameters.StringVals["item_name"]);
         Assert.False(game.Sees(instruction));
         Assert.Equal(1, game.Quit().Restart().UsesOf(booster));
@@ -52,7 +52,7 @@ public class BoosterButtonTests
 
         game.Tap(BoosterType.Hammer).Tap(BoosterType.Minimizer).TapCell(1, 1);
         game.Tap(BoosterType.Hammer).TapCell(2, 1).WaitForBooster();
-        Assert.Equal((1, 2, 6), (game.UsesOf(BoosterType.Hammer), game.UsesOf(BoosterType.Minimizer), BlocksOf(game)));
+        Assert.Equal((1, 2, 6), (game.UsesOf(BoosterType.Hammer), game.UsesOf(BoosterType.Minimizer), game.BlockCount));
     }
 
     [Fact]
@@ -134,11 +134,9 @@ public class BoosterButtonTests
     {
         using var game = Play().Tap(booster);
         game.WaitUntil(() => game.SecondsLeft == 1, seconds: 130).Wait(0.7f).TapCell(1, 1).WaitForLoss().Wait(3);
-        Assert.Equal((8, false), (BlocksOf(game), game.Boosters.AnyActiveBooster));
+        Assert.Equal((8, false), (game.BlockCount, game.Boosters.AnyActiveBooster));
 
         game.Levels.ContinueLevel();
-        Assert.True(BlocksOf(game.Use(booster, 1, 1)) < 8);
+        Assert.True(game.Use(booster, 1, 1).BlockCount < 8);
     }
-
-    internal static int BlocksOf(TestGame game) => game.Groups.Sum(group => group.Blocks.Count);
 }

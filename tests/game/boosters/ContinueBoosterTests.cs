@@ -12,13 +12,13 @@ public class ContinueBoosterTests
 
         foreach (var (booster, x) in new[] { (BoosterType.Rocket, 1), (BoosterType.Hammer, 2), (BoosterType.ColorVacuum, 3) })
         {
-            var blocks = BoosterButtonTests.BlocksOf(game);
+            var blocks = game.BlockCount;
             Continue(game).Tap(booster).Tap(BoosterType.TimeFreeze).Wait(3).WaitToSee(BoosterInfo.Of(booster).Instruction);
             Assert.Equal(20, game.SecondsLeft);
 
             game.TapCell(x, 1).WaitForBooster().Wait(1.5f);
             Assert.Equal((19, 2, 2), (game.SecondsLeft, game.UsesOf(booster), game.UsesOf(BoosterType.TimeFreeze)));
-            Assert.True(BoosterButtonTests.BlocksOf(game) < blocks);
+            Assert.True(game.BlockCount < blocks);
         }
     }
 
@@ -36,7 +36,7 @@ public class ContinueBoosterTests
     public void The_other_variant_fires_one_more_rocket_with_each_continue()
     {
         using var game = Play(variant: 0, hasRocket: false);
-        var blocksLeft = Enumerable.Range(0, 4).Select(_ => BoosterButtonTests.BlocksOf(Continue(game).Wait(2))).ToList();
+        var blocksLeft = Enumerable.Range(0, 4).Select(_ => Continue(game).Wait(2).BlockCount).ToList();
         Assert.Equal([8, 7, 5, 2], blocksLeft);
         Assert.Equal(2, game.Levels.GetPossibleAutoRocketCount());
         Continue(game).WaitForWin();

@@ -40,8 +40,8 @@ public class RandomTargetTests
         using var game = BoosterButtonTests.Play();
         var volley = game.Board.PreBoostersController.DestroyRandomBlocks(3, RocketType.ButlersGift, Vector3.Zero);
         var input = game.Find<InputSystem>();
-        Assert.Equal((6, true, false), (BoosterButtonTests.BlocksOf(game.Wait(1.3f)), input.IsLocked, volley.IsCompleted));
-        Assert.Equal((5, false, true), (BoosterButtonTests.BlocksOf(game.Wait(0.2f)), input.IsLocked, volley.IsCompleted));
+        Assert.Equal((6, true, false), (game.Wait(1.3f).BlockCount, input.IsLocked, volley.IsCompleted));
+        Assert.Equal((5, false, true), (game.Wait(0.2f).BlockCount, input.IsLocked, volley.IsCompleted));
     }
 
     [Fact]

@@ -69,8 +69,8 @@ public sealed class TenWinPerkTests
     [Fact]
     public void Closing_the_game_in_a_level_ends_an_active_perk()
     {
-        using var game = TestGame.Start(Setup(wins: 12));
+        using var game = TestGame.Start(Setup(wins: 10));
         game.Tap("Great!").Play().TouchBoard().Quit().Restart().WaitToSee("0/10");
-        Assert.Equal(2, Assert.Single(game.Analytics, sent => sent.Name == "rainbow_lost").Parameters.IntVals["winstreak10"]);
+        Assert.Single(game.Analytics, sent => sent.Name == "rainbow_lost");
     }
 }

@@ -34,6 +34,16 @@ public sealed class GiveUpWarningTests
     }
 
     [Fact]
+    public void A_quest_and_a_race_in_progress_are_at_stake()
+    {
+        using var quest = TestGame.Start(GameSetup.InLavaQuest(LavaQuestState.OnProgress) with { AtHome = false });
+        quest.LoseLevel().Tap("GameFailedWindow/Close").WaitToSee("You will fail the Lava Quest!");
+
+        using var race = TestGame.Start(GameSetup.OfferedRace());
+        race.ClosePopUps().JoinRace().Play().TouchBoard().Tap("Restart").Tap("Retry").WaitToSee("BullseyeStake");
+    }
+
+    [Fact]
     public void A_restart_can_be_called_off_at_the_warning_and_ends_the_streak_after_it()
     {
         using var game = TestGame.Start(OnAStreak);

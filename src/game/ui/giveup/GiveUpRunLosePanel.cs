@@ -39,6 +39,9 @@ public sealed class GiveUpRunLosePanel : Plaque
         SetActive(false);
     }
 
+    private static RectNode BuildBubble(float size) =>
+        Kit.Box(size, size, Kit.Picture(Art.Volcano, size * 0.56f), Kit.Picture(Art.LavaHelmet, size));
+
     private static (RectNode Picture, string Phrase) BuildBadge(ActiveEventsType loss, GiveUpStakes stakes, float size)
     {
         (RectNode picture, var phrase) = loss switch
@@ -46,8 +49,8 @@ public sealed class GiveUpRunLosePanel : Plaque
             ActiveEventsType.Rainbow => ((RectNode)Kit.Picture(Art.RainbowFlask, size), "lose your Rainbow Potion"),
             ActiveEventsType.SuperLightBall => (Kit.Picture(SuperLightBallSystem.Current.Sprite, size), "lose your Light Ball"),
             ActiveEventsType.Butler => (Parachute.OfStep(stakes.WinStreak, size), "lose your Streak Gifts"),
-            ActiveEventsType.LavaQuest => (Kit.Picture(Art.LavaStake, size), "fail the Lava Quest"),
-            ActiveEventsType.LavaQuestCanFail => (Kit.Picture(Art.BubbleStake, size), "lose your quest bubble"),
+            ActiveEventsType.LavaQuest => (Kit.Picture(Art.Volcano, size), "fail the Lava Quest"),
+            ActiveEventsType.LavaQuestCanFail => (BuildBubble(size), "lose your quest bubble"),
             _ => (Kit.Amount(Art.RaceStake, $"{stakes.BullseyePoints}", size * 0.85f), "lose your race streak"),
         };
         var cross = Kit.Picture(Art.Cross, size * 0.32f).Anchored(Anchor.BottomRight, size * -0.1f, size * 0.16f);

@@ -3,6 +3,8 @@ namespace ZuboGames.Game.Boosters;
 /// <summary>Comes between the play button and the level, to let the player choose pre-boosters and to introduce new ones.</summary>
 public abstract class LevelStartPopUp : PlayPopUp
 {
+    private const float MaskDarkness = 0.65f;
+
     private readonly Queue<OnboardingMask> _onboarding = [];
     private PreBoosterChoices _choices = null!;
 
@@ -33,7 +35,7 @@ public abstract class LevelStartPopUp : PlayPopUp
 
     protected void QueueOnboarding(RectNode target, string? text)
     {
-        var mask = new OnboardingMask(target, text);
+        var mask = new OnboardingMask(target, text, MaskDarkness);
         Root.Add(RectNode.Of(mask));
         _onboarding.Enqueue(mask);
         _onboarding.Peek().ShowOnboarding();

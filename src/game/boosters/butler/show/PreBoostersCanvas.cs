@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>Hands out the gifts and pre-boosters as a level starts, in a show during which the board cannot be touched.</summary>
-public sealed partial class PreBoostersCanvas : ListeningView
+public sealed partial class PreBoostersCanvas(PreBoostersController thrower) : ListeningView
 {
     private const float FadeInSeconds = 0.3f, FadeOutSeconds = 0.5f, ShrinkSeconds = 0.3f;
     private const float RainbowSettleSeconds = 2;
@@ -11,7 +11,8 @@ public sealed partial class PreBoostersCanvas : ListeningView
 
     private static ButlerSystem Butler => ButlerSystem.Current;
 
-    private static PreBoostersController Thrower => Scenes.Find<PreBoostersController>()!;
+    /// <summary>Ends with the board, which is torn down before the rest of its scene.</summary>
+    private CancellationToken BoardLifetime => thrower.Lifetime;
 
     protected override void OnEnable()
     {
@@ -112,7 +113,7 @@ public sealed partial class PreBoostersCanvas : ListeningView
     private Task ThrowRockets(RectNode from, int count, RocketType type)
     {
         Explode(from);
-        return Thrower.DestroyRandomBlocks(count, type, BoardView.Under(from.PixelBounds.Center));
+        return thrower.DestroyRandomBlocks(count, type, BoardView.Under(from.PixelBounds.Center));
     }
 
     private Task SendTime(RectNode from, IEnumerable<int> bonuses)
@@ -125,11 +126,11 @@ public sealed partial class PreBoostersCanvas : ListeningView
 
     private async Task PourRainbow(int potions)
     {
-        if (potions > 0 && !IsDestroyed)
+        if (potions > 0 && !thrower.IsDestroyed)
         {
-            await EndOf(Thrower.RainbowPotionAnimation());
-            Thrower.TurnToRainbowRandomBlocks(potions, Vector3.Zero);
-            await Wait.Seconds(RainbowSettleSeconds).Unless(Lifetime);
+            await EndOf(thrower.RainbowPotionAnimation());
+            thrower.TurnToRainbowRandomBlocks(potions, Vector3.Zero);
+            await Wait.Seconds(RainbowSettleSeconds).Unless(BoardLifetime);
         }
     }
 
@@ -137,7 +138,7 @@ public sealed partial class PreBoostersCanvas : ListeningView
     private async Task EndOf(Tween tween)
     {
         await tween.Unscaled();
-        Lifetime.ThrowIfCancellationRequested();
+        BoardLifetime.ThrowIfCancellationRequested();
     }
 
     private void Unlock() => _input.RemoveInputLocker(this);

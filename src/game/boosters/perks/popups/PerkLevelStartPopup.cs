@@ -4,6 +4,7 @@ namespace ZuboGames.Game.Boosters;
 public abstract partial class PerkLevelStartPopup(TenWinPerk perk) : PlayPopUp
 {
     private const float MaskDelay = 0.5f, MaskFadeSeconds = 0.5f;
+    private const float MaskDarkness = 0.58f;
 
     /// <summary>The showing that follows the first tutorial came unasked, so it offers no play either.</summary>
     private static readonly PerRun<bool> ShowOKButton = new();
@@ -23,7 +24,7 @@ public abstract partial class PerkLevelStartPopup(TenWinPerk perk) : PlayPopUp
 
     private void ShowOnboarding()
     {
-        var mask = new OnboardingMask(_tutorialButton, $"New: the {perk.Title}!\nTap to see how it works.");
+        var mask = new OnboardingMask(_tutorialButton, $"New: the {perk.Title}!\nTap to see how it works.", MaskDarkness);
         Root.AddChild(RectNode.Of(mask)).Faded(0)
             .TweenAlpha(1, MaskFadeSeconds).WithEase(Ease.InCubic).WithDelay(MaskDelay).Unscaled();
         mask.ShowOnboarding();
