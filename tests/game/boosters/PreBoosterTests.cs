@@ -25,7 +25,9 @@ public sealed class PreBoosterTests
         game.Tap("StartLevel").Wait(0.5f).TapAt(game.PixelOf(1, 1));
         Assert.Equal((true, 0), (game.Find<GameStateSystem>().IsGameReady, checks.Count));
         Assert.Equal((7, 125f, 1), (game.WaitForGifts().BlockCount, game.SecondsLeft, checks.Count));
-        Assert.Equal([new("pre_booster_rocket", -1, 2, "level_start"), new("pre_booster_time_increaser", -1, 2, "level_start")], transactions);
+        Assert.Equal(
+            [new("pre_booster_rocket", -1, 2, "level_start"), new("pre_booster_time_increaser", -1, 2, "level_start")],
+            transactions);
 
         game.GoHome().Play();
         Assert.Equal((false, 120f, 2), (game.Find<InputSystem>().IsLocked, game.SecondsLeft, checks.Count));

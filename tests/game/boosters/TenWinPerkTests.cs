@@ -28,7 +28,8 @@ public sealed class TenWinPerkTests
         Assert.True(game.Wait(3).Sees("9/10"));
         game.Tap("Great!").WaitUntilGone("9/10").Tap("Perk").Tap("StartLevel").WaitForGifts().WinLevel().CollectWin();
 
-        game.Play().WaitForGifts().LoseLevel().Tap("GameFailedWindow/Close").WaitToSee("GiveUpRunLosePanel").GiveUp().WaitToSee("0/10");
+        game.Play().WaitForGifts().LoseLevel().Tap("GameFailedWindow/Close").WaitToSee("GiveUpRunLosePanel");
+        game.GiveUp().WaitToSee("0/10");
         var told = game.Analytics.Where(sent => sent.Name.StartsWith(name))
             .Select(sent => $"{sent.Name[name.Length..]} {string.Join(' ', sent.Parameters.IntVals.Values)}");
         Assert.Equal(["_activated 80", "_used 81 0", "_used 82 1", "_lost 82 1"], told);

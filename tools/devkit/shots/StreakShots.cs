@@ -5,7 +5,8 @@ namespace PrismPush.DevKit;
 /// <summary>The pre-boosters, the win-streak ladder and the two ten-win perks.</summary>
 internal static class StreakShots
 {
-    private static GameSetup Veteran => new() { Level = 82, AtHome = true, Coins = 800, RemoteKeys = { ["enable_League_system"] = false } };
+    private static GameSetup Veteran =>
+        new() { Level = 82, AtHome = true, Coins = 800, RemoteKeys = { ["enable_League_system"] = false } };
 
     [Shot("streak-locked", "streak-onboarding", "streak-onboarding-ladder", "streak-only-pre-boosters")]
     public static void FirstMeetings(ShotCamera camera)
@@ -72,7 +73,8 @@ internal static class StreakShots
         var (first, second) = (new GiveUpRunLosePanel(), new GiveUpRunLosePanel());
         new Canvas("Sheet", SortOrders.PopUp).Add(Kit.Backdrop(), Kit.Dialog("Stakes", null, first, second)).Spawn();
         first.TryOpenPanel(new() { WinStreak = 5, IsLavaQuestActive = true });
-        second.TryOpenPanel(new() { IsLavaQuestActive = true, IsLavaQuestCanFail = true, IsBullseyeActive = true, BullseyePoints = 25 });
+        second.TryOpenPanel(
+            new() { IsLavaQuestActive = true, IsLavaQuestCanFail = true, IsBullseyeActive = true, BullseyePoints = 25 });
         camera.Take("streak-badges", game.Wait(1));
     }
 

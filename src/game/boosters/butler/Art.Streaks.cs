@@ -12,5 +12,4 @@ public static partial class Art
     public static readonly ArtSprite LightBall = new("streaks/light-ball");
     public static readonly ArtSprite RocketLightBall = new("streaks/light-ball-rocket");
     public static readonly ArtSprite TimeLightBall = new("streaks/light-ball-time");
-    public static readonly ArtSprite RaceStake = new("streaks/stake-race");
 }

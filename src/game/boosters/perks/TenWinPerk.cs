@@ -20,7 +20,7 @@ public abstract class TenWinPerk(string eventPrefix, string keyPrefix) : CommonE
 
     public bool IsAvailable => IsEnabled && Levels.HighestLevelNumber >= StartLevel;
 
-    /// <summary>The level has already advanced when the won window asks, and the win that reaches the perk does not count.</summary>
+    /// <summary>Not yet after the win that reaches the perk's level, which did not count.</summary>
     public bool IsWonScreenAvailable => IsEnabled && Levels.HighestLevelNumber > StartLevel;
 
     /// <summary>The ten wins are in: the prize is paid, and a loss would end it.</summary>

@@ -37,6 +37,8 @@ public sealed record GiveUpStakes
         IsRainbowSystemCanFail = RainbowSystem.Current.IsActive,
         IsSuperLightBallCanFail = SuperLightBallSystem.Current.IsActive,
         WinStreak = ButlerSystem.Current.GetWinStreak(),
+        IsBullseyeActive = BullseyeSystem.Instance.IsRunning,
+        BullseyePoints = BullseyeSystem.Instance.IsRunning ? BullseyeSystem.Instance.GetPossibleGainedPoint() : 0,
     };
 
     /// <summary>The two losses that weigh most.</summary>

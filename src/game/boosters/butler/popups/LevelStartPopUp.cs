@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>Comes between the play button and the level, to let the player choose pre-boosters and to introduce new ones.</summary>
+/// <summary>Comes between the play button and the level, to offer the pre-boosters and to introduce new ones.</summary>
 public abstract class LevelStartPopUp : PlayPopUp
 {
     private const float MaskDarkness = 0.65f;

@@ -32,7 +32,8 @@ public sealed partial class PreBoostersCanvas(PreBoostersController thrower) : L
     {
         if (Butler is { ButlerWithWinStreakEnabled: true, Rocket.IsUnlocked: true })
         {
-            ZuboEventSentEvent.Create("pilot_step_reached", ZuboEvent.Params.New().Set("step_index", Butler.GetWinStreak())).Send();
+            var step = ZuboEvent.Params.New().Set("step_index", Butler.GetWinStreak());
+            ZuboEventSentEvent.Create("pilot_step_reached", step).Send();
         }
 
         TenWinPerk.Available?.ReportUse();

@@ -9,6 +9,7 @@ public sealed class SuperLightBallActivePopup() : PerkActivePopup(SuperLightBall
 /// <summary>Explains the light ball.</summary>
 public sealed class SuperLightBallTutorialPopup() : PerkTutorialPopup(SuperLightBallSystem.Current)
 {
-    protected override RectNode BuildPrizeStep() =>
-        Step($"Start every level with {SuperLightBallSystem.Current.PrizePhrase}", SuperLightBallSystem.Current.BuildPicture(400));
+    protected override RectNode BuildPrizeStep() => Step(
+        $"Start every level with {SuperLightBallSystem.Current.PrizePhrase}",
+        SuperLightBallSystem.Current.BuildPicture(400));
 }
