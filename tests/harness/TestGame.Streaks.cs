@@ -5,7 +5,7 @@ public sealed partial record GameSetup
     /// <summary>Without it, a player who starts on a given level is never introduced to pre-boosters, ladder or perk.</summary>
     public bool IsNewToStreaks { get; init; }
 
-    /// <summary>The player's wins in a row on the ladder. Without it the ladder never pays a player who is not new to it.</summary>
+    /// <summary>The wins in a row on the ladder, which otherwise pays only a player who is new to it.</summary>
     public int? LadderWins { get; init; }
 
     /// <summary>The wins towards the ten-win perk.</summary>

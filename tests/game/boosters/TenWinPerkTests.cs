@@ -53,7 +53,8 @@ public sealed class TenWinPerkTests
         }
 
         game.Tap("Great!").Play().WaitForGifts();
-        Assert.Equal((rainbows, blocks, seconds), (game.Groups.Count(group => group.IsRainbow), game.BlockCount, game.SecondsLeft));
+        Assert.Equal((rainbows, blocks), (game.Groups.Count(group => group.IsRainbow), game.BlockCount));
+        Assert.Equal(seconds, game.SecondsLeft);
     }
 
     [Fact]

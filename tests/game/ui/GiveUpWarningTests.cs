@@ -14,7 +14,7 @@ public sealed class GiveUpWarningTests
         var events = new GiveUpStakes { IsLavaQuestActive = true, IsBullseyeActive = true };
 
         Assert.Equal([LavaQuestCanFail, Bullseye], (events with { IsLavaQuestCanFail = true }).GetEventFailsCanBeShown());
-        Assert.Equal([Butler, GiveUpStakes.ActiveEventsType.LavaQuest], (events with { WinStreak = 1 }).GetEventFailsCanBeShown());
+        Assert.Equal([Butler, LavaQuest], (events with { WinStreak = 1 }).GetEventFailsCanBeShown());
         Assert.Equal([Rainbow, Butler], (events with { WinStreak = 3, IsRainbowSystemCanFail = true }).GetEventFailsCanBeShown());
         Assert.Empty(new GiveUpStakes { IsLavaQuestCanFail = true }.GetEventFailsCanBeShown());
     }
