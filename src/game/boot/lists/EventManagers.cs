@@ -5,9 +5,9 @@ public static class EventManagers
 {
     public static Func<CommonEventManager>[] All() =>
     [
+        () => new ButlerSystem(WinStreakPrizes.Shipped.Ladder),
         () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new LavaQuestSystem(LavaQuestCommonData.BuiltIn),
-        () => new ButlerSystem(WinStreakPrizes.Shipped.Ladder),
         () => new SuperLightBallSystem(WinStreakPrizes.Shipped.LightBall),
         () => new RainbowSystem(),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),

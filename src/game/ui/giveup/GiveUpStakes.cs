@@ -37,6 +37,8 @@ public sealed record GiveUpStakes
         IsRainbowSystemCanFail = RainbowSystem.Current.IsActive,
         IsSuperLightBallCanFail = SuperLightBallSystem.Current.IsActive,
         WinStreak = ButlerSystem.Current.GetWinStreak(),
+        IsLavaQuestActive = LavaQuestSystem.Instance.IsRunning,
+        IsLavaQuestCanFail = LavaQuestSystem.Instance.CanFail,
         IsBullseyeActive = BullseyeSystem.Instance.IsRunning,
         BullseyePoints = BullseyeSystem.Instance.IsRunning ? BullseyeSystem.Instance.GetPossibleGainedPoint() : 0,
     };
