@@ -74,7 +74,7 @@ public class MastersTests
         Assert.Equal((2, false), (game.Sent(path), game.Leaderboard.MastersReady));
         Assert.True(game.OpenLeaderboard().Tap("Masters").Sees("LoadingSign"));
 
-        var masters = game.Wait(12).Tap("Global").Tap("Masters").MastersShown()[0].MonthlyMasters;
+        var masters = game.Wait(12).Tap("Masters").MastersShown()[0].MonthlyMasters;
         Assert.Equal((3, false), (game.Sent(path), game.Sees("LoadingSign")));
         Assert.Equal([isFound, true, true], masters.Select(master => master is not { UserName: "-", PointsText: "-" }));
     }

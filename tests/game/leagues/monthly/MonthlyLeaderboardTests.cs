@@ -28,13 +28,16 @@ public class MonthlyLeaderboardTests
     }
 
     [Fact]
-    public void The_mask_gives_way_to_a_pop_up_that_comes_after_it()
+    public void The_mask_waits_for_the_first_league_and_gives_way_to_a_later_pop_up()
     {
-        using var game = TestGame.Start(Newcomer(50)).ClosePopUps();
+        using var game = TestGame.Start(Newcomer(49) with { RemoteKeys = [] }).WaitForSocial().ClosePopUps();
+        game.Play().WinLevel().CollectWin().Tap("Info").Tap("Tap to continue").Tap("Close").Wait(1);
         Assert.True(game.Has<OnboardingMask>());
+
         game.Find<PopUpSystem>().AddQueue<MonthlyLeaderboardTutorialPopUp>();
         Assert.False(game.Step().Has<OnboardingMask>());
         Assert.True(game.Tap("Tap to continue").Wait(1).Has<OnboardingMask>());
+        Assert.False(game.Tap("LeaderboardsTab").Has<OnboardingMask>());
     }
 
     [Theory]

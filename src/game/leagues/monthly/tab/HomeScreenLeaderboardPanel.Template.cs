@@ -17,7 +17,8 @@ public sealed partial class HomeScreenLeaderboardPanel
     {
         var page = Kit.Page("Leaderboard", onClose: null,
             BuildBanner().Docked(Anchor.Top),
-            _tabs = Kit.Tabs(OnTabClicked, "Global", "Local", "Masters").Wide(1024).Docked(Anchor.Top, y: -BannerHeight),
+            _tabs = new TabBar(OnTabClicked, ["Global", "Local", "Masters"]) { ReportsRepeats = true }
+                .Wide(1024).Docked(Anchor.Top, y: -BannerHeight),
             new RectNode("Lists").Stretched(new Edges(Top: BannerHeight + TabsHeight, Bottom: FootHeight)).Add(
                 _loading = new LoadingSign(),
                 RectNode.Of(_leaderboardsPanel),

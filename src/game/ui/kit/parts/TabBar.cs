@@ -21,6 +21,9 @@ public sealed class TabBar : Plaque
         Selected = 0;
     }
 
+    /// <summary>A tap on the tab that is already chosen is heard too.</summary>
+    public bool ReportsRepeats { get; init; }
+
     public int Selected
     {
         get;
@@ -37,7 +40,7 @@ public sealed class TabBar : Plaque
 
     private void Choose(int index, Action<int> onChosen)
     {
-        if (index != Selected)
+        if (index != Selected || ReportsRepeats)
         {
             onChosen(Selected = index);
         }
