@@ -3,6 +3,7 @@ namespace ZuboGames.Game.Bullseye;
 public sealed partial class BullseyeCanStartPopUp
 {
     private RectNode _offer = null!;
+    private RectNode _prizes = null!;
     private RectNode _dayOff = null!;
     private PushButton _startButton = null!;
     private OnboardingMask _mask = null!;
@@ -15,13 +16,20 @@ public sealed partial class BullseyeCanStartPopUp
                 Art.BowlingAlley,
                 "Ends in",
                 $"Beat levels to collect pins and outbowl {BullseyeCommonData.TOTAL_USER_COUNT - 1} rivals!",
-                Kit.Slot(
+                _prizes = Kit.Slot(
                     Kit.Picture(Art.Boxes[^1], 100),
                     Kit.Text($"The top {Race.RewardCount} win gifts", Theme.CardHeading, maxWidth: 540))),
             _dayOff = Description(
                 Art.ClosedBowlingAlley, "Opens in", "The lanes are being polished today. A new race starts on Friday!"),
             _startButton = Kit.Button("Start", OnStartClicked)),
         RectNode.Of(_mask = new OnboardingMask(_startButton, "The race is on!\nTap Start to join.", darkness: 0.45f)));
+
+    // The mask's bubble takes the place of the prizes.
+    private void ShowOnboarding()
+    {
+        _prizes.Faded(0);
+        _mask.ShowOnboarding();
+    }
 
     private static RectNode Description(Sprite scene, string timerCaption, string text, RectNode? prizes = null) => Kit.Column(
         new Image(scene).Sized(832, 560),

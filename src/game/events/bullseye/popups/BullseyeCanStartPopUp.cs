@@ -25,7 +25,7 @@ public sealed partial class BullseyeCanStartPopUp : BasePopUp
         _isTutorialDue = isOffered && Race.HasReachedRaceLevel && !Race.IsTutorialShown;
         if (_isTutorialDue)
         {
-            _mask.ShowOnboarding();
+            ShowOnboarding();
         }
     }
 

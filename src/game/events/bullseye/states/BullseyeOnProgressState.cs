@@ -53,6 +53,5 @@ internal sealed class BullseyeOnProgressState(BullseyeSystem race) : FeatureStat
         Log.Info($"#BULLSEYE STATE#, Same level try count: {race.GetSameLevelTryCount()} Gained point: {points} " +
             $"Players active points: {race.ActivePoint}");
         BullseyeAnalytics.PointGained(race, points);
-        SaveServerDataEvent.Create().Send();
     }
 }
