@@ -51,7 +51,7 @@ public sealed class GiveUpRunLosePanel : Plaque
             ActiveEventsType.Butler => (Parachute.OfStep(stakes.WinStreak, size), "lose your Streak Gifts"),
             ActiveEventsType.LavaQuest => (Kit.Picture(Art.Volcano, size), "fail the Lava Quest"),
             ActiveEventsType.LavaQuestCanFail => (BuildBubble(size), "lose your quest bubble"),
-            _ => (Kit.Amount(Art.BowlingPin, $"{stakes.BullseyePoints}", size * 0.85f), "lose your race streak"),
+            _ => (Kit.Amount(Art.BowlingPin, $"{stakes.BullseyePoints}", size * 0.85f), "lose pins in the race"),
         };
         var cross = Kit.Picture(Art.Cross, size * 0.32f).Anchored(Anchor.BottomRight, size * -0.1f, size * 0.16f);
         return (Kit.Box(size, size, picture, cross).Named($"{loss}Stake"), phrase);
