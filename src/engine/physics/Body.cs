@@ -14,6 +14,9 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
     private const float LongestStep = 1 / 240f;
     private const float TopSpeed = 150;
 
+    /// <summary>A corner that was passed over as a seam is found again only after the step, so a step must be short.</summary>
+    private const float LongestStride = 0.1f;
+
     /// <summary>Squares that overlap by less than this only touch.</summary>
     private const float Slack = 0.01f;
 
@@ -32,13 +35,15 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
         }
 
         var start = PositionOf(_simulated);
-        var steps = (int)MathF.Ceiling(seconds / LongestStep);
-        for (var i = 0; i < steps; i++)
+        while (seconds > 0)
         {
             var velocity = (start + offset - PositionOf(_simulated)) * rate;
             velocity *= TopSpeed / MathF.Max(velocity.Length(), TopSpeed);
             _simulated.LinearVelocity = ToAether(velocity);
-            _simulated.World.Step(seconds / steps);
+            var longest = MathF.Min(LongestStep, LongestStride / velocity.Length());
+            var step = seconds / MathF.Ceiling(seconds / longest);
+            _simulated.World.Step(step);
+            seconds -= step;
         }
 
         return PositionOf(_simulated) - start;

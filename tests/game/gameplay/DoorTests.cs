@@ -98,6 +98,12 @@ public class DoorTests
         Assert.Equal((1, 3), (door.BlockType, door.NextBlockType));
         game.GroupAt(2, 1).HammerSmash();
         Assert.Equal((3, 0), (door.BlockType, door.NextBlockType));
+
+        // Each change cut the one before it short, and none may have left its colour behind.
+        var worn = game.Wait(2).FindAll<MeshRenderer>()
+            .Where(part => part.IsRunning && part.Node.FindAbove<Door>() == door)
+            .Select(part => PieceColor.All.ToList().FindIndex(color => color.Color == part.Material.Color));
+        Assert.Equal([0, 3], worn.Where(color => color >= 0).Distinct().Order());
     }
 
     [Theory]

@@ -168,6 +168,8 @@ public class DragTests
             {
                 Pointer.ReportMove(game.PixelOf(random.NextSingle() * 20 - 6, random.NextSingle() * 20 - 6));
                 game.World.Step(0.004f + random.NextSingle() * 0.08f);
+                var dip = held.Max(block => taken.Max(cell => Dip(block.Node.Position - grid.PositionOf(cell))));
+                Assert.True(dip < 0.05f, $"{dip} deep in drag {drag}");
             }
 
             game.Release();
@@ -212,6 +214,14 @@ public class DragTests
         game.Drag("2,1 2,2 2,1").Drag("3,3 3,1").Drag("4,3 4,2").WaitForWin();
 
         Vector2Int CellOf(Node node) => game.Board.GridManager.GridPosAt(node.Position);
+    }
+
+    /// <summary>How deep two cells' colliders, so far apart, are in each other: across their sides or their cut corners.</summary>
+    private static float Dip(Vector3 apart)
+    {
+        const float Size = 1.92f, Cut = 0.4f;
+        var (x, y) = (MathF.Abs(apart.X), MathF.Abs(apart.Y));
+        return MathF.Min(Size - MathF.Max(x, y), (2 * (Size - Cut) - x - y) / MathF.Sqrt(2));
     }
 
     private static HashSet<Vector2Int> ReachableShifts(List<Vector2Int> cells, HashSet<Vector2Int> taken)

@@ -7,6 +7,7 @@ public class EndingTests
     [InlineData("red", "red switch on", GameEndType.FailedGate)]
     [InlineData("red", "green then red", GameEndType.FailedGateColorChanger)]
     [InlineData("red", "red sizes 2,1", GameEndType.FailedGateSizeChanger)]
+    [InlineData("red vertical", "red sizes 2,1", GameEndType.FailedGateSizeChanger)]
     [InlineData("red", "red\nC: barred", GameEndType.FailedMovingDoorLock)]
     public void A_stuck_board_fails_with_its_reason_and_a_continue_unsticks_it(string group, string door, GameEndType reason)
     {

@@ -114,6 +114,39 @@ internal static class BoardShots
         M: red lock 2
         """;
 
+    private const string Doors = """
+        # A A A A A # B B B #
+        C . a a a . . . . . #
+        C . . . . . . . . . E
+        C . . . . . . . . . E
+        C . b . . . c d . . E
+        # . . . . . . . . . E
+        D . . . . . . . . . #
+        D e . f . g . h . i F
+        # G G G G G # H H H #
+
+        a: red
+        b: blue
+        c: green
+        d: orange
+        e: red
+        f: purple
+        g: blue
+        h: yellow key
+        i: cyan
+        padlock 1 6,4 7,4
+        path blue 2,3 3,3 3,4
+        path red 4,3 4,4
+        A: red then blue,green
+        B: blue sizes 1,2,3
+        C: green ice 3
+        D: yellow ice 2
+        E: purple barred
+        F: cyan
+        G: orange star
+        H: pink sizes 1,2,3 start 3
+        """;
+
     public static TestGame Start(string board, int level = QuietLevel) => TestGame.Start(new()
     {
         Board = board,
@@ -149,10 +182,53 @@ internal static class BoardShots
         camera.Take("board-snip", game.Wait(0.52f));
     }
 
-    [Shot("board-mirrored")]
+    [Shot("board-mirrored", "board-rocket-aim")]
     public static void Replay(ShotCamera camera)
     {
         using var game = Start(Everything, ReplayedLevel);
         camera.Take("board-mirrored", game);
+        camera.Take("board-rocket-aim", game.TouchBoard().Tap(BuyBoosterPopUp.BoosterType.Rocket).Wait(0.5f));
     }
+
+    [Shot("board-doors", "board-open-path", "board-padlock-break", "board-doors-changing", "board-doors-changed")]
+    public static void DoorsAndGates(ShotCamera camera)
+    {
+        using var game = Start(Doors);
+        camera.Take("board-doors", game);
+        camera.Take("board-open-path", game.Press(game.PixelOf(2, 4)).PullTo(2, 3.6f));
+        camera.Take("board-padlock-break", game.Release().TapCell(3, 7).Wait(0.15f));
+        camera.Take("board-doors-changing", game.Wait(0.8f));
+        camera.Take("board-doors-changed", game.Wait(1));
+    }
+
+    [Shot("board-curtains", "board-curtains-open")]
+    public static void Curtains(ShotCamera camera)
+    {
+        using var game = Start(Shapes + "\na b c d e f g h j k l: curtain closed", ReplayedLevel);
+        camera.Take("board-curtains", game);
+        game.TouchBoard().GroupAt(8, 5).HammerSmash();
+        camera.Take("board-curtains-open", game.Wait(1.5f));
+    }
+
+    [Shot("board-crates-1", "board-crates-2", "board-crates-3")]
+    public static void Crates(ShotCamera camera)
+    {
+        foreach (var (page, crates) in Enum.GetValues<CrateType>().Chunk(6).Index())
+        {
+            using var game = Start(CrateYard(crates));
+            camera.Take($"board-crates-{page + 1}", game);
+        }
+    }
+
+    /// <summary>An empty floor with the crates on it, two to a row.</summary>
+    private static string CrateYard(CrateType[] crates) => string.Join('\n',
+    [
+        "#A##########",
+        .. Enumerable.Repeat("#..........#", 13),
+        "#.........a#",
+        "############",
+        "a A: red",
+        .. crates.Select((crate, i) => $"crate {i + 7} " + string.Join(' ', CrateShapes.Cells[crate]
+            .Select(cell => $"{cell.X + 1 + i % 2 * 5},{cell.Y + 2 + i / 2 * 4}"))),
+    ]);
 }

@@ -23,7 +23,7 @@ public sealed partial class BlockGroup
             return;
         }
 
-        var leftovers = OneBlockDestroyData.GetLeftovers(GroupType, gridPos);
+        var leftovers = OneBlockDestroyData.GetBlockDestroyPositionsDatas(GroupType, gridPos);
         var pieces = leftovers.Count > 0 ? ReplaceWith(leftovers) : [];
         if (pieces.Count == 0)
         {
@@ -160,7 +160,8 @@ public sealed partial class BlockGroup
         LeaveBoard();
         LayerBlockGroup?.LeaveBoard();
         Node.SetActive(false);
-        return [.. placements.Select((placement, i) => _board.BlockGroupManager.CreateBlockGroup(PieceData(placement, i == 0)))];
+        var pieces = placements.Select((placement, i) => PieceData(placement, isFirst: i == 0));
+        return [.. pieces.Select(_board.BlockGroupManager.CreateAndInitializeBlockGroupsPlayTime)];
     }
 
     private LevelData.LevelBlockGroupData PieceData(ShapePlacement<BlockGroupType> placement, bool isFirst) => _data with

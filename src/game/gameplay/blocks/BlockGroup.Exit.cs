@@ -6,16 +6,20 @@ public sealed partial class BlockGroup
     private const float LineUpDuration = 0.1f;
     private const float SlideOutDuration = 0.5f;
 
-    /// <summary>What, on the group's own side, keeps it from every door; null when nothing does.</summary>
-    public NotAvailableType? DoorRefusal => this switch
+    /// <summary>Whether nothing on the group's own side keeps it from every door.</summary>
+    public bool GetAvailableForDoorFit(out NotAvailableType reason)
     {
-        { IsUnderCrate: true } => NotAvailableType.Crate,
-        { IsBlockerFixed: true } => NotAvailableType.MovingBlocker,
-        { IsLayer: true } => NotAvailableType.InLayer,
-        { LevelElement.DoorRefusal: { } refusal } => refusal,
-        { HasLockJoin: true } => NotAvailableType.LockJoin,
-        _ => null,
-    };
+        reason = this switch
+        {
+            { IsUnderCrate: true } => NotAvailableType.Crate,
+            { IsBlockerFixed: true } => NotAvailableType.MovingBlocker,
+            { IsLayer: true } => NotAvailableType.InLayer,
+            { LevelElement.DoorRefusal: { } refusal } => refusal,
+            { HasLockJoin: true } => NotAvailableType.LockJoin,
+            _ => NotAvailableType.BlockType,
+        };
+        return reason == NotAvailableType.BlockType;
+    }
 
     /// <summary>The group counts as gone from this moment, and slides out over the next frames.</summary>
     public void MoveToDoor(Door door)

@@ -30,7 +30,7 @@ public sealed partial class BlockGroup
         inner.Node.SetParent(Node.Parent);
         (inner.Node.LocalPosition, inner.Node.LocalRotation) = (Node.LocalPosition, Node.LocalRotation);
         inner.IsLayer = false;
-        inner.SetToGrid();
+        inner.SetToGridWithRaycast();
         inner.ShowLayerState();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class BlockGroup
     public void Shake() => _pivot.ShakeOff();
 
     /// <summary>Fills the cells under the blocks, and moves the group exactly onto them.</summary>
-    public void SetToGrid()
+    public void SetToGridWithRaycast()
     {
         if (Blocks.FirstOrDefault(block => Grid.FindGridElement(block.BoardPos) is null) is { } stray)
         {
@@ -91,7 +91,7 @@ public sealed partial class BlockGroup
         (IsSelected, _outline.Enabled, _drag) = (false, false, null);
         var seenAt = ModelRoot.Position;
         Node.Position += snapOffset;
-        SetToGrid();
+        SetToGridWithRaycast();
         ModelRoot.KillTweens();
         ModelRoot.Position = seenAt;
         ModelRoot.TweenLocalMove(-CentreOfMass, SettleDuration);

@@ -30,8 +30,12 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
         }
     }
 
-    /// <summary>Puts one group on the board, at the start of the level or during play.</summary>
-    public BlockGroup CreateBlockGroup(LevelData.LevelBlockGroupData data)
+    /// <summary>Puts a group on the board during play: what a booster left of another. It joins no set.</summary>
+    public BlockGroup CreateAndInitializeBlockGroupsPlayTime(LevelData.LevelBlockGroupData data) => CreateBlockGroup(data);
+
+    public int HowManyBlockGroupsLeft() => _blockGroups.Count(group => !group.Completed);
+
+    private BlockGroup CreateBlockGroup(LevelData.LevelBlockGroupData data)
     {
         var group = Node.Place(new BlockGroup(board, data), data.Position, data.Rotation);
         if (group.LayerBlockGroup is { } layer)
@@ -40,9 +44,7 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
         }
 
         _blockGroups.Add(group);
-        group.SetToGrid();
+        group.SetToGridWithRaycast();
         return group;
     }
-
-    public int HowManyBlockGroupsLeft() => _blockGroups.Count(group => !group.Completed);
 }

@@ -4,7 +4,8 @@ namespace ZuboGames.Game.Blocks;
 public static class OneBlockDestroyData
 {
     /// <summary>Each piece as one of the twelve shapes, placed in the cells of the broken shape.</summary>
-    public static IReadOnlyList<ShapePlacement<BlockGroupType>> GetLeftovers(BlockGroupType shape, Vector2Int destroyed) =>
+    public static IReadOnlyList<ShapePlacement<BlockGroupType>> GetBlockDestroyPositionsDatas(
+        BlockGroupType shape, Vector2Int destroyed) =>
         Clusters.Of(BlockShapes.Cells[shape].Where(cell => cell != destroyed), (a, b) => a.IsBeside(b))
             .ConvertAll(piece => BlockShapes.Cells.Match(piece)!.Value);
 }

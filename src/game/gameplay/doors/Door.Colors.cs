@@ -29,7 +29,7 @@ public sealed partial class Door
             var old = GateMaterialOf(BlockType);
             BlockType = _colors[_colorIndex];
             RefreshBlockMaterial();
-            _colorChanger?.ChangeColor(old, GateMaterialOf(NextBlockType));
+            _colorChanger?.ChangeColor(old, GateMaterialOf(BlockType), GateMaterialOf(NextBlockType), _sill);
         }
     }
 
@@ -45,7 +45,7 @@ public sealed partial class Door
         else if (_colors.Contains(removed.BlockType))
         {
             ResetForAvailableColors();
-            _colorChanger?.ShowNextColor(GateMaterialOf(NextBlockType));
+            _colorChanger?.SetCurrentMaterials(GateMaterialOf(NextBlockType));
         }
     }
 
@@ -61,5 +61,8 @@ public sealed partial class Door
     }
 
     private bool IsWanted(int color) => board.BlockGroupManager.BlockGroups.Any(group =>
-        !group.Completed && group.IsMatchBlockType(color) && !LacksStarFor(group) && CheckSizeAndDirectionFit(group, Size));
+        !group.Completed && IsBlockTypeMatchForColorChanger(color, group) && CheckSizeAndDirectionFit(group, Size));
+
+    private bool IsBlockTypeMatchForColorChanger(int color, BlockGroup group) =>
+        group.IsMatchBlockType(color) && !LacksStarFor(group);
 }

@@ -5,14 +5,13 @@ public sealed partial class Door
 {
     /// <summary>Whether the group leaves now: every block is in front of the door with nothing in between.</summary>
     public bool CheckBlockGroupFit(BlockGroup group) =>
-        ColorRefusal(group) is null && CanHeadThrough(group) && group.Blocks.All(HasClearRun);
+        IsBlockTypeMatch(group, out _) && CanHeadThrough(group) && group.Blocks.All(HasClearRun);
 
     /// <summary>Whether the group could leave if it were brought here, whatever stands in its way.</summary>
     public bool CheckBlockGroupAvailableFit(BlockGroup group, out NotAvailableType reason)
     {
-        if ((group.DoorRefusal ?? ColorRefusal(group)) is { } refusal)
+        if (!group.GetAvailableForDoorFit(out reason) || !IsBlockTypeMatch(group, out reason))
         {
-            reason = refusal;
             return false;
         }
 
@@ -23,23 +22,26 @@ public sealed partial class Door
         return fits;
     }
 
-    private NotAvailableType? ColorRefusal(BlockGroup group)
+    /// <summary>Whether the door would let the group's colour through now.</summary>
+    private bool IsBlockTypeMatch(BlockGroup group, out NotAvailableType reason)
     {
         if (!group.IsMatchBlockType(BlockType))
         {
             // Until its first change, a door's own colour is not in its round.
             var isWaitingForChange = _colors.Contains(BlockType) || _colors.Contains(group.BlockType);
-            return isWaitingForChange ? NotAvailableType.DoorColorChanger : NotAvailableType.BlockType;
+            reason = isWaitingForChange ? NotAvailableType.DoorColorChanger : NotAvailableType.BlockType;
+            return false;
         }
 
-        return Ice is not null ? NotAvailableType.Ice
+        reason = Ice is not null ? NotAvailableType.Ice
             : group.HasHiddenColor ? NotAvailableType.HiddenColor
             : HasMovingDoorLock ? NotAvailableType.MovingDoorLock
             : IsSwitchDoorOff ? NotAvailableType.SwitchDoor
             : Lock is not null ? NotAvailableType.DoorLock
             : group.IsCurtainClosed ? NotAvailableType.Curtain
             : LacksStarFor(group) ? NotAvailableType.Star
-            : null;
+            : NotAvailableType.BlockType;
+        return reason == NotAvailableType.BlockType;
     }
 
     private bool LacksStarFor(BlockGroup group) => group.HasStar && !HasStar && !group.IsRainbow;
@@ -78,9 +80,12 @@ public sealed partial class Door
         return true;
     }
 
-    /// <summary>Groups glued to the held one are lifted out of their cells with it, so the cells do not know of them.</summary>
     private bool IsTakenByAnother(Vector2Int boardPos, BlockGroup group) =>
         board.GridManager.FindGridElement(boardPos)?.Block is { } block
             ? block.BlockGroup != group
-            : group.JoinedBlockGroups?.BlockGroups.Any(member => member != group && member.Covers(boardPos)) == true;
+            : !CheckJoinedBlockGroupFit(group, boardPos);
+
+    /// <summary>Groups glued to the held one are lifted out of their cells with it, so the cells do not know of them.</summary>
+    private static bool CheckJoinedBlockGroupFit(BlockGroup group, Vector2Int boardPos) =>
+        group.JoinedBlockGroups?.BlockGroups.Any(member => member != group && member.Covers(boardPos)) != true;
 }

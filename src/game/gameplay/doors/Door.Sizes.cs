@@ -7,9 +7,6 @@ public sealed partial class Door
 
     public bool HasSizeChanger => data.HasSizeChanger;
 
-    /// <summary>The width after the next change.</summary>
-    public int NextSize => HasSizeChanger ? data.ChangeSizes[NextSizeStep.Index] : Size;
-
     private (int Index, bool IsBackward) NextSizeStep =>
         (_sizeStep.IsBackward ? _sizeStep.Index > 0 : _sizeStep.Index == data.ChangeSizes.Count - 1)
             ? (_sizeStep.Index - 1, true)
@@ -18,6 +15,11 @@ public sealed partial class Door
     public void ChangeDoorSize()
     {
         _sizeStep = NextSizeStep;
-        _sizeChanger?.SetDoorSize(Size, NextSize, immediately: false);
+        ShowDoorSize(immediately: false);
     }
+
+    private void ShowDoorSize(bool immediately) => _sizeChanger?.SetDoorSize(Size, GetGrowthAhead(), immediately);
+
+    /// <summary>How many cells the door gains, or below 0 loses, before it turns round.</summary>
+    private int GetGrowthAhead() => (data.ChangeSizes[NextSizeStep.Index] < Size ? data.ChangeSizes.Min() : MaxSize) - Size;
 }

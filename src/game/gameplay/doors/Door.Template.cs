@@ -23,14 +23,24 @@ public sealed partial class Door
     private readonly MeshRenderer _sill = new();
     private readonly DoorColorChanger? _colorChanger = data.HasColorChanger ? new() : null;
     private readonly DoorSizeChanger? _sizeChanger = data.HasSizeChanger ? new(data.MaxChangeSize, data.ToRight) : null;
-    private Node _tag = null!;
+
+    /// <summary>Repeats the door's symbol while something covers it.</summary>
+    private readonly MeshRenderer _tag = new(PropModels.Bead);
     private int _shownWidth;
 
     public MeshRenderer MainRenderer { get; } = new();
 
     private bool HasRoomForArrows => !HasStar && !HasSizeChanger && !((HasColorChanger || IsSwitchDoor) && Size == 1);
 
-    private bool NeedsTag => Ice is null && (Lock is not null || IsSwitchDoor);
+    private void ShowTag()
+    {
+        _tag.Material = Look.RopeMaterial;
+        _tag.Enabled = Ice is not null || Lock is not null || IsSwitchDoor || HasMovingDoorLock;
+
+        // A number has the middle.
+        var x = Ice is null && Lock is null ? 0 : _shownWidth - 0.3f;
+        _tag.Node.Parent!.At(x, 0, Relief.Prop - 0.12f);
+    }
 
     private void BuildModel()
     {
@@ -38,7 +48,7 @@ public sealed partial class Door
         _face.Add(Node.Of(MainRenderer), HasRoomForArrows ? Node.Of(_arrows) : null)
             .Add(_colorChanger is null ? null : Node.Of(_colorChanger))
             .Add(_stars)
-            .Add(_tag = Model.Tag(MainRenderer, () => NeedsTag ? MainRenderer.Material with { Contour = Finishes.Ink } : null))
+            .Add(Model.Upright(Node.Of(_tag).Scaled(1.25f)))
             .Add(IsSwitchDoor ? _shutters.Select(Node.Of).Append(Node.Of(_metalGate)) : []);
         var well = new Node("Well").With(new ClipPlane(Vector3.UnitZ * DoorModels.Bottom, -Vector3.UnitZ)).Add(_leaf.Add(_face));
 
@@ -57,7 +67,7 @@ public sealed partial class Door
         _face.At(middle, 0).LocalScale = new Vector3(width / _shownWidth, 1, 1);
         _mount.At(middle, 0);
         (MainRenderer.Mesh, _arrows.Mesh) = (DoorModels.Body(_shownWidth), DoorModels.Chevrons(_shownWidth));
-        _tag.At(data.HasLock ? _shownWidth - 0.3f : 0, 0, Relief.Prop - 0.04f).Scaled(IsSwitchDoor ? 1.35f : 1.1f);
+        ShowTag();
         _colorChanger?.Fit(_shownWidth);
         PoseShutters();
 

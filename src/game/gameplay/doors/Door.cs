@@ -35,7 +35,7 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     /// <summary>None once it has had its keys.</summary>
     public Lock? Lock { get; private set; }
 
-    public bool HasMovingDoorLock { get; internal set; } = data.HasMovingDoorLock;
+    public bool HasMovingDoorLock { get; private set; } = data.HasMovingDoorLock;
 
     public int MovingDoorOrder => data.MovingDoorOrder;
 
@@ -44,6 +44,8 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
 
     /// <summary>One cell's step into the board.</summary>
     public Vector2Int Inward => Vector2Int.Up.Turned(BoardGeometry.QuarterTurns(data.Rotation));
+
+    private BlockData Look => board.BlocksData.GetBlockData(BlockType);
 
     private float GateWeight => IsSwitchDoorOff ? 100 : 20;
 
@@ -59,6 +61,12 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
         IsSwitchDoorOff = !IsSwitchDoorOff;
         Tween.KillAll(_metalGate);
         _metalGate.TweenBlendWeight(0, GateWeight, SwitchDuration).WithDelay(SwitchDelay).WithEase(Ease.InOutSine);
+    }
+
+    internal void SetMovingDoorLock(bool isBarred)
+    {
+        HasMovingDoorLock = isBarred;
+        ShowTag();
     }
 
     /// <summary>Hides whatever of <paramref name="leaver"/> passes the door.</summary>
@@ -79,8 +87,8 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
         }
 
         _metalGate.SetBlendWeight(0, GateWeight);
-        _colorChanger?.ShowNextColor(GateMaterialOf(_colors[0]));
-        _sizeChanger?.SetDoorSize(Size, NextSize, immediately: true);
+        _colorChanger?.SetCurrentMaterials(GateMaterialOf(_colors[0]));
+        ShowDoorSize(immediately: true);
         RefreshBlockMaterial();
     }
 
@@ -156,9 +164,8 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
 
     private void RefreshBlockMaterial()
     {
-        var look = board.BlocksData.GetBlockData(BlockType);
-
-        // Under ice only the arrows tell which colour the door will take.
-        Paint(Ice is null ? look.GateMaterial : BlocksData.IceMaterial, Ice is null ? look.GateArrowMaterial : look.GateMaterial);
+        // Under ice the arrows tell which colour the door will take.
+        Paint(Ice is null ? Look.GateMaterial : BlocksData.IceMaterial, Ice is null ? Look.GateArrowMaterial : Look.GateMaterial);
+        ShowTag();
     }
 }

@@ -6,6 +6,11 @@ public sealed partial class DoorColorChanger
     private readonly MeshRenderer _slider = new() { Enabled = false };
 
     private readonly MeshRenderer[] _sides = [new(DoorModels.Cap), new(DoorModels.Cap)];
+
+    /// <summary>Slices of the new colour that bulge in turn, as a wave at the front of the wipe.</summary>
+    private readonly MeshRenderer[] _bouncers =
+        [.. Enumerable.Range(0, BouncerCount).Select(_ => new MeshRenderer(DoorModels.Slice) { Enabled = false })];
+
     private int _width;
 
     /// <summary>Lays the parts out for a door of so many cells.</summary>
@@ -16,22 +21,25 @@ public sealed partial class DoorColorChanger
         _sides[1].Node.At(width - 0.3f, 0, Relief.DoorTop - 0.04f);
     }
 
-    protected override void Build() => Node.Add(Node.Of(_slider)).Add(_sides.Select(Node.Of));
+    protected override void Build() => Node.Add(Node.Of(_slider)).Add(_sides.Concat(_bouncers).Select(Node.Of));
+
+    private static float Hump(float share) => MathF.Sin(share * MathF.PI);
+
+    private static void PaintSide(MeshRenderer side, Material next) => side.Material = next with { Contour = Color.White };
+
+    private static void ShowSwell(MeshRenderer side, float share) => side.Node.Scaled(1 + 0.35f * Hump(share));
 
     /// <summary>Shows the new colour over <paramref name="share"/> of the door, and the old one over the rest.</summary>
-    private void ShowWipe(Material old, float share)
+    private void ShowWipe(float share)
     {
-        (_slider.Material, _slider.Enabled) = (old, share < 1);
-        _slider.Node.At((_wipesLeft ? -share : share) * _width, 0, -0.09f).LocalScale = new Vector3(1.01f - share, 1.03f, 1);
+        _slider.Enabled = share < 1;
+        _slider.Node.At(_way * share * _width, 0, -0.09f).LocalScale = new Vector3(1.01f - share, 1.03f, 1);
     }
 
-    private void ShowNext(Material next)
+    private void ShowBounce(int index, float share)
     {
-        foreach (var side in _sides)
-        {
-            side.Material = next with { Contour = Color.White };
-            side.Node.KillTweens(complete: true);
-            side.Node.PunchScale(new Vector3(0.3f), 0.3f, vibrato: 4);
-        }
+        var x = _way * (_width - 0.3f) * ((index + 0.5f) * 2 / BouncerCount - 1);
+        _bouncers[index].Enabled = share is > 0 and < 1;
+        _bouncers[index].Node.At(x, 0, -0.25f * Hump(share)).LocalScale = new Vector3(1, 1 + 0.4f * Hump(share), 1);
     }
 }

@@ -7,13 +7,14 @@ public sealed partial class DoorSizeChanger(int maxSize, bool toRight) : Compone
     private const float ChangeDelay = 0.3f;
     private const float ChangeDuration = 0.5f;
 
-    /// <summary>The width that is seen and the one that is announced, in cells.</summary>
+    /// <summary>The width that is seen and the growth that is announced, in cells.</summary>
     private Vector2 _shown;
 
-    public void SetDoorSize(int size, int nextSize, bool immediately)
+    /// <param name="growthAhead">The cells that the door will gain, or below 0 lose, before it turns round.</param>
+    public void SetDoorSize(int size, int growthAhead, bool immediately)
     {
         Tween.KillAll(this);
-        var change = Tween.To(() => _shown, Show, new Vector2(size, nextSize), ChangeDuration, this)
+        var change = Tween.To(() => _shown, Show, new Vector2(size, growthAhead), ChangeDuration, this)
             .WithDelay(ChangeDelay)
             .WithEase(Ease.InOutSine);
         if (immediately)
@@ -22,9 +23,9 @@ public sealed partial class DoorSizeChanger(int maxSize, bool toRight) : Compone
         }
     }
 
-    private void Show(Vector2 sizes)
+    private void Show(Vector2 state)
     {
-        _shown = sizes;
-        ShowSize(sizes.X, sizes.Y);
+        _shown = state;
+        ShowSize(state.X, state.Y);
     }
 }

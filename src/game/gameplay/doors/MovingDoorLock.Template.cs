@@ -10,6 +10,7 @@ public sealed partial class MovingDoorLock
     private readonly MeshRenderer _renderer = new(material: Finishes.Prop);
 
     private readonly Node _pointer = Model.Part(DoorModels.Pointer, Finishes.Prop);
+    private readonly Node _padlock = Model.Upright(Model.Padlock(PropModels.KeyholePadlock, count: null, out _).Scaled(0.66f));
 
     private float SizeWeight => (CurrentDoor.Size - 1) * WeightPerCell;
 
@@ -18,7 +19,7 @@ public sealed partial class MovingDoorLock
         Node.Add(_modelParent.At(0, DoorModels.Line, Relief.Overlay).Turned(isInverseDirection ? 0 : 180).Add(
             Node.Of(_renderer),
             _pointer,
-            Model.Upright(Model.Padlock(PropModels.KeyholePadlock, count: null, out _).Scaled(0.66f)).At(0, 0, -0.24f)));
+            _padlock));
         _renderer.BlendChanged += Stretch;
         _renderer.SetBlendWeight(0, SizeWeight);
     }
@@ -29,6 +30,9 @@ public sealed partial class MovingDoorLock
         _renderer.Mesh = DoorModels.Barrier((int)MathF.Round(width));
         _renderer.Node.LocalScale = new Vector3(width / MathF.Round(width), 1, 1);
         _pointer.At(width - 0.2f, 0, -0.24f).Scaled(1.25f);
+
+        // The middle is left to the door's symbol.
+        _padlock.At(-0.4f - width * 0.4f, 0, -0.24f);
     }
 
     private void JumpAnimation()

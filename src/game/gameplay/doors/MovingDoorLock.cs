@@ -15,7 +15,7 @@ public sealed partial class MovingDoorLock(Door door, bool isInverseDirection) :
     public void MoveToDoor(Door next)
     {
         CurrentDoor = next;
-        next.HasMovingDoorLock = true;
+        next.SetMovingDoorLock(true);
         var (from, to) = (Node.LocalPosition, next.Node.LocalPosition);
         var flight = Enumerable.Range(1, 4).Select(i => Vector3.Lerp(from, to, i / 5f) with { Z = -JumpHeight });
         Tween.KillAll(this);

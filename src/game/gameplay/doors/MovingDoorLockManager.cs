@@ -35,7 +35,7 @@ public sealed class MovingDoorLockManager : Component
             return;
         }
 
-        _locks.ForEach(bar => bar.CurrentDoor.HasMovingDoorLock = false);
+        _locks.ForEach(bar => bar.CurrentDoor.SetMovingDoorLock(false));
         _locks.ForEach(bar => bar.MoveToDoor(GetNextDoor(bar.CurrentDoor)));
         PlaySoundEvent.Create(SoundType.JumpDoor);
     }

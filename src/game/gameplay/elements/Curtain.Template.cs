@@ -7,7 +7,7 @@ public sealed partial class Curtain
 
     protected override void Build()
     {
-        _renderer = Node.AddChild(new CurtainModel(Group!.GroupType)).Drapes;
+        _renderer = Node.Place(new CurtainModel(Group!), Vector3.Zero).Drapes;
         _renderer.SetBlendWeight(0, Openness);
     }
 }

@@ -15,7 +15,7 @@ public sealed partial class Curtain(bool isClosed) : LevelElement
 
     public override ElementData ToData() => new(LevelElementType.Curtain) { CurtainIsClosed = IsClosed };
 
-    public override void OnCompleted(BlockGroupCompletedEvent completion) => Toggle();
+    public override void OnCompleted(BlockGroupCompletedEvent completion) => ToggleCurtain();
 
     public override bool AbsorbHit()
     {
@@ -23,7 +23,7 @@ public sealed partial class Curtain(bool isClosed) : LevelElement
         return true;
     }
 
-    public void Toggle()
+    public void ToggleCurtain()
     {
         IsClosed = !IsClosed;
         Tween.KillAll(_renderer);

@@ -23,14 +23,14 @@ public sealed partial class Lock(int count) : LevelElement
         if (completion.BlockGroup.LevelElement is Key key)
         {
             CountDown();
-            FlyIn(key.HandOver(_lockMesh), Count);
+            SetKey(key.HandOver(_lockMesh), Count);
         }
     }
 
     public override bool AbsorbHit()
     {
         CountDown();
-        ShowStep(Count);
+        SetCount(Count);
         OpenAtZero(Count);
         return true;
     }
@@ -44,14 +44,14 @@ public sealed partial class Lock(int count) : LevelElement
         }
     }
 
-    private void FlyIn(Node key, int countOnArrival)
+    private void SetKey(Node key, int countOnArrival)
     {
         var keyhole = _lockMesh.ToLocal(_countText.Node.Position);
         Tween.Sequence(key)
             .Append(key.TweenLocalMove(keyhole - Vector3.UnitZ * KeyHoverHeight, 0.4f).WithEase(Ease.InOutSine))
             .Join(key.TweenLocalRotate(KeyPointingIn, 0.4f).WithEase(Ease.InOutSine))
             .Append(key.TweenLocalMove(keyhole, 0.3f).WithEase(Ease.InBack))
-            .AppendCallback(() => ShowStep(countOnArrival))
+            .AppendCallback(() => SetCount(countOnArrival))
             .Append(key.TweenSpin(KeyTurn, 0.3f).WithEase(Ease.OutBack))
             .OnComplete(() =>
             {
@@ -60,7 +60,7 @@ public sealed partial class Lock(int count) : LevelElement
             });
     }
 
-    private void ShowStep(int shownCount)
+    private void SetCount(int shownCount)
     {
         // A booster can overtake a key in flight, and the number must never go back up.
         _shownCount = Math.Min(_shownCount, shownCount);

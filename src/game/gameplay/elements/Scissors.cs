@@ -5,6 +5,9 @@ public sealed partial class Scissors(int blockType, BlockData look) : LevelEleme
 {
     private const float BladeAngle = 35;
 
+    private static readonly Vector3 SnipPosition = new(0, -0.3f, -1.5f);
+    private static readonly Vector3 SnipRotation = new(-130, 0, 0);
+
     public int BlockType => blockType;
 
     public override ElementData ToData() => new(LevelElementType.Scissors) { ScissorsColorType = blockType };
@@ -13,7 +16,7 @@ public sealed partial class Scissors(int blockType, BlockData look) : LevelEleme
     internal Sequence FlyTo(Rope rope, out Node copy)
     {
         var model = copy = rope.CutPoint.AddChild(BuildScissors(out var blade1, out var blade2));
-        model.Position = _model.Position;
+        (model.Position, model.Rotation) = (_model.Position, _model.Rotation);
         _model.SetActive(false);
         return Tween.Sequence(model)
             .Append(model.TweenLocalMove(SnipPosition, 0.5f).WithEase(Ease.InOutSine))

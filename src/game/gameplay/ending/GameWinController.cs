@@ -144,7 +144,7 @@ public sealed class GameWinController(GameSceneManagers board) : ListeningCompon
                 Doors.Where(door => door.HasSizeChanger).ToList().ForEach(door => door.ChangeDoorSize());
                 break;
             case GameEndType.FailedCurtain:
-                Remaining.Select(group => group.LevelElement).OfType<Curtain>().ToList().ForEach(curtain => curtain.Toggle());
+                Remaining.ToList().ForEach(group => (group.LevelElement as Curtain)?.ToggleCurtain());
                 break;
         }
     }

@@ -1,69 +1,100 @@
 namespace ZuboGames.Game.Models;
 
-/// <summary>A little stage curtain over every cell. Blend weight 0 of its <see cref="Drapes"/> opens them all.</summary>
-public sealed class CurtainModel : Node
+/// <summary>
+/// One pleated curtain that follows a piece's outline, in a pale tint of its colour. Blend weight 0 of
+/// <see cref="Drapes"/> gathers it to both sides.
+/// </summary>
+public sealed class CurtainModel(BlockGroup group) : Component
 {
-    private const float HalfWidth = 0.72f;
-    private const float GatheredShare = 0.26f;
-    private const int Pleats = 3;
+    private const float Cell = BoardGeometry.CellSize;
 
-    private static readonly Material Cloth =
-        new(Finishes.Cream) { Shade = Color.Hex(0xB98A78), Gloss = 0.4f, Contour = Finishes.Ink };
+    /// <summary>The width of a pleat, and of the rim that the curtain leaves bare.</summary>
+    private const float Pitch = Cell / 6;
 
-    private static readonly Mesh Drape = BuildDrape();
-    private static readonly Mesh Pelmet = BuildPelmet();
+    private const float GatheredWidth = 0.42f;
 
-    private readonly List<Node> _drapes = [];
+    /// <summary>How far open a drape is when it has folded into two pleats, as long as its outermost.</summary>
+    private const float GatheredFrom = 0.8f;
 
-    public CurtainModel(BlockGroupType shape) : base("Curtain")
-    {
-        this.With(Drapes).Add(Footprint.Of(shape).Centers.Select(center => Model
-            .Upright(Hang(side: -1), Hang(side: 1), Model.Part(Pelmet, Finishes.Prop).At(0, 0.5f, -0.16f))
-            .At(center, Relief.Overlay + 0.06f)));
-        Drapes.BlendChanged += Pose;
-        Pose();
-    }
+    private readonly List<Drape> _drapes = [];
+    private HashSet<Vector2> _centers = [];
 
     public MeshRenderer Drapes { get; } = new();
 
-    /// <summary>Hangs from x = 0 towards +x.</summary>
-    private static Mesh BuildDrape()
+    protected override void Build()
     {
-        const float Pitch = HalfWidth / Pleats;
-        var drape = new MeshBuilder();
-        for (var i = 0; i < Pleats; i++)
+        Node.Attach(Drapes).BlendChanged += Pose;
+        group.M_Renderer.MaterialChanged += Pose;
+    }
+
+    /// <summary>It hangs downwards on the screen, so it is cut only once the board has been turned and mirrored.</summary>
+    protected override void OnFirstFrame()
+    {
+        _centers = [.. Footprint.Of(group.GroupType).Centers.Select(AsSeen)];
+        var rod = new MeshBuilder().Paint(Finishes.Gold);
+        foreach (var first in _centers.Where(center => !Covers(center - Vector2.UnitX * Cell)))
         {
-            drape.At((i + 0.5f) * Pitch, 0).Tube([new(0, -0.66f, 0), new(0, 0.5f, 0)], Pitch * 0.6f, sides: 6);
+            HangRow(first, rod);
         }
 
-        return drape.Build();
+        Node.Add(Model.Upright(Model.Part(rod.Build(), Material.Painted).At(0, 0, -0.12f))
+            .Add(_drapes.Select(drape => drape.Renderer.Node))
+            .At(0, 0, Relief.LayerTop - 0.03f));
+        Pose();
     }
 
-    private static Mesh BuildPelmet()
+    private static Mesh Pleated(IEnumerable<Pleat> pleats) => pleats.Aggregate(
+        new MeshBuilder().At(Matrix4x4.CreateScale(1, 1, 0.7f)),
+        (mesh, pleat) => mesh.Tube([new(pleat.X, pleat.Bottom, 0), new(pleat.X, pleat.Top, 0)], Pitch * 0.54f)).Build();
+
+    private Vector2 AsSeen(Vector2 center) => Vector2.Round((Node.ToWorld(center.WithZ()) - Node.Position).XY() / Cell) * Cell;
+
+    /// <summary>Two drapes that meet in the middle of a row of cells, under a rod wherever the piece ends above.</summary>
+    private void HangRow(Vector2 first, MeshBuilder rod)
     {
-        var pelmet = new MeshBuilder().Paint(Color.Hex(0xE9A21F));
-        for (var i = 0; i < 4; i++)
+        var length = Enumerable.Range(0, _centers.Count).TakeWhile(i => Covers(first + Vector2.UnitX * Cell * i)).Count() * Cell;
+        var width = length / 2 - Pitch;
+        foreach (var side in (int[])[-1, 1])
         {
-            pelmet.At(Matrix4x4.CreateScale(1, 1, 0.4f) * Matrix4x4.CreateTranslation((i - 1.5f) * 0.36f, -0.06f, 0))
-                .Sphere(0.2f, 8);
+            var edge = first + Vector2.UnitX * ((length - Cell) / 2 + side * width);
+            var pleats = Enumerable.Range(0, (int)MathF.Round(width / Pitch))
+                .Select(i => Cut(edge, -side * (i + 0.5f) * Pitch))
+                .ToList();
+            foreach (var pleat in pleats.Where(pleat => pleat.Top < Cell / 2))
+            {
+                rod.At(edge.X + pleat.X, edge.Y + pleat.Top).Tube([new(-Pitch / 2, 0, 0), new(Pitch / 2, 0, 0)], 0.13f);
+            }
+
+            Model.Part(null, Material.Painted, out var renderer).At(edge, 0);
+            _drapes.Add(new(renderer, width, Pleated(pleats), Pleated([pleats[0], pleats[0] with { X = pleats[1].X }])));
         }
-
-        return pelmet.At(0, 0.06f, -0.06f).Paint(Finishes.Gold).Tube([new(-0.72f, 0, 0), new(0.72f, 0, 0)], 0.11f, sides: 6)
-            .Build();
     }
 
-    private Node Hang(int side)
+    /// <summary>A pleat runs on into the rows above and below where the piece does.</summary>
+    private Pleat Cut(Vector2 edge, float x)
     {
-        _drapes.Add(Model.Part(Drape, Cloth).At(side * HalfWidth, 0));
-        return _drapes[^1];
+        return new(x, Top: Reach(1), Bottom: -Reach(-1));
+
+        float Reach(int way) => IsInsideRim(edge + new Vector2(x, way * Cell)) ? Cell / 2 : Cell / 2 - Pitch;
     }
+
+    private bool IsInsideRim(Vector2 point) => Covers(point - Vector2.UnitX * Pitch) && Covers(point + Vector2.UnitX * Pitch);
+
+    private bool Covers(Vector2 point) => _centers.Contains(Vector2.Round(point / Cell) * Cell);
 
     private void Pose()
     {
-        var share = float.Lerp(1, GatheredShare, Drapes.GetBlendWeight(0) / 100);
-        foreach (var drape in _drapes)
+        var (openness, paint) = (Drapes.GetBlendWeight(0) / 100, group.M_Renderer.Material);
+        var cloth = new Material(paint.Color.Lighter(0.68f)) { Shade = paint.Color, Gloss = 0.3f };
+        foreach (var (renderer, width, spread, gathered) in _drapes)
         {
-            drape.LocalScale = new Vector3(-MathF.Sign(drape.LocalPosition.X) * share, 1, 1);
+            var (mesh, meshWidth) = openness < GatheredFrom ? (spread, width) : (gathered, 2 * Pitch);
+            (renderer.Mesh, renderer.Material) = (mesh, cloth);
+            renderer.Node.LocalScale = new Vector3(float.Lerp(width, GatheredWidth, openness) / meshWidth, 1, 1);
         }
     }
+
+    private readonly record struct Pleat(float X, float Top, float Bottom);
+
+    private sealed record Drape(MeshRenderer Renderer, float Width, Mesh Spread, Mesh Gathered);
 }

@@ -42,6 +42,10 @@ public static class DoorModels
     public static Mesh Cap { get; } = new MeshBuilder()
         .Tablet(Figure.Rectangle(0.62f, Thickness).Rounded(0.24f), 0.4f, 0.1f).Emblem(new Vector3(0, 0, -0.2f), 0.52f).Build();
 
+    /// <summary>A short length of a door's bar.</summary>
+    public static Mesh Slice { get; } = new MeshBuilder()
+        .Extrude(Figure.Rectangle(0.7f, Thickness).Rounded(0.3f), Bottom, Relief.DoorTop, 0.2f).Build();
+
     /// <summary>One cell's length of wall, which closes the part of a doorway that a size-changing door does not fill.</summary>
     public static Mesh Infill { get; } = new MeshBuilder()
         .Extrude(Figure.Rectangle(BoardGeometry.CellSize, BoardModels.FrameWidth).Rounded(0.2f), Bottom, Relief.FrameTop, 0.16f)

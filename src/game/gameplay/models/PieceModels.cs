@@ -65,7 +65,7 @@ public static class PieceModels
     }
 
     /// <summary>The rocket's mark on one block.</summary>
-    public static Node Target() => Node.Of(new Decal(BoardArt.Target, 1.55f)).With(new Throb()).At(0, 0, Relief.Prop - 0.6f);
+    public static Node Target() => Node.Of(new Decal(BoardArt.Target, 1.3f)).With(new Throb()).At(0, 0, Relief.Prop - 0.6f);
 
     private static MeshBuilder Stamped(BlockGroupType shape, float z, float size) =>
         Footprint.Of(shape).Centers.Aggregate(new MeshBuilder(), (mesh, center) => mesh.Emblem(center.WithZ(z), size));

@@ -27,12 +27,11 @@ public static class PropModels
         return chain;
     });
 
-    public static Mesh Star { get; } = new MeshBuilder().Paint(Gilding)
-        .Tablet(Figure.Star(5, 0.92f, 0.47f).Rounded(0.24f, 0.06f, steps: 3), 0.3f, 0.11f, steps: 3).Build();
+    public static Mesh Star { get; } = Backed(StarOutline).Paint(Gilding).Tablet(StarOutline, 0.3f, 0.11f, steps: 3).Build();
 
     /// <summary>Its bit points down.</summary>
-    public static Mesh Key { get; } = new MeshBuilder().Paint(point => Gilding(point * 0.4f + Vector3.UnitY * 0.25f))
-        .Tablet(Figure.Circle(0.52f).WithHole(Figure.Circle(0.2f, 12)).Moved(0, 0.62f), 0.32f, 0.09f)
+    public static Mesh Key { get; } = Backed(KeyBow, KeyBlade).Paint(point => Gilding(point * 0.4f + Vector3.UnitY * 0.25f))
+        .Tablet(KeyBow.WithHole(Figure.Circle(0.2f, 12).Moved(0, 0.62f)), 0.32f, 0.09f)
         .Tablet(KeyBlade.Rounded(0.1f, 0.03f, steps: 2), 0.26f, 0.06f)
         .At(0, 0.04f).RoundedBox(new(0.52f, 0.2f, 0.36f), 0.08f).Build();
 
@@ -96,12 +95,20 @@ public static class PropModels
         .Paint(Finishes.Cream).Tablet(Figure.Circle(0.62f, 24), 0.22f, 0.08f)
         .Paint(Finishes.Slate).Face(Figure.Circle(0.5f, 24), -0.12f).Build();
 
+    private static Figure StarOutline => Figure.Star(5, 0.88f, 0.45f).Rounded(0.24f, 0.06f, steps: 3);
+
+    private static Figure KeyBow => Figure.Circle(0.52f).Moved(0, 0.62f);
+
     private static Figure KeyBlade => Figure.Polygon(
         new(-0.15f, 0.25f), new(-0.15f, -1.15f), new(0.56f, -1.15f), new(0.56f, -0.88f), new(0.15f, -0.88f),
         new(0.15f, -0.72f), new(0.5f, -0.72f), new(0.5f, -0.45f), new(0.15f, -0.45f), new(0.15f, 0.25f));
 
     /// <summary>A chain along x, centred on the origin.</summary>
     public static Mesh Chain(float length) => Chains[length];
+
+    /// <summary>A broad dark edge around some figures, without which gold is lost on a yellow piece.</summary>
+    private static MeshBuilder Backed(params Figure[] figures) => figures.Aggregate(
+        new MeshBuilder().Paint(Finishes.Ink), (mesh, figure) => mesh.Tablet(figure.Inset(-0.075f), 0.08f, 0.02f, steps: 1));
 
     private static Color Gilding(Vector3 point) =>
         Color.Lerp(Color.Hex(0xFFB31A), Color.Hex(0xFFF27A), Math.Clamp(0.5f + point.Y * 0.8f, 0, 1));

@@ -13,7 +13,7 @@ public sealed partial class JoinedLock
         Model.Upright(_padlock = Model.Padlock(PropModels.BluePadlock, _countText, out _shackle).Scaled(0.85f))
             .At(0, 0, Relief.Prop - 0.08f)));
 
-    private void PlayBreak() => new Timeline()
+    private void BreakAnimation() => new Timeline()
         .During(0, 0.25f, t => _shackle.Turned(-110 * t), Ease.OutBack)
         .During(0.1f, 0.35f, t => _hasp.LocalScale = new Vector3(1 - t), Ease.InBack)
         .During(0.25f, BreakDuration, t => _padlock.Scaled(0.85f * (1 - t)), Ease.InBack)

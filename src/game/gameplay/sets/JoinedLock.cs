@@ -47,7 +47,7 @@ public sealed partial class JoinedLock(Block block1, Block block2, int count) : 
     {
         Count = 0;
         Node.SetParent(block1.BlockGroup.Node.Parent, keepWorldPose: true);
-        PlayBreak();
+        BreakAnimation();
         Tween.After(BreakDuration, () => BoardEffects.Sparks(Node.Position), this).Unscaled();
     }
 
