@@ -66,7 +66,8 @@ public class BoosterEffectTests
             from cell in BlockShapes.Cells[shape]
             select (shape, turns, cell))
         {
-            var group = manager.CreateAndInitializeBlockGroupsPlayTime(new(Vector3.Zero, BoardGeometry.Rotation(turns), shape, BlockType: 1));
+            var group = manager.CreateAndInitializeBlockGroupsPlayTime(
+                new(Vector3.Zero, BoardGeometry.Rotation(turns), shape, BlockType: 1));
             var others = group.Blocks.Where(block => block.GridPos != hit).Select(block => block.GridElement!).ToHashSet();
             group.OneBlockDestroy(hit, isAutoUse: false);
 

@@ -18,10 +18,7 @@ public class DragTests
     {
         using var game = TestGame.Start();
         var first = game.Levels.CurrentLevel!.ID;
-        game.Drag("1,1 1,5").Drag("3,5 3,1").WaitForWin();
-
-        game.Levels.ConfigureAndLoadLevel();
-        game.WaitForLevel();
+        game.Drag("1,1 1,5").Drag("3,5 3,1").WaitForWin().CollectWin();
         Assert.NotEqual(first, game.Levels.CurrentLevel!.ID);
         Assert.Equal(game.Levels.CurrentLevel.BlockGroupsData.BlockGroupDatas.Count, game.FindAll<BlockGroup>().Count);
     }
@@ -216,7 +213,7 @@ public class DragTests
         Vector2Int CellOf(Node node) => game.Board.GridManager.GridPosAt(node.Position);
     }
 
-    /// <summary>How deep two cells' colliders, so far apart, are in each other: across their sides or their cut corners.</summary>
+    /// <summary>How deep two cells' colliders, so far apart, are in each other, at their sides or cut corners.</summary>
     private static float Dip(Vector3 apart)
     {
         const float Size = 1.92f, Cut = 0.4f;
