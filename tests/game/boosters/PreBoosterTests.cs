@@ -118,6 +118,23 @@ public sealed class PreBoosterTests
         }
     }
 
+    [Theory]
+    [InlineData(75)]
+    [InlineData(100)]
+    [InlineData(125)]
+    [InlineData(150)]
+    [InlineData(175)]
+    public void The_largest_gifts_leave_every_shipped_board_in_play(int firstLevel)
+    {
+        using var game = TestGame.Start(new() { Level = firstLevel, LadderWins = 5, PerkWins = 10 });
+        for (var level = firstLevel; level < firstLevel + 25; level++)
+        {
+            game.WaitForGifts().TouchBoard().Wait(1);
+            Assert.True(game.Find<GameStateSystem>().IsGamePlaying, $"Level {level} is not in play.");
+            game.WinLevel().CollectWin().ClosePopUps().Play();
+        }
+    }
+
     private static void Grant(TestGame game, params Reward[] rewards) =>
         new RewardGrant(game.MainCanvas.Root.WorldCorners(), "gift").Give(rewards);
 }

@@ -17,7 +17,7 @@ public sealed partial class PreBoosterElement
                 Kit.Picture(Art.Lock, 96).At(0, 34),
                 Kit.Text($"Lvl {Info.UnlockLevel}", Hue.Grey.Lettering(44), maxWidth: 170).At(0, -42)),
             _count = Kit.Badge("").Anchored(Anchor.BottomRight, -14, 18),
-            _free = Kit.Badge("Free", Hue.Orange).Anchored(Anchor.Bottom),
+            _free = Kit.Badge("Free", Hue.Orange).Anchored(Anchor.Top, y: -12),
             _leftTime = Kit.Badge("", Hue.Purple).Anchored(Anchor.Bottom),
             _selection = Kit.Picture(Art.Tick, 88).Anchored(Anchor.TopRight, -12, -14).PoppingIn());
         Root.Sized(Side).Add(_button);
