@@ -30,6 +30,7 @@ internal sealed class DesktopHost(
         world.Provide(backend.Settings);
         world.Provide<IAudioOutput>(sound);
         world.Provide<IGameNotificationsPlatform>(notifications);
+        world.Provide<IUrlOpener>(new StandInUrlOpener(SystemBrowser.Open));
         using var window = BootBehindWindow(world, options.Size);
         using var renderer = new FrameRenderer();
         new DesktopHost(world, window, renderer, sound, notifications).RunUntil(quit);

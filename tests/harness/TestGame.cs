@@ -122,6 +122,7 @@ public sealed partial class TestGame : IDisposable
         ProvideCatalogue();
         World.Provide(Setup.Store);
         ProvideAds();
+        PreparePrompts();
         PrismPushGame.Start(World);
 
         // A gift is offered as the services start, and game time stands until the script claims it.

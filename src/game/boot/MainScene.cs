@@ -9,6 +9,7 @@ public static class MainScene
     [
         new Canvas("Backdrop", SortOrders.Backdrop).Add(Kit.Backdrop()),
         Node.Of(new ScreenFlow()),
+        Node.Of(new AddressablesSystem()),
         Node.Of(new MainSceneSystemContainer(Services.FirstGroup(), Services.SecondGroup())),
         new Canvas(nameof(StaticMainCanvas), SortOrders.Main).With(new StaticMainCanvas()),
     ];

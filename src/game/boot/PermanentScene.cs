@@ -9,5 +9,6 @@ public static class PermanentScene
     [
         Node.Of(new ParticlePoolManager(PoolControllers.Build)),
         new Canvas("FlyingItems", SortOrders.FlyingItems).With(new AnimatedItemWindow()),
+        Node.Of(new RateUsHandler(World.Current.Find<IReviewManager>()!)),
     ];
 }

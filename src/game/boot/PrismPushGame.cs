@@ -12,6 +12,9 @@ public static class PrismPushGame
         world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
         world.Provide(world.Find<IAdMediation>() ?? new StandInMediation());
         world.Provide(world.Find<IGameNotificationsPlatform>() ?? new NotificationCenter(Time.Clock, show: _ => { }));
+        world.Provide(world.Find<IReviewManager>() ?? new StandInReview());
+        world.Provide(world.Find<IUrlOpener>() ?? new StandInUrlOpener(browse: _ => { }));
+        NimbelCore.AddAdapters(new StandInHelpDesk());
 
         Scenes.Define(BootScene.Path, BootScene.Build);
         Scenes.Define(MainScene.Path, MainScene.Build);

@@ -7,7 +7,8 @@ public class TextField : Button
     private const double BlinkSeconds = 1;
 
     private readonly Label _label;
-    private readonly Image _caret;
+    private readonly Image _caret, _selection;
+    private bool _isSelected;
 
     /// <param name="label">Shows the text; it becomes a child, drawn over <paramref name="background"/>.</param>
     public TextField(Label label, RectNode? background = null)
@@ -16,6 +17,7 @@ public class TextField : Button
         _label = label;
         _label.ReadsTags = false;
         _caret = label.AddChild(new Image { Color = label.Color }.Sized(CaretWidth, label.Style.Size).Inactive());
+        _selection = label.AddChild(new Image { Color = label.Color.Faded(0.22f) }.Inactive());
         this.Add(background, label).With(new Typist(this));
         Clicked += Focus;
     }
@@ -35,7 +37,12 @@ public class TextField : Button
 
     public bool IsFocused { get; private set; }
 
-    public void Focus() => IsFocused = true;
+    /// <summary>The first click selects the whole text, so that typing replaces it; a second one lets typing add to it.</summary>
+    public bool SelectsOnFocus { get; set; }
+
+    private string Unselected => _isSelected ? "" : Text;
+
+    public void Focus() => (_isSelected, IsFocused) = (SelectsOnFocus && !IsFocused, true);
 
     public void Unfocus()
     {
@@ -59,13 +66,15 @@ public class TextField : Button
                 Unfocus();
                 break;
             case SpecialKey.Backspace when Text.Length > 0:
-                Edit(Text[..^1]);
+                Edit(_isSelected ? "" : Text[..^1]);
                 break;
-            case SpecialKey.None when Text.Length < CharacterLimit && !char.IsControl(stroke.Character) && _label.Style.Typeface.Has(stroke.Character):
-                Edit(Text + stroke.Character);
+            case SpecialKey.None when Unselected.Length < CharacterLimit && CanShow(stroke.Character):
+                Edit(Unselected + stroke.Character);
                 break;
         }
     }
+
+    private bool CanShow(char character) => !char.IsControl(character) && _label.Style.Typeface.Has(character);
 
     private void OnAnyPress(Finger finger)
     {
@@ -77,7 +86,7 @@ public class TextField : Button
 
     private void Edit(string text)
     {
-        Text = text;
+        (Text, _isSelected) = (text, false);
         Edited?.Invoke(text);
     }
 
@@ -85,6 +94,8 @@ public class TextField : Button
     {
         _caret.SetActive(IsFocused && Time.UnscaledElapsed % BlinkSeconds < BlinkSeconds * 0.6);
         _caret.LocalPosition = new Vector3(_label.TextBounds.Max.X + CaretWidth, _label.TextBounds.Center.Y, 0);
+        _selection.SetActive(IsFocused && _isSelected);
+        (_selection.Size, _selection.LocalPosition) = (_label.TextBounds.Size, new Vector3(_label.TextBounds.Center, 0));
     }
 
     private sealed class Typist(TextField textField) : Component

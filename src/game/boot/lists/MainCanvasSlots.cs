@@ -9,6 +9,7 @@ public static class MainCanvasSlots
         new(new BottomUIButton(BottomButtonType.Shop), new ShopPanel()),
         new(new BottomUIButton(BottomButtonType.Home), new HomePanel()),
         new(new LeaderboardBottomUI(), new HomeScreenLeaderboardPanel()),
+        new(new BottomUIButton(BottomButtonType.Settings), new HomeScreenSettings()),
     ];
 
     /// <summary>Up to five feature buttons down the left of the home tab.</summary>
@@ -25,6 +26,7 @@ public static class MainCanvasSlots
         RectNode.Of(new BattlePassButton()),
         RectNode.Of(new PerkHomeScreenButton()),
         RectNode.Of(new NoAdsButton()),
+        RectNode.Of(new UpdateVersionReminderHomeButton()),
     ];
 
     /// <summary>Marks on the play button, placed from its middle.</summary>
@@ -42,6 +44,7 @@ public static class MainCanvasSlots
     /// <summary>The left end of the home screen's top bar, 140 square.</summary>
     public static RectNode[] HomeProfile() =>
     [
+        RectNode.Of(new ProfileHomeScreenElement()),
     ];
 
     /// <summary>The coin counter of the home screen, 330 by 100.</summary>
@@ -53,6 +56,7 @@ public static class MainCanvasSlots
     /// <summary>The right end of the top bar, 128 square. It shows only while the leaderboards take the settings' tab.</summary>
     public static RectNode[] HomeSettings() =>
     [
+        RectNode.Of(new HomeScreenSettingsButton()),
     ];
 
     /// <summary>The coin counter of the level's header, 270 by 100.</summary>
@@ -64,6 +68,7 @@ public static class MainCanvasSlots
     /// <summary>The right end of the level's header, 120 square.</summary>
     public static RectNode[] LevelSettings() =>
     [
+        RectNode.Of(new SettingsPanel()),
     ];
 
     /// <summary>What lies in the safe area over the header and the booster row, and under the home screen.</summary>

@@ -7,6 +7,9 @@ public static class PopUpTemplates
     [
         PopUpTemplate.Of<GeneralRewardPopUp>(),
         PopUpTemplate.Of<AnnouncementPopUp>(),
+        PopUpTemplate.Of<SettingsPopUp>(),
+        PopUpTemplate.Of<ProfilePopUp>(),
+        PopUpTemplate.Of<UpdateVersionReminderPopUp>(PopUpGroup.UpdateVersionReminder),
         PopUpTemplate.Of<InGameShopPopUp>(),
         PopUpTemplate.Of<NoAdsPopUp>(),
         PopUpTemplate.Of<BuyBoosterPopUp>(),

@@ -38,11 +38,14 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
         store.InitiatePurchase(productId);
     }
 
-    public void RestorePurchases()
+    public void RestorePurchases(Action<bool>? onDone)
     {
         _purchaseCallbacks.Clear();
         store.RestoreTransactions((isDone, message) =>
-            PurchaseLog.Info($"Restoration {(isDone ? "completed" : "failed")}  {message}"));
+        {
+            PurchaseLog.Info($"Restoration {(isDone ? "completed" : "failed")}  {message}");
+            onDone?.Invoke(isDone);
+        });
     }
 
     void IStoreListener.OnInitialized()

@@ -61,16 +61,17 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     public void TryToPurchaseGoldenTicket(Action<bool>? onFinalizePurchase, string source) =>
         TryToPurchase(IAPProducts.GOLDEN_TICKET, onFinalizePurchase, source);
 
-    public void RestorePurchase()
+    public void RestorePurchase(Action<bool>? onDone = null)
     {
         if (CanMakePurchase && IsIAPEligibleForPurchase)
         {
-            _manager.RestorePurchases();
+            _manager.RestorePurchases(onDone);
         }
         else
         {
             var refusal = CanMakePurchase ? "is not eligilbe for player" : "CANT";
             PurchaseLog.Error($"InAppPurchaseSystem RestorePurchase {refusal}!");
+            onDone?.Invoke(false);
         }
     }
 

@@ -11,10 +11,23 @@ public sealed class AppSystem : BaseSystem<AppSystem>
         CollectGarbage();
     }
 
+    public void UnloadUnusedAssets() => CollectGarbage();
+
     protected override void Initialize()
     {
         Log.Info("#APP SYSTEM#, App System is initializing...");
         Log.Info("#APP SYSTEM#, App System is initialized.");
+    }
+
+    protected override void OnFirstFrame()
+    {
+        var isWanted = Zubo.GetSystem<RemoteConfigurationSystem>().OpenDebugConsole;
+        if (isWanted)
+        {
+            DebugConsole.Start();
+        }
+
+        Log.Info($"#APP SYSTEM#, The debug console is {(isWanted ? "started" : "not started")}.");
     }
 
     // Simulated runs share their process, and would hold each other up.

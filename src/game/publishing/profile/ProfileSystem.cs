@@ -64,6 +64,7 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
         Active.Value = Zubo.GetSystem<RemoteConfigurationSystem>().EnableProfile;
         if (IsActive)
         {
+            EventManager.RegisterHandler<HomeScreenShowedEvent>(OnHomeScreenShowed);
             EventManager.RegisterHandler<GoldenTicketBoughtEvent>(OnGoldenTicketBought);
             EventManager.RegisterHandler<BattlePassCalenderAndRewardsAreSetEvent>(OnBattlePassSet);
             EventManager.RegisterHandler<LeaguesChangedEvent>(OnLeaguesChanged);
@@ -74,12 +75,22 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
 
     protected override void DeInitialize()
     {
+        EventManager.UnregisterHandler<HomeScreenShowedEvent>(OnHomeScreenShowed);
         EventManager.UnregisterHandler<GoldenTicketBoughtEvent>(OnGoldenTicketBought);
         EventManager.UnregisterHandler<BattlePassCalenderAndRewardsAreSetEvent>(OnBattlePassSet);
         EventManager.UnregisterHandler<LeaguesChangedEvent>(OnLeaguesChanged);
     }
 
     private static T KnownOr<T>(T value, T fallback) where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
+
+    private static void OnHomeScreenShowed(HomeScreenShowedEvent _)
+    {
+        if (Preferences.GetInt(FORCE_PROFILE_POP_UP_SAVE_KEY) <= 0)
+        {
+            Preferences.SetInt(FORCE_PROFILE_POP_UP_SAVE_KEY, 1);
+            Zubo.GetSystem<PopUpSystem>().AddQueue<ProfilePopUp>();
+        }
+    }
 
     private void OnGoldenTicketBought(GoldenTicketBoughtEvent bought) => OfferFrame();
 

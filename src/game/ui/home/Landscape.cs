@@ -32,7 +32,8 @@ public sealed class Landscape : RectNode
                 new Image(Art.Rays) { Color = Color.White.Faded(0.3f) }.Sized(760).At(0, 570).Spinning(period: 50),
                 new Image(Art.Trail).Stretched(),
                 new Image(Art.Glow) { Color = Color.White.Faded(0.7f) }.Sized(460).At(0, 570).Pulsing(0.1f, period: 3),
-                Kit.Picture(Art.Prism, 250).At(0, 580).Bobbing(height: 9, period: 4),
+                Kit.Picture(Art.Prism, 250).At(0, 580).Bobbing(height: 9, period: 4)
+                    .Add(Of(new Face(Art.Faces, side: 112, freqVal: 2, waitDurRange: (110, 190))).At(0, -28)),
                 new RectNode(nameof(Fireflies)).With(new CanvasParticles(Fireflies))));
 
     // Every other one is mirrored, so that they join; they overlap by a hair, so that no seam shows.

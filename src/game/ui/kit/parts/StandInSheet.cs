@@ -5,9 +5,11 @@ public sealed class StandInSheet : View
 {
     private const float RiseSeconds = 0.2f;
 
+    /// <summary>Sets a row or a quiet button off from the paper.</summary>
+    public static readonly Color Mist = Color.Hex(0xE6EAF3);
+
     private static readonly Color Slate = Color.Hex(0x23283A);
     private static readonly Color Accent = Color.Hex(0x1F6FE5);
-    private static readonly Color Mist = Color.Hex(0xE6EAF3);
     private static readonly PlateSprite Paper = new(new PlateLayer(56, Color.Hex(0xFAFBFE)));
 
     private StandInSheet()

@@ -4,10 +4,11 @@ namespace ZuboGames.Game.InterfaceKit;
 public sealed class ToggleSwitch : Toggle
 {
     private const float Travel = 56;
-    private const float SlideSeconds = 0.14f;
+    private const float SlideSeconds = 0.2f;
 
     private readonly Image _fill, _knob;
     private readonly Label _state;
+    private Tween? _slide;
 
     public ToggleSwitch(bool isOn)
     {
@@ -16,7 +17,7 @@ public sealed class ToggleSwitch : Toggle
             _fill = new Image(Hue.Green.Fill).Stretched(),
             _state = new Label("", Theme.Caption),
             _knob = new Image(Hue.Cream.Disc).Sized(104));
-        IsOn = isOn;
+        JumpTo(isOn);
     }
 
     public override bool IsOn
@@ -29,12 +30,15 @@ public sealed class ToggleSwitch : Toggle
             _fill.SetActive(value);
             (_state.Text, _state.Style) = value ? ("ON", Hue.Green.Lettering(36)) : ("OFF", Theme.Note);
             _state.AnchoredPosition = new Vector2(-knobX * 0.8f, 1);
-            _knob.KillTweens();
-            var slide = _knob.TweenAnchoredX(knobX, SlideSeconds).Unscaled();
-            if (!IsActive)
-            {
-                slide.Kill(complete: true);
-            }
+            _slide?.Kill();
+            _slide = _knob.TweenAnchoredX(knobX, SlideSeconds).Unscaled();
         }
+    }
+
+    /// <summary>Sets it with no slide.</summary>
+    public void JumpTo(bool isOn)
+    {
+        IsOn = isOn;
+        _slide?.Kill(complete: true);
     }
 }

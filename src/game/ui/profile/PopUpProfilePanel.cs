@@ -1,0 +1,37 @@
+namespace ZuboGames.Systems.Profiles;
+
+/// <summary>The player's picture and name. Whoever leaves it without a name is given one.</summary>
+public sealed partial class PopUpProfilePanel : ProfileView
+{
+    private const int ShortestName = 3, LongestName = 20;
+
+    protected override void Refresh() => _picture.ShowLocalPlayer();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _nameInputField.Text = Profile.ProfileName;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        if (Zubo.HasInstance && Profile.ProfileName == ProfileSystem.NAME_EMPTY_STRING)
+        {
+            Profile.ChangeProfileName(InventName());
+        }
+    }
+
+    private static string InventName() => $"Player{Chance.Range(1000, 10000)}";
+
+    private void OnNameEndEdit(string name)
+    {
+        var isValid = name.Length is >= ShortestName and <= LongestName;
+        ShowRule(isBroken: !isValid);
+        if (isValid)
+        {
+            Profile.ChangeProfileName(name == ProfileSystem.NAME_EMPTY_STRING ? InventName() : name);
+            _nameInputField.Text = Profile.ProfileName;
+        }
+    }
+}

@@ -1,0 +1,54 @@
+namespace PrismPush.Tests;
+
+public sealed class DebugConsoleTests
+{
+    [Fact]
+    public void The_shipped_game_has_no_console()
+    {
+        using var game = TestGame.Start();
+        Assert.False(game.PressKey(SpecialKey.F1).Has<StandInSheet>() || game.Sees("OpenConsole"));
+    }
+
+    [Theory]
+    [InlineData(7, true)]
+    [InlineData(33, false)]
+    public void Any_level_is_reached_by_typing_its_number(int level, bool toHome)
+    {
+        using var game = Start();
+        Enter(game.PressKey(SpecialKey.F1), "LevelIndex", level);
+        (toHome ? game : game.Tap("ToHomeSceneValue")).Tap("Load Level").WaitForLevel();
+        Assert.Equal((level, toHome), (game.Levels.HighestLevelNumber, game.IsAtHome));
+    }
+
+    [Fact]
+    public void A_level_is_failed_in_the_chosen_way_or_won()
+    {
+        using var game = Start();
+        game.TouchBoard().Tap("OpenConsole").Tap("FailTypeValue").Tap("Fail Game");
+        Assert.Equal(GameEndType.FailedBombExplode, game.Find<GameStateSystem>().GameEndData?.GameEndType);
+
+        game.Retry().Tap("OpenConsole").Tap("Win Game").CollectWin();
+        Assert.Equal(6, game.Levels.HighestLevelNumber);
+    }
+
+    [Fact]
+    public void Numbers_are_clamped_and_reach_their_services()
+    {
+        using var game = Start();
+        Enter(game.Tap("OpenConsole"), "Health", 5000);
+        Run(Enter(game, "SuperLightBallIndex", 7), "Set Super Light Ball Index");
+        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 42), "Set Bullseye Player Score");
+        Run(Enter(game.Tap("OpenConsole"), "SecondsLaterToShow", 600), "Send Notification");
+
+        Assert.Equal((1000, 3), (game.Hearts, game.Find<RemoteConfigurationSystem>().SuperLightBallPrizeIndex));
+        Assert.Equal(42, BullseyeSystem.Instance.ActivePoint);
+        Assert.Single(game.GoToBackground().ScheduledNotifications);
+    }
+
+    private static TestGame Start() => TestGame.Start(new() { Level = 5, RemoteKeys = { ["open_sr_debugger"] = true } });
+
+    private static TestGame Enter(TestGame game, string option, int value) =>
+        Run(game, $"{option}Value").Type($"{value}").PressKey(SpecialKey.Enter);
+
+    private static TestGame Run(TestGame game, string control) => game.Wait(0.3f).ScrollTo(control).Tap(control);
+}
