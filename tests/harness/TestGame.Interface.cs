@@ -39,7 +39,7 @@ public sealed partial class TestGame
             ?? throw Failure($"No list holds \"{what}\".");
         var list = ListAbove(item)!;
         var before = float.NaN;
-        while (list.Offset != before && MathF.Abs(list.OffsetToCenter(item) - list.Offset) > list.Height / 8)
+        while (list.Offset != before && (!IsShown(item) || MathF.Abs(list.OffsetToCenter(item) - list.Offset) > list.Height / 8))
         {
             before = list.Offset;
             Wheel(VisiblePart(list).Center, MathF.Sign(list.Offset - list.OffsetToCenter(item)) / 4f);

@@ -6,7 +6,7 @@ public sealed class StandInUrlOpener(Action<Uri> browse) : IUrlOpener
     public void Open(Uri address)
     {
         StandInSheet? sheet = null;
-        var link = Kit.Text(address.AbsoluteUri, StandInSheet.Body with { Size = 34 }, maxWidth: 848);
+        var link = Kit.Paragraph($"{address.Host}\n{address.PathAndQuery}", StandInSheet.Body with { Size = 32 });
         link.ReadsTags = false;
         sheet = StandInSheet.Open("Link", "Leave the game?",
             Kit.Picture(Art.Globe, 220),

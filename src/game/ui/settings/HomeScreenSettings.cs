@@ -4,5 +4,6 @@ namespace ZuboGames.Game.Settings;
 public sealed class HomeScreenSettings : HomeScreenPanel
 {
     protected override void Build() => Root.Add(Kit.Page("Settings", onClose: null,
-        Kit.Column(Kit.Picture(Art.Logo, 420), Kit.Panel(Hue.Violet, new SettingsControls())).At(0, BottomUI.Height / 2)));
+        Kit.Column(new Image(Art.Logo).Sized(480, 340), Kit.Panel(Hue.Violet, new SettingsControls()))
+            .At(0, BottomUI.Height / 2)));
 }

@@ -54,7 +54,8 @@ public sealed class ProfilePopUpTests
         Assert.Equal((AvatarType.Hipster, FrameType.Pink), (Profile.AvatarType, Profile.FrameType));
         Assert.Contains("Golden Ticket", Assert.Single(game.Texts, text => text.Contains("wear this frame")));
 
-        game.Tap("Done").Pass.SetBuyGoldenTicket();
+        game.Tap("Done").Pass.BuyGoldenTicket("test", _ => { });
+        game.ConfirmPurchase();
         Assert.True(game.ClosePopUps().Sees("ProfileDot"));
         game.Tap("ProfileButton").WaitToSee("FrameDot").Tap("Frame").Tap("YellowFrame");
         Assert.Equal(FrameType.Yellow, Profile.FrameType);

@@ -60,7 +60,7 @@ public sealed class SettingsTests
 
     private static void AssertSwitches(TestGame game, bool[] expected)
     {
-        Assert.Equal(expected, game.FindAll<ToggleSwitch>().Select(toggle => toggle.IsOn));
+        Assert.Equal(expected, Switches.Select(name => ((Toggle)Scenes.FindNode(name)!).IsOn));
         bool[] stored =
         [
             game.Find<SoundSystem>().IsSoundEnabled,
