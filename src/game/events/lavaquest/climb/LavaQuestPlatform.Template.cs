@@ -8,7 +8,7 @@ public sealed partial class LavaQuestPlatform
 
     private Vector2 PlayerPoint => center + CrowdFormation.Player;
 
-    protected override void Build() => Root.Named($"Platform{index}").Sized(width * 0.75f, width * 0.36f).At(center.X, center.Y).Add(
+    protected override void Build() => Root.Named($"Platform{index}").Sized(width * 0.75f, 130).At(center.X, center.Y).Add(
         LavaQuestKit.Platform(width),
         index is > 0 and < LavaQuestSystem.WIN_STREAK_WON_COUNT
             ? Kit.Text($"{index}", Theme.Outlined(76) with { Color = Hue.Cream.Main }).Faded(0.85f).At(0, 4)

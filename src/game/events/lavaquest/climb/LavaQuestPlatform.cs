@@ -42,7 +42,8 @@ public sealed partial class LavaQuestPlatform(int index, Vector2 center, float w
     }
 
     /// <summary>The last rivals of the list stand for those who drop out, and all the others jump here.</summary>
-    public void JumpAvatarUIs(PlatformAvatarUI player, IReadOnlyList<PlatformAvatarUI> rivals, bool playerPassed, int dropPeopleCount)
+    public void JumpAvatarUIs(
+        PlatformAvatarUI player, IReadOnlyList<PlatformAvatarUI> rivals, bool playerPassed, int dropPeopleCount)
     {
         var falling = Math.Clamp(dropPeopleCount, 0, DropPointCount);
         if (playerPassed)

@@ -40,7 +40,8 @@ public sealed partial class PlatformAvatarUI(float side) : View
     {
         var (from, to) = (Root.LocalPosition, target.WithZ());
         var tilt = -JumpTilt * MathF.Sign(to.X - from.X);
-        Vector3[] path = [Vector3.Lerp(from, to, 0.6f) + Up(JumpHeight), Vector3.Lerp(from, to, 0.9f) + Up(0.6f * JumpHeight), to];
+        var apex = Vector3.Lerp(from, to, 0.6f) + Up(JumpHeight);
+        Vector3[] path = [apex, Vector3.Lerp(from, to, 0.9f) + Up(0.6f * JumpHeight), to];
 
         var jump = Tween.Sequence(this).Unscaled().AppendInterval(delay);
         if (playSound)

@@ -30,11 +30,12 @@ public sealed partial class LavaQuestStartedPopUp
                 _tapToContinue = Kit.Box(0, 0, Kit.Text("Tap to continue", Theme.Heading).Pulsing()).At(0, -850))));
     }
 
+    private static AvatarUI Slot(float side, Vector2 spot) => new(side * CrowdScale) { AnchoredPosition = spot * CrowdScale };
+
     private RectNode BuildCrowd()
     {
-        _playerAvatar = new AvatarUI(CrowdFormation.PlayerSide * CrowdScale) { AnchoredPosition = CrowdFormation.Player * CrowdScale };
-        _rivals = [.. CrowdFormation.Rivals.Take(RivalSlots).Select(spot =>
-            new AvatarUI(CrowdFormation.RivalSide * CrowdScale * 0.9f) { AnchoredPosition = spot * CrowdScale })];
+        _playerAvatar = Slot(CrowdFormation.PlayerSide, CrowdFormation.Player);
+        _rivals = [.. CrowdFormation.Rivals.Take(RivalSlots).Select(spot => Slot(CrowdFormation.RivalSide * 0.9f, spot))];
         return Kit.Box(0, 0, new Image(Art.Glow) { Color = Hue.Orange.Main.Faded(0.7f) }.Sized(1300).At(0, -100))
             .Add(LavaQuestKit.Platform(880))
             .Add(_rivals.OrderByDescending(rival => rival.AnchoredPosition.Y))

@@ -9,7 +9,7 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
     {
         yield return Step($"Start with {LavaQuestSystem.FullCrowd} players", Rival(0), Rival(1), Player(150), Rival(2), Rival(3));
         yield return Arrow();
-        yield return Step($"Beat {LavaQuestSystem.WIN_STREAK_WON_COUNT} levels in a row", Rock(Player(96)), Rock(null), Rock(null));
+        yield return Step($"Beat {LavaQuestSystem.WIN_STREAK_WON_COUNT} levels in a row", Rock(Player(96)), Rock(), Rock());
         yield return Arrow();
         yield return Step("Lose a level and you fall!", Kit.Picture(Art.BrokenHeart, 130), Splash());
         yield return Arrow();
@@ -19,7 +19,8 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
         {
             yield return Kit.Tray(
                 Kit.Box(150, 150, Player(92), Kit.Picture(Art.LavaHelmet, 156)),
-                Kit.Paragraph($"Reach step {LavaQuestSystem.CHECKPOINT_STEP} to earn a bubble that saves you once!", 600, Theme.Body));
+                Kit.Paragraph(
+                    $"Reach step {LavaQuestSystem.CHECKPOINT_STEP} to earn a bubble that saves you once!", width: 600, Theme.Body));
         }
     }
 
@@ -27,7 +28,9 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
 
     private static AvatarView Rival(int rival) => new AvatarView(110).ShowRival(rival);
 
-    private static RectNode Rock(AvatarView? climber) => Kit.Box(220, 170, LavaQuestKit.Platform(220).At(0, 15), climber?.At(0, 55));
+    private static RectNode Rock(AvatarView? climber = null) =>
+        Kit.Box(220, 170, LavaQuestKit.Platform(220).At(0, 15), climber?.At(0, 55));
 
-    private static RectNode Splash() => Kit.Box(240, 170, Rival(4).Turned(-20).At(0, 30), Kit.Picture(Art.LavaSplash, 240).At(0, -20));
+    private static RectNode Splash() =>
+        Kit.Box(240, 170, Rival(4).Turned(-20).At(0, 30), Kit.Picture(Art.LavaSplash, 240).At(0, -20));
 }
