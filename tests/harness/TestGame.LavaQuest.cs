@@ -11,9 +11,6 @@ public sealed partial record GameSetup
         setup.Save[LavaQuestSystem.WinStreakKey] = step;
         setup.Save[LavaQuestSystem.LeftPeopleCountKey] = crowd;
         setup.Save[LavaQuestSystem.CanFailKey] = hasBubble;
-
-        // The features that open on the next few levels would put their pop-ups in the way.
-        setup.RemoteKeys["enable_butler_system"] = false;
         return setup;
     }
 }

@@ -229,7 +229,8 @@ public sealed class LavaQuestTests
         game.TouchBoard();
         LoseOneLifePopUp.PopUpOpenSource = source;
         game.Find<PopUpSystem>().AddQueue<LoseOneLifePopUp>();
-        game.Tap(accept).WaitToSee(warning).Tap(accept).WaitForLevel();
+        game.Tap(accept).WaitToSee(warning).Tap(accept);
+        (way == "restart" ? game.Tap("RetryPopUp/Retry") : game).WaitForLevel();
     }
 
     private static IEnumerable<string> Reports(TestGame game) =>
