@@ -9,6 +9,8 @@ internal static class BoardShots
     /// <summary>The first level of the first replay, which is turned about and recoloured.</summary>
     private const int ReplayedLevel = 202;
 
+    private const int LoopLength = 200;
+
     private const string OnePiece = """
         # A A # #
         # . . . #
@@ -188,6 +190,16 @@ internal static class BoardShots
         using var game = Start(Everything, ReplayedLevel);
         camera.Take("board-mirrored", game);
         camera.Take("board-rocket-aim", game.TouchBoard().Tap(BuyBoosterPopUp.BoosterType.Rocket).Wait(0.5f));
+    }
+
+    [Shot("board-mirrored-across", "board-mirrored-down")]
+    public static void LaterReplays(ShotCamera camera)
+    {
+        foreach (var (name, level) in new[] { ("across", ReplayedLevel + LoopLength), ("down", ReplayedLevel + 2 * LoopLength) })
+        {
+            using var game = Start(Everything, level);
+            camera.Take($"board-mirrored-{name}", game);
+        }
     }
 
     [Shot("board-doors", "board-open-path", "board-padlock-break", "board-doors-changing", "board-doors-changed")]
