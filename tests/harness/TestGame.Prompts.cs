@@ -2,7 +2,7 @@ namespace PrismPush.Harness;
 
 public sealed partial record GameSetup
 {
-    /// <summary>Without it, the player has already had what comes once to an installation: the profile and the review card.</summary>
+    /// <summary>Without it, the player has already met the first profile pop-up and the review card.</summary>
     public bool HasFirstTimePrompts { get; init; }
 }
 

@@ -45,6 +45,17 @@ public sealed class DebugConsoleTests
         Assert.Single(game.GoToBackground().ScheduledNotifications);
     }
 
+    [Fact]
+    public void An_action_that_cannot_be_done_is_dropped_and_the_console_opens_again()
+    {
+        using var game = TestGame.Start(
+            new() { RemoteKeys = { ["open_sr_debugger"] = true, ["enable_bullseye_system"] = false } });
+        Run(game.Tap("OpenConsole"), "Set Bullseye Player Score");
+        Run(game.Tap("OpenConsole"), "Load New Level").WaitForLevel();
+        game.Tap("OpenConsole").Tap("Load Level").WaitForHome();
+        Assert.Equal(1, game.Levels.HighestLevelNumber);
+    }
+
     private static TestGame Start() => TestGame.Start(new() { Level = 5, RemoteKeys = { ["open_sr_debugger"] = true } });
 
     private static TestGame Enter(TestGame game, string option, int value) =>

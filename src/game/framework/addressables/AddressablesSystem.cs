@@ -9,7 +9,8 @@ public sealed partial class AddressablesSystem : BaseSystem<AddressablesSystem>
     private readonly Dictionary<object, AssetHandle> _loadedAssets = [];
 
     /// <param name="onLoaded">Gets null for an asset of another type.</param>
-    public void LoadAssetAsync<T>(AssetReference reference, Action<T?>? onLoaded, Action<float>? onProgress = null) where T : class =>
+    public void LoadAssetAsync<T>(AssetReference reference, Action<T?>? onLoaded, Action<float>? onProgress = null)
+        where T : class =>
         StartRoutine(Load(reference, reference.LoadAssetAsync(), result => onLoaded?.Invoke(result as T), onProgress));
 
     public void LoadAssetAsync<T>(
@@ -21,7 +22,8 @@ public sealed partial class AddressablesSystem : BaseSystem<AddressablesSystem>
         LoadList(locations, () => LoadAll<T>(locations), onLoaded, onProgress);
 
     public void LoadResourceLocationsAsync<T>(
-        IEnumerable<string> keys, Action<IReadOnlyList<AssetLocation>>? onFound, MergeMode mode, Action<float>? onProgress = null) =>
+        IEnumerable<string> keys, Action<IReadOnlyList<AssetLocation>>? onFound, MergeMode mode,
+        Action<float>? onProgress = null) =>
         LoadList(keys, () => KeyedAssets.Locate(keys, mode, typeof(T)), onFound, onProgress);
 
     public void LoadResourceLocationsAsync<T>(
@@ -68,7 +70,8 @@ public sealed partial class AddressablesSystem : BaseSystem<AddressablesSystem>
         return handle.IsDone;
     });
 
-    private void LoadList<T>(object key, Func<IReadOnlyList<T>> load, Action<IReadOnlyList<T>>? onLoaded, Action<float>? onProgress) =>
+    private void LoadList<T>(
+        object key, Func<IReadOnlyList<T>> load, Action<IReadOnlyList<T>>? onLoaded, Action<float>? onProgress) =>
         StartRoutine(Load(key, new AssetHandle(load), result => onLoaded?.Invoke((IReadOnlyList<T>)result!), onProgress));
 
     private IEnumerator Load(object key, AssetHandle handle, Action<object?> onLoaded, Action<float>? onProgress)

@@ -34,7 +34,8 @@ public sealed class DebugOptions
 
     public void LoadNewLevelIfNewLevelsPlaying() => Jump(() => Levels.SetNewLevelsIndex_Force(NewLevelsCurrentLevelIndex));
 
-    public void SetSuperLightBallIndex() => Zubo.GetSystem<RemoteConfigurationSystem>().SuperLightBallPrizeIndex = SuperLightBallIndex;
+    public void SetSuperLightBallIndex() =>
+        Zubo.GetSystem<RemoteConfigurationSystem>().SuperLightBallPrizeIndex = SuperLightBallIndex;
 
     public void WinGame() => Zubo.GetSystem<GameStateSystem>().WinGame();
 

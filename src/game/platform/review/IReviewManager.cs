@@ -9,6 +9,6 @@ public interface IReviewManager
     /// <summary>Gives null when the service reports an error.</summary>
     Task<ReviewTicket?> RequestReviewFlow();
 
-    /// <summary>Gives false when the service reports an error. It never tells whether a card showed, or what was answered.</summary>
+    /// <summary>Gives false when the service reports an error. It never tells whether a card showed.</summary>
     Task<bool> LaunchReviewFlow(ReviewTicket ticket);
 }

@@ -11,7 +11,8 @@ public sealed class ProfileHomeScreenElement : ProfileView
     protected override void Build() => Root.Add(Kit.Pressable(
         OpenProfilePopUp,
         _picture = new AvatarView(Side),
-        _notification = Kit.Badge("!").Named("ProfileDot").Anchored(Anchor.TopRight, -10, -14)).Named("ProfileButton").Sized(Side));
+        _notification = Kit.Badge("!").Named("ProfileDot").Anchored(Anchor.TopRight, -10, -14))
+        .Named("ProfileButton").Sized(Side));
 
     protected override void OnFirstFrame()
     {

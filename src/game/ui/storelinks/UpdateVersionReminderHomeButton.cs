@@ -42,7 +42,8 @@ public sealed class UpdateVersionReminderHomeButton : View
         var remote = Zubo.GetSystem<RemoteConfigurationSystem>().UpdateVersionReminderVersion;
         var running = World.Current.Settings.AppVersion;
         var isNeeded = RemoteConfigurationSystem.IsUpdateNeeded(remote, running);
-        Log.Info($"#UPDATE VERSION REMINDER#, Remote version {remote}, application version {running}. Update is needed: {isNeeded}");
+        Log.Info($"#UPDATE VERSION REMINDER#, Remote version {remote}, application version {running}. "
+            + $"Update is needed: {isNeeded}");
         return isNeeded;
     }
 

@@ -16,9 +16,18 @@ public sealed class ProfilePopUpTests
     }
 
     [Fact]
+    public void The_game_can_be_closed_over_the_first_pop_up()
+    {
+        using var game = TestGame.Start(new() { AtHome = true, HasFirstTimePrompts = true });
+        Assert.False(game.Tap("HipsterAvatar").Restart().Has<ProfilePopUp>());
+        Assert.Equal(AvatarType.Hipster, Profile.AvatarType);
+    }
+
+    [Fact]
     public void Switched_off_there_is_neither_pop_up_nor_button()
     {
-        using var game = TestGame.Start(new() { AtHome = true, HasFirstTimePrompts = true, RemoteKeys = { ["profile_enable"] = false } });
+        using var game = TestGame.Start(
+            new() { AtHome = true, HasFirstTimePrompts = true, RemoteKeys = { ["profile_enable"] = false } });
         Assert.False(game.Has<ProfilePopUp>() || game.Sees("ProfileButton"));
     }
 

@@ -9,7 +9,8 @@ public sealed class SettingsTests
     [InlineData(false, "SettingsTab")]
     public void All_three_switches_work_and_persist(bool hasLeaderboards, string way)
     {
-        using var game = TestGame.Start(new() { AtHome = true, RemoteKeys = { ["enable_monthly_leaderboard"] = hasLeaderboards } });
+        using var game = TestGame.Start(
+            new() { AtHome = true, RemoteKeys = { ["enable_monthly_leaderboard"] = hasLeaderboards } });
         game.Tap(way).WaitToSee("Haptics");
         Assert.False(game.Sees("HomeButton"));
         AssertSwitches(game, [true, true, false]);
