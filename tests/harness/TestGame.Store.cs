@@ -28,7 +28,7 @@ public sealed partial class TestGame
     /// <summary>Brings up the store's sheet for a product.</summary>
     public TestGame StartPurchase(string productId, Action<bool>? onFinalizePurchase = null)
     {
-        WaitForStore().Purchases.TryToPurchase(productId, onFinalizePurchase, "script");
+        WaitForStore().Purchases.TryToPurchase(new IAPMarker(productId), onFinalizePurchase, "script");
         return this;
     }
 

@@ -103,8 +103,8 @@ public class PurchaseTests
         var gains = GainsOf(game.Buy(NO_ADS_BUNDLE).Buy(COIN_PACK_1));
         Preferences.Delete(NoAdsSaveKey);
 
-        game.Purchases.RestorePurchase();
-        game.WaitUntil(IsNoAdsBought).ExpectError("DuplicateTransaction").StartPurchase(NO_ADS_BUNDLE).Wait(1);
+        game.ClosePopUps().Tap("HomeSettings").Tap("Restore Purchases").WaitUntil(IsNoAdsBought);
+        game.ExpectError("DuplicateTransaction").StartPurchase(NO_ADS_BUNDLE).Wait(1);
         Assert.Equal(gains, GainsOf(game));
         Assert.False(game.Has<StandInSheet>());
     }
@@ -134,7 +134,7 @@ public class PurchaseTests
     private static void AssertRefused(TestGame game)
     {
         bool? answer = null;
-        game.Purchases.TryToPurchase(COIN_PACK_1, isBought => answer = isBought, "shop");
+        game.Purchases.TryToPurchaseFirstCoinPack(isBought => answer = isBought, "shop");
         Assert.False(answer);
         Assert.Empty(ReportsOf(game));
     }

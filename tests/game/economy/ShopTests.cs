@@ -24,6 +24,20 @@ public class ShopTests
     }
 
     [Fact]
+    public void Every_tile_asks_for_its_own_product()
+    {
+        using var game = TestGame.Start(
+            new() { Level = 42, AtHome = true, Save = { [InAppPurchaseSystem.FirstInterstitialKey] = 1 } });
+        var names = game.ClosePopUps().WaitForStore().Tap("ShopTab").FindAll<ShopItemUI>().ConvertAll(tile => tile.Node.Name);
+        names.ForEach(name => game.ScrollTo(name).Tap($"{name}/Price").CancelPurchase());
+
+        Assert.Equal(12, names.Count);
+        Assert.Equal(
+            names.Select(name => $"{name.ToLowerInvariant().Replace(' ', '_')}_prismpush"),
+            game.SentAs("iap_item_tapped").Select(tap => tap.StringVals["item_name"]));
+    }
+
+    [Fact]
     public void Prices_arrive_when_a_slow_store_is_ready_and_every_opening_is_reported()
     {
         using var game = TestGame.Start(new() { AtHome = true, Store = { StartSeconds = 8 } });
@@ -71,22 +85,30 @@ public class ShopTests
         Assert.Equal(0, game.Coins);
 
         game.Wait(20).WaitForDelivery();
-        Assert.Equal(IAPProducts.Of(IAPProducts.FAIL_OFFER).CurrentGoods().Coins, game.Coins);
+        Assert.Equal(FailOfferProductHandler.ROCKET_AB_COIN_COUNT, game.Coins);
         Assert.True(game.Find<GameStateSystem>().IsGameFailed);
+    }
+
+    [Fact]
+    public void A_fail_offer_that_arrives_under_a_pop_up_continues_once_that_has_closed()
+    {
+        using var game = TestGame.Start(new() { Level = 20, Coins = 0, Store = { PaymentSeconds = 10 } });
+        game.LoseLevel().Tap("Rescue Pack/Price").Pay().Tap("Continue").WaitFor<InGameShopPopUp>();
+        Assert.True(game.WaitForDelivery().Wait(1).Find<GameStateSystem>().IsGameFailed);
+        Assert.True(game.Tap("InGameShopPopUp/Close").Wait(1).Find<GameStateSystem>().IsGamePlaying);
     }
 
     [Fact]
     public void No_ads_is_offered_from_the_first_interstitial_until_it_is_bought()
     {
-        using var game = TestGame.Start(new() { Level = 5, AtHome = true });
+        var setup = new GameSetup { Level = 21, AtHome = true, Board = AdPlacementTests.PlainBoard };
+        using var game = TestGame.Start(setup.WithAdsDue()).WaitForAds();
         Assert.False(game.ClosePopUps().Sees("No Ads"));
         Assert.Empty(game.Tap("ShopTab").FindAll<NoAdsTile>());
 
-        game.Tap("HomeTab");
-        InterstitialAdShownEvent.Create().Send();
-        game.GoHome().Tap("NoAdsPopUp/Close");
-        InterstitialAdShownEvent.Create().Send();
-        Assert.False(game.GoHome().Has<NoAdsPopUp>());
+        game.Tap("HomeTab").Play().WinLevel().Tap("Next").CloseAd().WaitForHome().Tap("NoAdsPopUp/Close").WaitForAds();
+        game.ClosePopUps().Play().WinLevel().Tap("Next").CloseAd().WaitForHome();
+        Assert.False(game.Has<NoAdsPopUp>());
         Assert.Equal(2, game.Tap("ShopTab").FindAll<NoAdsTile>().Count);
 
         game.Setup.Store.PaymentSeconds = 3;
@@ -107,14 +129,5 @@ public class ShopTests
         game.LoseLevel().WaitToSee("Golden Ticket").GiveUp().ClosePopUps().Tap("ShopTab");
         Assert.Empty(game.Tap("Golden Ticket/Price").ConfirmPurchase().FindAll<GoldenTicketTile>());
         Assert.Empty(game.Tap("HomeTab").Play().LoseLevel().WaitToSee("Rescue Pack").FindAll<GoldenTicketTile>());
-    }
-
-    [Fact]
-    public void The_ticket_of_the_failed_window_continues_the_level()
-    {
-        using var game = TestGame.Start(level: 50);
-        game.LoseLevel().Wait(7).Tap("Golden Ticket/Price").Tap("BuyTicket").ConfirmPurchase();
-        Assert.False(game.Find<GameStateSystem>().IsGameFailed);
-        Assert.False(game.Find<PopUpSystem>().IsShowingPopUp());
     }
 }

@@ -24,11 +24,13 @@ internal static class PassShots
         camera.Take("pass-leftovers", game.JumpClock(TimeSpan.FromDays(28)).WaitToSee("CLAIM").Wait(1));
     }
 
-    [Shot("pass-bank")]
+    [Shot("pass-bank", "pass-all-leftovers")]
     public static void Bank(ShotCamera camera)
     {
         using var game = StartWith(tokens: 400);
         camera.Take("pass-bank", game.OpenPass().Wheel(game.Locate("Free30"), notches: -5).Wait(1));
+        game.Tap("Activate").Tap("BuyTicket").ConfirmPurchase().WaitForPass();
+        camera.Take("pass-all-leftovers", game.JumpClock(TimeSpan.FromDays(28)).WaitToSee("CLAIM").Wait(1));
     }
 
     [Shot("pass-fail-ticket")]

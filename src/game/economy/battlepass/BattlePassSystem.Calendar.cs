@@ -6,6 +6,7 @@ public sealed partial class BattlePassSystem
     private const float SecondsBetweenPolls = 5;
 
     private float _sincePoll;
+    private bool _isAnnouncementDue;
 
     /// <summary>The season is set up; that first happens when the player reaches the pass's level.</summary>
     public bool IsReady { get; private set; }
@@ -32,8 +33,11 @@ public sealed partial class BattlePassSystem
         }
 
         Leftovers = UnclaimedRewards.None;
-        new RewardGrant(worldCorners, "battle_pass_step_reward_auto_claim")
-            .Give(owed.RewardGroups.SelectMany(group => group.Rewards));
+        foreach (var group in owed.RewardGroups)
+        {
+            AutoClaim(group, worldCorners);
+        }
+
         if (owed.BonusCaseCoinCount > 0)
         {
             CurrencySystem.Gold.Transact(owed.BonusCaseCoinCount, isInstant: false, "battle_pass_bonus_coin");
@@ -75,8 +79,16 @@ public sealed partial class BattlePassSystem
 
     private static void SetCurrentDates(DateTime today) => LastEntered = (today.Year, today.Month, today.Day);
 
-    private static MontlyBattlePassData GetMonthData(int month, int year) =>
-        BattlePassAllData.Load(Config.BattlePassFourMonthData).GetCorrectMonthData(month, year);
+    private static BattlePassAllData GetAllBattlePassData() => BattlePassAllData.Load(Config.BattlePassFourMonthData);
+
+    private static void AutoClaim(RewardGroup rewardGroup, Vector3[] worldCorners) =>
+        new RewardGrant(worldCorners, "battle_pass_step_reward_auto_claim").Give(rewardGroup.Rewards);
+
+    private void OnLevelLoaded(LevelLoadedEvent _)
+    {
+        SetCalenderAndRewards();
+        AnnounceSeasonIfDue();
+    }
 
     private void SetCalenderAndRewards()
     {
@@ -112,7 +124,21 @@ public sealed partial class BattlePassSystem
             PopUps.Hide();
         }
 
-        BattlePassNewSeasonPopUp.Queue(isRepeat: false);
+        // The pop-up would hide a board whose clock goes on, so it then waits for the next level.
+        _isAnnouncementDue = true;
+        if (!Zubo.GetSystem<GameStateSystem>().IsGamePlaying)
+        {
+            AnnounceSeasonIfDue();
+        }
+    }
+
+    private void AnnounceSeasonIfDue()
+    {
+        if (_isAnnouncementDue)
+        {
+            _isAnnouncementDue = false;
+            BattlePassNewSeasonPopUp.Queue(isRepeat: false);
+        }
     }
 
     private void EnterSeason(DateTime today, bool isNew)
@@ -123,7 +149,7 @@ public sealed partial class BattlePassSystem
             ClearCalender();
         }
 
-        MontlyBattlePassData = GetMonthData(today.Month, today.Year);
+        SetCurrentMonthlyBattlePassData(today);
         SetCurrentDates(today);
         BattlePassCalenderAndRewardsAreSetEvent.Create(isNew).Send();
         if (isNew)
@@ -131,6 +157,9 @@ public sealed partial class BattlePassSystem
             Commit();
         }
     }
+
+    private void SetCurrentMonthlyBattlePassData(DateTime today) =>
+        MontlyBattlePassData = GetAllBattlePassData().GetCorrectMonthData(today.Month, today.Year);
 
     /// <summary>Adds what the ended season owes to whatever an earlier one still does.</summary>
     private void SetUnclaimedItems()
@@ -140,7 +169,7 @@ public sealed partial class BattlePassSystem
             return;
         }
 
-        var ended = GetMonthData(month, year);
+        var ended = GetAllBattlePassData().GetCorrectMonthData(month, year);
         Analytics.SeasonEnded(DateUtilities.GetBattlePassNo(month, year));
         var groups = GetClaimable(ended).Select(prize => ended.GetGroup(prize.Level, prize.IsGolden));
         Leftovers = Leftovers.Plus(groups, IsGoldenTicketBought ? BonusCaseCoinCount : 0);

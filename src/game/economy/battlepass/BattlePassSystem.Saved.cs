@@ -84,12 +84,6 @@ public sealed partial class BattlePassSystem
         set => Save.Set(IS_BONUS_COIN_BANK_FULL_EVENT_SENT_SAVE_KEY, value);
     }
 
-    private static bool BonusCaseClaimed
-    {
-        get => Save.Get(BONUS_CASE_CLAIMED_SAVE_KEY, false);
-        set => Save.Set(BONUS_CASE_CLAIMED_SAVE_KEY, value);
-    }
-
     /// <summary>The local date on which the season was last confirmed; zeros for never.</summary>
     private static (int Year, int Month, int Day) LastEntered
     {
@@ -107,6 +101,16 @@ public sealed partial class BattlePassSystem
 
     public bool GetLevelClaimed(int level, bool isGolden) => Save.Get(ClaimedKey(level, isGolden), false);
 
+    private static bool GetBonusCaseClaimed() => Save.Get(BONUS_CASE_CLAIMED_SAVE_KEY, false);
+
+    private static void SetBonusCaseClaimed(bool isClaimed) => Save.Set(BONUS_CASE_CLAIMED_SAVE_KEY, isClaimed);
+
+    private static void ResetLevelClaimed(int level)
+    {
+        Save.Set(ClaimedKey(level, isGolden: false), false);
+        Save.Set(ClaimedKey(level, isGolden: true), false);
+    }
+
     private static string ClaimedKey(int level, bool isGolden) =>
         (isGolden ? LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY : LEVEL_CLAIMED_REFIX_SAVE_KEY) + level;
 
@@ -121,13 +125,13 @@ public sealed partial class BattlePassSystem
     {
         (WasGoldenTicketBoughtLastSeason, IsGoldenTicketBought) = (IsGoldenTicketBought, false);
         (TokenCount, NewTokenCount, CurrentLevel) = (0, 0, 1);
-        (BonusCaseCoinCount, IsBankFullEventSent, BonusCaseClaimed) = (0, false, false);
+        (BonusCaseCoinCount, IsBankFullEventSent) = (0, false);
+        SetBonusCaseClaimed(false);
         Save.Set(CLAIMABLE_ITEM_LEVEL_SAVE_KEY, NoTier);
         Save.Set(CLAIMABLE_GOLDEN_ITEM_LEVEL_SAVE_KEY, NoTier);
         for (var level = 0; level < MontlyBattlePassData.MostTiers; level++)
         {
-            Save.Set(ClaimedKey(level, isGolden: false), false);
-            Save.Set(ClaimedKey(level, isGolden: true), false);
+            ResetLevelClaimed(level);
         }
 
         Log.Info($"{Tag}Calender resetted!");

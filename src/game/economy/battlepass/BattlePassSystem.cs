@@ -44,7 +44,7 @@ public sealed partial class BattlePassSystem : BaseSystem<BattlePassSystem>
     public RewardStatu GetRewardStatu(int level, bool isGolden) => GetPossibleRewardStatu(level, CurrentLevel, isGolden);
 
     public RewardStatu GetBonusCaseRewardStatu() =>
-        !IsGoldenTicketBought ? RewardStatu.Locked : BonusCaseClaimed ? RewardStatu.Claimed : RewardStatu.Unlocked;
+        !IsGoldenTicketBought ? RewardStatu.Locked : GetBonusCaseClaimed() ? RewardStatu.Claimed : RewardStatu.Unlocked;
 
     /// <summary>How many prizes wait, counting the tiers that all tokens won so far would open.</summary>
     public int GetPossibleUnlockedItemCount()
@@ -90,7 +90,7 @@ public sealed partial class BattlePassSystem : BaseSystem<BattlePassSystem>
     protected override void OnEnable()
     {
         Listen<BattlePassRewardUIClaimedEvent>(claim => SetLevelClaimed(claim.RewardUI.Level, claim.RewardUI.IsGolden));
-        Listen<LevelLoadedEvent>(_ => SetCalenderAndRewards());
+        Listen<LevelLoadedEvent>(OnLevelLoaded);
     }
 
     private void IncreaseCurrentLevel()

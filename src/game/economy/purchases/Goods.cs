@@ -6,6 +6,9 @@ namespace ZuboGames.Systems.InAppPurchases;
 public sealed record Goods(
     int Coins = 0, int Rockets = 0, int TimeFreezes = 0, int Hammers = 0, int Vacuums = 0, int EndlessHours = 0)
 {
+    public static Goods WithoutRockets(int coins, int ofEachBooster, int endlessHours = 0) =>
+        new(coins, Rockets: 0, ofEachBooster, ofEachBooster, ofEachBooster, endlessHours);
+
     /// <summary>The boosters of which there are any, in the order in which they are granted.</summary>
     public IEnumerable<(Booster Kind, int Count)> Boosters()
     {

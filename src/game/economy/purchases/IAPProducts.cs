@@ -20,9 +20,24 @@ public static class IAPProducts
     /// <summary>A key of the preferences, not of the save.</summary>
     public const string NoAdsSaveKey = "ZuboGames.IAP.PrismPush.NoAds";
 
-    public static IReadOnlyList<IAPProductData> All { get; } = Content.ReadJson<IAPProductData[]>("data/products.json");
+    public static IReadOnlyList<IAPProductData> All { get; } =
+    [
+        new(new NoAdProductHandler(), ProductType.NonConsumable),
+        new(new NoAdsBundleProductHandler(), ProductType.NonConsumable),
+        new(new FirstCoinPackProductHandler()),
+        new(new SecondCoinPackProductHandler()),
+        new(new ThirdCoinPackProductHandler()),
+        new(new FourthCoinPackProductHandler()),
+        new(new FifthCoinPackProductHandler()),
+        new(new SixthCoinPackProductHandler()),
+        new(new SmallBundleProductHandler()),
+        new(new MediumBundleProductHandler()),
+        new(new LargeBundleProductHandler()),
+        new(new FailOfferProductHandler()),
+        new(new GoldenTicketProductHandler()),
+    ];
 
-    public static IAPProductData Of(string productId) => All.First(product => product.Id == productId);
+    public static IAPProductData Of(string productId) => All.First(product => product.StoreSpecificID == productId);
 
     public static bool IsNoAdsBought() => Preferences.GetInt(NoAdsSaveKey) == 1;
 

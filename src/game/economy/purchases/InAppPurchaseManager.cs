@@ -6,6 +6,9 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     /// <summary>With a product's id, the preference that holds its last granted transaction.</summary>
     private const string GrantedKeyPrefix = "ZuboGames.IAP.PrismPush.Granted.";
 
+    private static readonly IReadOnlyDictionary<string, ProductType> ProductTypes =
+        IAPProducts.All.ToDictionary(product => product.StoreSpecificID, product => product.ProductType);
+
     private readonly Dictionary<string, IAPProductMetaData> _productMetaData = [];
     private readonly Dictionary<string, Action<bool>> _purchaseCallbacks = [];
 
@@ -19,13 +22,13 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     public async Task Initialize()
     {
         PurchaseLog.Info("InAppPurchaseManager is Initializing...");
-        foreach (var product in IAPProducts.All)
+        foreach (var productId in ProductTypes.Keys)
         {
-            PurchaseLog.Info($"Adding product:  {product.Id}");
+            PurchaseLog.Info($"Adding product:  {productId}");
         }
 
         PurchaseLog.Info("All products created.");
-        store.Start(this, IAPProducts.All.ToDictionary(product => product.Id, product => product.ProductType));
+        store.Start(this, ProductTypes);
         await Wait.Until(() => IsInitialized);
         PurchaseLog.Info("InAppPurchaseManager Initialized");
     }
@@ -51,15 +54,15 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     void IStoreListener.OnInitialized()
     {
         IsInitialized = IAPActive = true;
-        foreach (var product in IAPProducts.All)
+        foreach (var productId in ProductTypes.Keys)
         {
-            if (store.MetaDataOf(product.Id) is { } metaData)
+            if (store.MetaDataOf(productId) is { } metaData)
             {
-                _productMetaData[product.Id] = metaData;
+                _productMetaData[productId] = metaData;
             }
             else
             {
-                PurchaseLog.Error($"Store product does not found for: {product.Id}");
+                PurchaseLog.Error($"Store product does not found for: {productId}");
             }
         }
 
@@ -74,14 +77,14 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
 
     PurchaseProcessingResult IStoreListener.ProcessPurchase(Purchase purchase)
     {
-        var product = IAPProducts.Of(purchase.ProductId);
-        PurchaseLog.Info($"Trying to buy product  {product.Id}");
-        PurchaseLog.Info($"{product.ProductType}, {store.MetaDataOf(product.Id)}, restored: {purchase.IsRestored}");
+        var productId = purchase.ProductId;
+        PurchaseLog.Info($"Trying to buy product  {productId}");
+        PurchaseLog.Info($"{ProductTypes[productId]}, {store.MetaDataOf(productId)}, restored: {purchase.IsRestored}");
 
         // A game that ended between saving a grant and confirming it hears of that purchase again.
-        if (purchase.IsRestored || Preferences.GetString(GrantedKeyPrefix + product.Id) != purchase.TransactionId)
+        if (purchase.IsRestored || Preferences.GetString(GrantedKeyPrefix + productId) != purchase.TransactionId)
         {
-            Deliver(product, purchase);
+            Deliver(purchase);
         }
 
         return TrySave() ? PurchaseProcessingResult.Complete : PurchaseProcessingResult.Pending;
@@ -109,13 +112,14 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
         return !Preferences.IsAheadOfFile && !save.IsAheadOfFile;
     }
 
-    private void Deliver(IAPProductData product, Purchase purchase)
+    private void Deliver(Purchase purchase)
     {
-        PurchaseLog.Info($"Processing valid purchase {product.Id}");
-        BaseIAPProductHandler.For(product).OnProcessPurchase(purchase);
-        Preferences.SetString(GrantedKeyPrefix + product.Id, purchase.TransactionId);
-        ZuboEventSentEvent.Create("iap_item_purchased", ItemParams(product.Id)).Send();
-        if (_purchaseCallbacks.Remove(product.Id, out var callback))
+        var productId = purchase.ProductId;
+        PurchaseLog.Info($"Processing valid purchase {productId}");
+        IAPProducts.Of(productId).ProductHandler.OnProcessPurchase(purchase);
+        Preferences.SetString(GrantedKeyPrefix + productId, purchase.TransactionId);
+        ZuboEventSentEvent.Create("iap_item_purchased", ItemParams(productId)).Send();
+        if (_purchaseCallbacks.Remove(productId, out var callback))
         {
             // A screen's mistake must not keep the goods from being saved.
             Log.Guard(() => callback(true));

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace ZuboGames.Systems.InAppPurchases;
 
 /// <summary>What every screen buys through. It also offers the no-ads product once, after the first interstitial.</summary>
-public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchaseSystem>
+public sealed partial class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchaseSystem>
 {
     public const string FirstInterstitialKey = "Zubo.InAppPurchaseSystem.FirstInterstitialAdShown";
 
@@ -35,8 +35,9 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
     /// Told true after the grant, or false at once if the purchase cannot start. A failed or cancelled one tells it nothing.
     /// </param>
     /// <param name="source">The screen that asks, for analytics.</param>
-    public void TryToPurchase(string productId, Action<bool>? onFinalizePurchase, string source)
+    public void TryToPurchase(IAPMarker productType, Action<bool>? onFinalizePurchase, string source)
     {
+        var productId = productType.Value;
         if (!CanMakePurchase || !IsIAPEligibleForPurchase)
         {
             var refusal = CanMakePurchase ? "is not eligilbe for purchase" : "CANT";
@@ -56,10 +57,6 @@ public sealed class InAppPurchaseSystem(IStore store) : BaseSystem<InAppPurchase
             onFinalizePurchase?.Invoke(isBought);
         }
     }
-
-    /// <inheritdoc cref="TryToPurchase"/>
-    public void TryToPurchaseGoldenTicket(Action<bool>? onFinalizePurchase, string source) =>
-        TryToPurchase(IAPProducts.GOLDEN_TICKET, onFinalizePurchase, source);
 
     public void RestorePurchase(Action<bool>? onDone = null)
     {

@@ -3,13 +3,13 @@ namespace ZuboGames.Game.Shop;
 /// <summary>Sells the end of the ads, when the player asks or as an offer after the first interstitial.</summary>
 public sealed partial class NoAdsPopUp : BasePopUp
 {
-    private Source _openSource;
-
     public enum Source { HomeButton, Offer }
+
+    public Source OpenSource { get; private set; }
 
     private static InAppPurchaseSystem Purchases => Zubo.GetSystem<InAppPurchaseSystem>();
 
-    public static void Queue(Source openSource) => PopUps.AddQueue<NoAdsPopUp>(popUp => popUp._openSource = openSource);
+    public static void Queue(Source openSource) => PopUps.AddQueue<NoAdsPopUp>(popUp => popUp.OpenSource = openSource);
 
     protected override void OnPreAppear()
     {
@@ -24,8 +24,7 @@ public sealed partial class NoAdsPopUp : BasePopUp
 
     private void BuyNoAds()
     {
-        Purchases.TryToPurchase(
-            IAPProducts.NO_ADS, isBought => ReportOffer(isBought ? "offer_accepted" : "offer_rejected"), $"{_openSource}");
+        Purchases.TryToPurchaseNoAds(isBought => ReportOffer(isBought ? "offer_accepted" : "offer_rejected"), $"{OpenSource}");
         OnBackgroundTap();
     }
 
@@ -37,7 +36,7 @@ public sealed partial class NoAdsPopUp : BasePopUp
 
     private void ReportOffer(string eventName)
     {
-        if (_openSource == Source.Offer)
+        if (OpenSource == Source.Offer)
         {
             ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("type", "no_ads")).Send();
         }

@@ -23,8 +23,12 @@ public sealed class ShopShelves(string source, bool leadsWithCoins = false) : St
             Stock(new ShopItemUI_MediumBundle()),
             Stock(new ShopItemUI_LargeBundle()),
         ];
-        RectNode[] coins =
-            [Heading("Coins", Hue.Orange), Kit.Grid(columns: 3, ShopItemUI.UprightSize, ShopItemUI_CoinPack.All().Select(Stock))];
+        ShopItemUI[] packs =
+        [
+            new ShopItemUI_CoinPack_1(), new ShopItemUI_CoinPack_2(), new ShopItemUI_CoinPack_3(),
+            new ShopItemUI_CoinPack_4(), new ShopItemUI_CoinPack_5(), new ShopItemUI_CoinPack_6(),
+        ];
+        RectNode[] coins = [Heading("Coins", Hue.Orange), Kit.Grid(columns: 3, ShopItemUI.UprightSize, packs.Select(Stock))];
 
         RectNode[] rows = leadsWithCoins ? [.. coins, .. bundles, .. offers] : [.. offers, .. bundles, .. coins];
         var shelves = StackGroup.Column(ShelfGap, rows);

@@ -24,14 +24,20 @@ public sealed class BuyBoosterPopUp : BasePopUp, IPausesGame
 
     private static BoosterInfo Booster => BoosterInfo.Of(OpenBoosterType);
 
+    public static int GetBoosterPrice() => Booster.Cost;
+
+    public static int GetBoosterBuyAmount() => Booster.BuyAmount;
+
+    public static string GetBoosterNameForEvent() => Booster.ItemName;
+
     protected override RectNode BuildPanel()
     {
-        _offer = new BoosterOffer(Booster.Icon, Booster.Description, Booster.BuyAmount, Booster.Cost, OnBuyClick);
+        _offer = new BoosterOffer(Booster.Icon, Booster.Description, GetBoosterBuyAmount(), GetBoosterPrice(), OnBuyClick);
         return Kit.Dialog(Booster.Title, OnBackgroundTap, _offer.ToColumn());
     }
 
     private static void Report(string eventName) =>
-        ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("item_name", Booster.ItemName)).Send();
+        ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("item_name", GetBoosterNameForEvent())).Send();
 
     private void OnBuyClick()
     {
@@ -48,9 +54,10 @@ public sealed class BuyBoosterPopUp : BasePopUp, IPausesGame
     private void Buy()
     {
         Report("booster_purchased");
-        CurrencySystem.Gold.Transact(-Booster.Cost, isInstant: false, Source);
+        CurrencySystem.Gold.Transact(-GetBoosterPrice(), isInstant: false, Source);
         BoosterPurchasedEvent
-            .Create(OpenBoosterType, Booster.BuyAmount, _offer.Picture.WorldCorners(), delay: 0, randomPos: false, Source).Send();
+            .Create(OpenBoosterType, GetBoosterBuyAmount(), _offer.Picture.WorldCorners(), delay: 0, randomPos: false, Source)
+            .Send();
         OnBackgroundTap();
     }
 

@@ -8,7 +8,7 @@ public class GoldenTicketTests
     public void The_ticket_opens_the_golden_track_pays_its_first_prize_and_allows_eight_hearts()
     {
         using var game = TestGame.Start(ShortSeason(tokens: 5));
-        game.ClosePopUps().OpenPass().Tap("Activate").Tap("BuyTicket").CancelPurchase().WaitForPass();
+        game.ClosePopUps().OpenPass().Tap("BattlePassPopupTrigger/Ticket").Tap("BuyTicket").CancelPurchase().WaitForPass();
         Assert.Equal((false, 5), (game.Pass.IsGoldenTicketBought, game.Health.DefaulthMaxHearthAmount));
 
         game.Tap("Activate").Tap("BuyTicket").ConfirmPurchase().WaitForPass();
@@ -52,6 +52,27 @@ public class GoldenTicketTests
         game.WaitForDelivery().Wait(1);
         Assert.Equal((true, true), (game.Pass.IsGoldenTicketBought, game.Sees("Still here")));
         Assert.True(game.Find<GameStateSystem>().IsGameFailed);
+    }
+
+    [Fact]
+    public void A_late_fail_ticket_still_continues_the_failure_whose_offer_was_closed()
+    {
+        using var game = TestGame.Start(new() { Level = 42, Store = { PaymentSeconds = 10 } });
+        OfferFailTicket(game).Tap("BuyTicket").Pay().Tap("Dialog/Close").WaitForDelivery().Wait(1);
+        Assert.Equal((true, 1), (game.Find<GameStateSystem>().IsGamePlaying, game.Levels.ContinueLevelCount));
+    }
+
+    [Fact]
+    public void A_late_fail_ticket_does_not_start_the_level_under_the_retry_pop_up()
+    {
+        using var game = TestGame.Start(new() { Level = 42, Store = { PaymentSeconds = 10 } });
+        OfferFailTicket(game).Tap("BuyTicket").Pay().Tap("Dialog/Close").DeclineContinue().WaitFor<RetryPopUp>();
+        Assert.False(game.Pass.IsGoldenTicketBought);
+        Assert.True(game.WaitForDelivery().Wait(1).Find<GameStateSystem>().IsGameFailed);
+
+        game.Tap("Retry").Wait(5);
+        Assert.Equal((true, 0), (game.Pass.IsGoldenTicketBought, game.Levels.ContinueLevelCount));
+        Assert.True(game.Find<GameStateSystem>().IsGameReady);
     }
 
     private static TestGame OfferFailTicket(TestGame game) => game.LoseLevel().Wait(7).Tap("Golden Ticket/Price");

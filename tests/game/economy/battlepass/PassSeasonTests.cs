@@ -24,6 +24,17 @@ public class PassSeasonTests
     }
 
     [Fact]
+    public void A_month_that_turns_during_play_is_announced_after_the_level()
+    {
+        using var game = TestGame.Start(ShortSeason(tokens: 5));
+        game.ClosePopUps().Play().TouchBoard().SetClock(NextSeason).Wait(7);
+        Assert.Equal((0, false), (game.Pass.TokenCount, game.Has<BattlePassNewSeasonPopUp>()));
+
+        var before = game.WinLevel().CollectWin().WaitToSee("CLAIM").Coins;
+        Assert.Equal(1 + 2, game.Tap("CLAIM").Coins - before);
+    }
+
+    [Fact]
     public void Leftovers_outlast_crashes_and_further_seasons_and_are_paid_once()
     {
         using var game = TestGame.Start(ShortSeason(newTokens: 15) with { AtHome = false });
@@ -88,6 +99,7 @@ public class PassSeasonTests
     [InlineData("""{"_montlyBattlePassDatas":[{"_dayCountForMonth":31}]}""")]
     [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{}]},{"_rewardLevels":[]}]}""")]
     [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[null]}]}""")]
+    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{"rewardGroup":null}]}]}""")]
     public void Remote_months_that_cannot_be_played_give_way_to_the_shipped_ones(string remote)
     {
         using var game = TestGame.StartEmpty();

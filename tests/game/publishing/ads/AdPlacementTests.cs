@@ -3,7 +3,7 @@ namespace PrismPush.Tests;
 public sealed class AdPlacementTests
 {
     // It brings no new element, whose introduction would come between the prize and the ad.
-    private const string PlainBoard = """
+    internal const string PlainBoard = """
         # A #
         # . #
         # a #

@@ -13,8 +13,8 @@ public sealed partial class BattlePassButton : ListeningView
 
     protected override void OnEnable()
     {
-        Listen<BattlePassRewardClaimedSetEvent>(_ => Refresh());
-        Listen<BattlePassCalenderAndRewardsAreSetEvent>(_ => Refresh());
+        Listen<BattlePassRewardClaimedSetEvent>(_ => SetActiveButton(Pass.Unlocked));
+        Listen<BattlePassCalenderAndRewardsAreSetEvent>(_ => SetActiveButton(Pass.Unlocked));
         StartRoutine(RefreshOnceReady());
     }
 
@@ -31,13 +31,13 @@ public sealed partial class BattlePassButton : ListeningView
     private IEnumerator RefreshOnceReady()
     {
         yield return Wait.Until(() => Pass.IsReady);
-        Refresh();
+        SetActiveButton(Pass.Unlocked);
     }
 
-    private void Refresh()
+    private void SetActiveButton(bool activate)
     {
-        _button.SetActive(Pass.Unlocked);
-        if (!Pass.Unlocked)
+        _button.SetActive(activate);
+        if (!activate)
         {
             return;
         }
@@ -45,8 +45,7 @@ public sealed partial class BattlePassButton : ListeningView
         CountPrizes();
         if (Pass.NewTokenCount > 0)
         {
-            _tokenAnimation?.Stop();
-            _tokenAnimation = StartRoutine(TokenAnimation());
+            SetTokenAnim();
         }
     }
 
@@ -70,6 +69,12 @@ public sealed partial class BattlePassButton : ListeningView
             { TotalMinutes: < 1 } => $"0m {_shownTime.Seconds}s",
             _ => _shownTime.GetTimeWithLetters(),
         };
+    }
+
+    private void SetTokenAnim()
+    {
+        _tokenAnimation?.Stop();
+        _tokenAnimation = StartRoutine(TokenAnimation());
     }
 
     private IEnumerator TokenAnimation()

@@ -32,7 +32,7 @@ public sealed partial class BattlePassPopup
             Kit.Text($"{Time.LocalNow:MMMM} Season", Theme.Title, maxWidth: 600).At(-200, 120),
             RectNode.Of(new BattlePassTimePanel()).At(-200, 20),
             RectNode.Of(new RewardLevelBar()).At(-200, -110),
-            Kit.Picture(Art.GoldenTicket, 290).At(330, 70).Bobbing(8),
+            RectNode.Of(new BattlePassPopupTrigger(Kit.Picture(Art.GoldenTicket, 290).Bobbing(8))).At(330, 70),
             ActivateButton().Sized(340, 128).At(330, -112));
 
     private PushButton ActivateButton() => Pass.IsGoldenTicketBought

@@ -11,8 +11,6 @@ public sealed partial class BattlePassPopup : BasePopUp
     /// <summary>The next tier to open; none once all are.</summary>
     private RewardLevelUI? NextTier => _tiers.ElementAtOrDefault(Pass.CurrentLevel);
 
-    private float FocusOffset => _list.OffsetToCenter((NextTier ?? _tiers[^1]).Root);
-
     protected override bool ClosesOnBackgroundTap => false;
 
     protected override void Initialize()
@@ -20,7 +18,7 @@ public sealed partial class BattlePassPopup : BasePopUp
         ShowTiers();
         ShowBank();
         NextTier?.ShowSlicer(withAnim: false);
-        _list.JumpTo(FocusOffset);
+        SnapTo(withAnim: false);
         if (Pass.IsGoldenTicketBought && !Pass.GetLevelClaimed(0, isGolden: true))
         {
             _tiers[0].RewardUIGolden.ClaimReward();
@@ -30,14 +28,14 @@ public sealed partial class BattlePassPopup : BasePopUp
     protected override void OnAppearingComplete()
     {
         base.OnAppearingComplete();
-        OpenTiers();
+        UpdateCurrentLevel();
         if (!Pass.TutorialShowed)
         {
             StartRoutine(ShowTutorial());
         }
     }
 
-    private void OpenTiers()
+    private void UpdateCurrentLevel()
     {
         var marked = NextTier;
         if (Pass.UpdateCurrentLevel())
@@ -45,17 +43,31 @@ public sealed partial class BattlePassPopup : BasePopUp
             ShowTiers();
             marked?.SlideSlicerOut();
             NextTier?.ShowSlicer(withAnim: true);
-            _list.ScrollTo(FocusOffset, ScrollSeconds);
+            SnapTo(withAnim: true);
         }
 
         ShowBank();
+    }
+
+    /// <summary>Brings the next tier, or else the last, to the middle of the list.</summary>
+    private void SnapTo(bool withAnim)
+    {
+        var offset = _list.OffsetToCenter((NextTier ?? _tiers[^1]).Root);
+        if (withAnim)
+        {
+            _list.ScrollTo(offset, ScrollSeconds);
+        }
+        else
+        {
+            _list.JumpTo(offset);
+        }
     }
 
     private void ShowTiers()
     {
         foreach (var (level, tier) in _tiers.Index())
         {
-            tier.SetStatus(Pass.GetRewardStatu(level, isGolden: false), Pass.GetRewardStatu(level, isGolden: true));
+            tier.SetRewardLevel(Pass.GetRewardStatu(level, isGolden: false), Pass.GetRewardStatu(level, isGolden: true));
         }
     }
 

@@ -43,7 +43,9 @@ public sealed record BattlePassAllData(
     // Parsed text may hold a null anywhere, whatever the types say.
     private static bool IsPlayable(MontlyBattlePassData? month) =>
         month?.RewardLevels is { Count: > 0 and <= MontlyBattlePassData.MostTiers } tiers
-        && tiers.All(tier => tier is not null && !tier.RewardGroup.Rewards.Concat(tier.RewardGroupGolden.Rewards).Contains(null));
+        && tiers.All(tier => IsWhole(tier?.RewardGroup) && IsWhole(tier?.RewardGroupGolden));
+
+    private static bool IsWhole(RewardGroup? group) => group?.Rewards is { } rewards && !rewards.Contains(null);
 
     private bool IsPlayable() => MontlyBattlePassDatas is { Count: > 0 } && MontlyBattlePassDatas.All(IsPlayable);
 

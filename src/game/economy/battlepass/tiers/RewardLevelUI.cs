@@ -10,7 +10,7 @@ public sealed partial class RewardLevelUI(int level, RewardLevel rewardLevel) : 
 
     public RewardUI RewardUIGolden { get; } = new(level, isGolden: true, rewardLevel.RewardGroupGolden);
 
-    public void SetStatus(RewardStatu free, RewardStatu golden)
+    public void SetRewardLevel(RewardStatu free, RewardStatu golden)
     {
         RewardUI.SetStatu(free);
         RewardUIGolden.SetStatu(golden);

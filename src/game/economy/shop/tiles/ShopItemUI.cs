@@ -7,7 +7,7 @@ public abstract partial class ShopItemUI(string productId) : ListeningView
 
     protected static InAppPurchaseSystem Purchases => Zubo.GetSystem<InAppPurchaseSystem>();
 
-    protected Goods Goods => IAPProducts.Of(productId).CurrentGoods();
+    protected Goods Goods => IAPProducts.Of(productId).ProductHandler.Goods;
 
     protected virtual bool IsOffered => true;
 
@@ -17,20 +17,26 @@ public abstract partial class ShopItemUI(string productId) : ListeningView
     /// <summary>Brings the tile up to date. It may be called at any time, also while the tile is hidden.</summary>
     public void Initialize()
     {
-        Node.SetActive(IsOffered);
-        if (Purchases.TryGetProductMeta(productId, out var metaData))
+        if (CheckShowStatu() && Purchases.TryGetProductMeta(productId, out var metaData))
         {
-            _buyButton.Label.Text = metaData.LocalizedPriceString;
+            SetMetaData(metaData);
         }
     }
 
-    protected virtual void BuyButtonClick() => Buy();
+    /// <summary>Shows the tile if it is offered and hides it if not, and says which.</summary>
+    protected bool CheckShowStatu()
+    {
+        Node.SetActive(IsOffered);
+        return IsOffered;
+    }
+
+    protected abstract void BuyButtonClick();
 
     /// <summary>Starts the purchase. What follows it holds nothing of the tile, which may be destroyed by then.</summary>
-    protected void Buy(Action? onBought = null)
+    protected void Buy(Action<Action<bool>, string> tryToPurchase, Action? onBought = null)
     {
         var flight = new GoodsFlight(Goods, FlyingCoins, Root.WorldCorners());
-        Purchases.TryToPurchase(productId, isBought =>
+        tryToPurchase(isBought =>
         {
             if (isBought)
             {
@@ -39,6 +45,8 @@ public abstract partial class ShopItemUI(string productId) : ListeningView
             }
         }, Source);
     }
+
+    private void SetMetaData(IAPProductMetaData metaData) => _buyButton.Label.Text = metaData.LocalizedPriceString;
 
     private void OnBuyClicked()
     {

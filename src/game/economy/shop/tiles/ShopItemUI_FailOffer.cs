@@ -14,6 +14,6 @@ public sealed class ShopItemUI_FailOffer(GameFailedWindow gameFailedWindow) : Sh
     protected override void BuyButtonClick()
     {
         var failure = gameFailedWindow.Failure;
-        Buy(onBought: () => gameFailedWindow.ContinueLevel(failure));
+        Buy(Purchases.TryToPurchaseFailOffer, onBought: () => gameFailedWindow.ContinueLevel(failure));
     }
 }

@@ -12,17 +12,27 @@ public sealed partial class GameFailedWindow : LevelEndWindow
 
     private static HealthSystem Hearts => Zubo.GetSystem<HealthSystem>();
 
+    private static PopUpSystem PopUps => Zubo.GetSystem<PopUpSystem>();
+
     private int ContinueLevelCost => _prices.After(Levels.ContinueLevelCount);
 
     /// <summary>Goes back to play, unless the player has left that failure while a purchase was under way.</summary>
     /// <param name="failure">What <see cref="Failure"/> was when the player asked to continue.</param>
     public void ContinueLevel(GameEndData? failure)
     {
-        if (failure is not null && ReferenceEquals(failure, Failure))
+        if (failure is null || !ReferenceEquals(failure, Failure))
         {
-            Leave();
-            Levels.ContinueLevel();
+            return;
         }
+
+        if (PopUps.IsShowingPopUp())
+        {
+            StartRoutine(ContinueOnceUncovered(failure));
+            return;
+        }
+
+        Leave();
+        Levels.ContinueLevel();
     }
 
     protected override void Initialize()
@@ -58,6 +68,13 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     {
         base.OnPreDisappear();
         Failure = null;
+    }
+
+    // A late purchase must not start the clock under a pop-up that the player has opened meanwhile.
+    private IEnumerator ContinueOnceUncovered(GameEndData failure)
+    {
+        yield return Wait.While(PopUps.IsShowingPopUp);
+        ContinueLevel(failure);
     }
 
     private void PeekAtBoard(bool isPeeking)

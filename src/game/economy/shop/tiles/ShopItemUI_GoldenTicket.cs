@@ -1,0 +1,10 @@
+namespace ZuboGames.Game.Shop;
+
+/// <summary>The golden ticket in the shop.</summary>
+public sealed class ShopItemUI_GoldenTicket : GoldenTicketTile
+{
+    protected override void Build() =>
+        BuildBanner("Golden Ticket", Hue.Gold, Art.TicketOffer, Pitch("Unlock this season's\ngolden rewards\nand 8 lives!"));
+
+    protected override void BuyButtonClick() => Pass.BuyGoldenTicket(Source);
+}

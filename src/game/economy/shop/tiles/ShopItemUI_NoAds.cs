@@ -1,0 +1,10 @@
+namespace ZuboGames.Game.Shop;
+
+/// <summary>The end of the ads, alone.</summary>
+public sealed class ShopItemUI_NoAds() : NoAdsTile(IAPProducts.NO_ADS)
+{
+    protected override void Build() =>
+        BuildBanner("No Ads", Hue.Pink, Art.NoAdsOffer, Pitch("No more banners or\nad breaks, for good!"));
+
+    protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseNoAds);
+}
