@@ -49,6 +49,7 @@ public class MonthlyLeaderboardTests
         setup.RemoteKeys["enable_monthly_leaderboard"] = isEnabled;
         using var game = TestGame.Start(setup).WaitForSocial().ClosePopUps();
         Assert.Equal((isEnabled, isEnabled), (game.Sees("LeaderboardsTab"), game.Has<OnboardingMask>()));
+        Assert.Equal((isEnabled, !isEnabled), (game.Sees("HomeSettings"), game.Sees("SettingsTab")));
         Assert.True(game.Logged.Contains($"Monthly Leaderboard System is initialized. Activation status {isEnabled}"));
     }
 
