@@ -61,7 +61,7 @@ internal sealed class DesktopHost(
     {
         try
         {
-            while (!window.IsClosing && !quit.WasRaised)
+            while (!window.IsClosing && !quit.WasRaised && !world.WantsToQuit)
             {
                 FollowFocus();
                 if (world.IsInForeground)

@@ -25,6 +25,9 @@ public sealed class World : IDisposable
 
     public bool IsInForeground { get; private set; } = true;
 
+    /// <summary>Set by a game that wants to end; its host then calls <see cref="Quit"/> between two frames.</summary>
+    public bool WantsToQuit { get; set; }
+
     public void MakeCurrent()
     {
         if (SynchronizationContext.Current is not MainThreadContext)

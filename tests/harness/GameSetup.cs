@@ -12,6 +12,9 @@ public sealed partial record GameSetup
 
     public TimeZoneInfo TimeZone { get; init; } = TimeZoneInfo.Utc;
 
+    /// <summary>The version that the game takes itself for, if not its own.</summary>
+    public string? AppVersion { get; init; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 

@@ -9,6 +9,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     public const int FramesPerSecond = 60;
 
     private readonly int _seed;
+    private readonly string? _appVersion;
     private World? _world;
     private int _runs;
     private Vector2 _screenSize;
@@ -16,6 +17,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     public HeadlessHost(GameSetup setup)
     {
         _seed = setup.Seed;
+        _appVersion = setup.AppVersion;
         _screenSize = setup.ScreenSize;
         Clock.AdjustTime(setup.Now);
         Clock.SetLocalTimeZone(setup.TimeZone);
@@ -52,14 +54,15 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     public World Open()
     {
         Drop();
-        _world = new World(new WorldSettings
+        var settings = new WorldSettings
         {
             DataFolder = DataFolder,
             Clock = Clock,
             Seed = _seed + _runs++,
             Logger = Log,
             IsSimulated = true,
-        });
+        };
+        _world = new World(settings with { AppVersion = _appVersion ?? settings.AppVersion });
         _world.Provide<IAudioOutput>(this);
         _world.Provide<IGameNotificationsPlatform>(Notifications);
         Screen.Size = _screenSize;

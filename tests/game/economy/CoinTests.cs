@@ -37,5 +37,17 @@ public class CoinTests
         Assert.Equal("205", Shown(game.Wait(2)));
     }
 
+    [Theory]
+    [InlineData("1.1.9", 20, 3000)]
+    [InlineData("1.1.9", 1, 1500)]
+    [InlineData("1.2.0", 20, 1500)]
+    public void An_old_version_doubles_the_coins_of_a_player_past_the_first_level_once(string version, int level, int coins)
+    {
+        using var game = TestGame.Start(new() { AppVersion = version, Level = level, Coins = 1500 });
+        var isTold = game.Wait(1).Sees("You received extra 1500 coins due to the economy update.");
+        Assert.Equal((coins, coins > 1500), (game.Coins, isTold));
+        Assert.Equal(coins, game.Restart().Coins);
+    }
+
     private static string Shown(TestGame game) => game.MainCanvas.GameCurrencyRect.Tree().OfType<Label>().Single().Text;
 }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace PrismPush.Tests;
 
 public class HeartsTests
@@ -69,6 +71,33 @@ public class HeartsTests
 
         Assert.Equal(hearts, game.Play().Wait(6).TouchBoard().Hearts);
         Assert.Equal(hearts, game.WinLevel().Hearts);
+    }
+
+    [Fact]
+    public void The_stored_times_mean_the_same_after_the_device_changes_its_culture()
+    {
+        var (usual, dayFirst) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
+        dayFirst.DateTimeFormat.ShortDatePattern = "dd/MM/yyyy";
+        try
+        {
+            CultureInfo.CurrentCulture = dayFirst;
+            using var game = TestGame.Start(level: 2);
+            game.TouchBoard().Health.AddEndlessLife(TimeSpan.FromHours(1));
+            AssertMinutesLeft(game, endlessLife: 60, nextHeart: 30);
+
+            CultureInfo.CurrentCulture = usual;
+            AssertMinutesLeft(game.Restart(TimeSpan.FromMinutes(10)), endlessLife: 50, nextHeart: 20);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+
+        static void AssertMinutesLeft(TestGame game, int endlessLife, int nextHeart)
+        {
+            Assert.Equal(endlessLife, game.Health.GetEndlessFileFinishRemaningTime().TotalMinutes, tolerance: 0.2);
+            Assert.Equal(nextHeart, game.Health.GetNewLifeReplenishRemaningTimeAndReplenish().TotalMinutes, tolerance: 0.2);
+        }
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public class CountdownTests
         Assert.True(game.TouchBoard().Wait(119.5f).Sees("00:01"));
         Assert.True(game.IsInPlay());
 
-        Assert.True(game.Wait(2.5f).Sees("00:00"));
+        game.WaitToSee("00:00", seconds: 2.5f).Wait(1);
         Assert.Equal(GameEndType.FailedOutOfTime, game.Find<GameStateSystem>().GameEndData?.GameEndType);
         Assert.Equal(10, sounds.Count(sound => sound.SoundType == SoundType.TimerBombTick));
     }

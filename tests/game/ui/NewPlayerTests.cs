@@ -8,7 +8,7 @@ public class NewPlayerTests
         using var game = TestGame.Start(new() { AtHome = null });
         for (var level = 1; level < 15; level++)
         {
-            Assert.False(game.IsAtHome);
+            Assert.Equal((false, true), (game.IsAtHome, game.Sees($"LEVEL\n{level}")));
             Solve(game).CollectWin();
         }
 

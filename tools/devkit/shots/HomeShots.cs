@@ -36,14 +36,20 @@ internal static class HomeShots
         using var game = TestGame.Start(new() { Level = HardLevel });
         camera.Take("hud-hard", game.TouchBoard().Wait(1));
         camera.Take("hud-restart", game.Tap("Restart").Wait(1));
-        game.Tap("Close").Find<PopUpSystem>().AddQueue<RetryPopUp>();
-        camera.Take("hud-retry", game.Wait(1));
-        game.Tap("Close");
-        TimeFreezeStartEvent.Create();
+        camera.Take("hud-retry", game.Tap("Retry").Wait(1));
+        game.Tap("RetryPopUp/Retry").WaitForLevel().TouchBoard().Tap(BuyBoosterPopUp.BoosterType.TimeFreeze);
         camera.Take("hud-frozen", game.Wait(3));
         camera.Take("hud-thawing", game.Wait(5.5f));
         Enter(game, VeryHardLevel);
         camera.Take("hud-super-hard", game.WaitUntil(() => game.SecondsLeft <= 8, seconds: 600).Wait(0.4f));
+    }
+
+    [Shot("hud-leave-endless")]
+    public static void LeaveUnderEndlessLife(ShotCamera camera)
+    {
+        using var game = TestGame.Start(new() { Level = 16, AtHome = true });
+        game.ClosePopUps().Health.AddEndlessLife(TimeSpan.FromHours(1));
+        camera.Take("hud-leave-endless", game.Play().TouchBoard().Tap("LevelSettings").Tap("HomeButton").Wait(1));
     }
 
     private static void Enter(TestGame game, int level)

@@ -49,6 +49,14 @@ internal static class OutcomeShots
         camera.Take("failed-booster", game.LoseLevel().Wait(2));
     }
 
+    [Shot("failed-warning", "failed-retry")]
+    public static void FailedOnAStreak(ShotCamera camera)
+    {
+        using var game = TestGame.Start(new() { Level = 41, LadderWins = 2 });
+        camera.Take("failed-warning", game.LoseLevel().Wait(2).Tap("GameFailedWindow/Close").Wait(1));
+        camera.Take("failed-retry", game.DeclineContinue().Wait(1));
+    }
+
     [Shot("reward-pop-up", "reward-announcement", "reward-icons", "toast")]
     public static void Rewards(ShotCamera camera)
     {

@@ -50,6 +50,14 @@ internal static class SettingsShots
         camera.Take("settings-store-page", game.Tap("Update Now").Wait(1));
     }
 
+    [Shot("settings-forced-update")]
+    public static void ForcedUpdate(ShotCamera camera)
+    {
+        using var game = TestGame.Start(new() { AtHome = true });
+        game.Find<PopUpSystem>().AddQueue<ForceUpdateNeededPopUp>();
+        camera.Take("settings-forced-update", game.Wait(1));
+    }
+
     [Shot("settings-console", "settings-console-end")]
     public static void Console(ShotCamera camera)
     {

@@ -7,6 +7,7 @@ public static class PopUpTemplates
     [
         PopUpTemplate.Of<GeneralRewardPopUp>(),
         PopUpTemplate.Of<AnnouncementPopUp>(),
+        PopUpTemplate.Of<ForceUpdateNeededPopUp>(),
         PopUpTemplate.Of<SettingsPopUp>(),
         PopUpTemplate.Of<ProfilePopUp>(),
         PopUpTemplate.Of<UpdateVersionReminderPopUp>(PopUpGroup.UpdateVersionReminder),

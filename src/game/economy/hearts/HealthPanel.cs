@@ -13,11 +13,6 @@ public sealed partial class HealthPanel : View
 
     protected override void OnEnable() => StartRoutine(KeepRefreshing());
 
-    private static string TimeText() =>
-        Hearts.IsEndlessLifeActive() ? Format(Hearts.GetEndlessFileFinishRemaningTime())
-        : Hearts.IsCurrentHealthFull ? "Full"
-        : Format(Hearts.GetNewLifeReplenishRemaningTimeAndReplenish());
-
     private static bool CanBuy() => !Hearts.IsCurrentHealthFull && !Hearts.IsEndlessLifeActive();
 
     private static void BuyButtonAction()
@@ -32,13 +27,23 @@ public sealed partial class HealthPanel : View
     {
         while (true)
         {
-            _pill.Label.Text = TimeText();
-            _count.Text = $"{Hearts.CurrentHealth}";
-            var isEndless = Hearts.IsEndlessLifeActive();
-            _count.SetActive(!isEndless);
-            _pill.Icon.Sprite = isEndless ? Art.EndlessHeart : Art.Heart;
-            _plus.SetActive(CanBuy());
+            SetTime();
+            SetHealt();
             yield return Wait.Seconds(RefreshSeconds);
         }
+    }
+
+    private void SetTime() => _pill.Label.Text =
+        Hearts.IsEndlessLifeActive() ? Format(Hearts.GetEndlessFileFinishRemaningTime())
+        : Hearts.IsCurrentHealthFull ? "Full"
+        : Format(Hearts.GetNewLifeReplenishRemaningTimeAndReplenish());
+
+    private void SetHealt()
+    {
+        var isEndless = Hearts.IsEndlessLifeActive();
+        _count.Text = $"{Hearts.CurrentHealth}";
+        _count.SetActive(!isEndless);
+        _pill.Icon.Sprite = isEndless ? Art.EndlessHeart : Art.Heart;
+        _plus.SetActive(CanBuy());
     }
 }

@@ -14,25 +14,14 @@ public sealed partial class HealthSystem
     {
         Log.Info($"{Tag}Health System is initializing...");
         GetNewLifeReplenishRemaningTimeAndReplenish();
-        EventManager.RegisterHandler<LevelLoadedEvent>(OnLevelLoaded);
-        EventManager.RegisterHandler<LevelBoardShownEvent>(OnLevelBoardShown);
-        EventManager.RegisterHandler<GamePlayingEvent>(OnGamePlaying);
-        EventManager.RegisterHandler<LevelContinueEvent>(OnLevelContinue);
-        EventManager.RegisterHandler<GameWonEvent>(OnGameWon);
-        EventManager.RegisterHandler<InfinityLifePurchasedEvent>(OnInfinityLifePurchased);
-        EventManager.RegisterHandler<HealthUpdateEvent>(ScheduleFullHeartNotification);
+        Listen<LevelLoadedEvent>(OnLevelLoaded);
+        Listen<LevelBoardShownEvent>(OnLevelBoardShown);
+        Listen<GamePlayingEvent>(OnGamePlaying);
+        Listen<LevelContinueEvent>(OnLevelContinue);
+        Listen<GameWonEvent>(OnGameWon);
+        Listen<InfinityLifePurchasedEvent>(OnInfinityLifePurchased);
+        Listen<HealthUpdateEvent>(_ => ScheduleFullHeartNotification());
         Log.Info($"{Tag}Health System is initialized.");
-    }
-
-    protected override void DeInitialize()
-    {
-        EventManager.UnregisterHandler<LevelLoadedEvent>(OnLevelLoaded);
-        EventManager.UnregisterHandler<LevelBoardShownEvent>(OnLevelBoardShown);
-        EventManager.UnregisterHandler<GamePlayingEvent>(OnGamePlaying);
-        EventManager.UnregisterHandler<LevelContinueEvent>(OnLevelContinue);
-        EventManager.UnregisterHandler<GameWonEvent>(OnGameWon);
-        EventManager.UnregisterHandler<InfinityLifePurchasedEvent>(OnInfinityLifePurchased);
-        EventManager.UnregisterHandler<HealthUpdateEvent>(ScheduleFullHeartNotification);
     }
 
     private void OnLevelLoaded(LevelLoadedEvent _) => (_lifeDecreaseAtPlaying, StartedWithEndlessLife) = (true, false);
@@ -65,7 +54,7 @@ public sealed partial class HealthSystem
         }
     }
 
-    private void ScheduleFullHeartNotification(HealthUpdateEvent _)
+    private void ScheduleFullHeartNotification()
     {
         const LocalNotificationData.NotificationType HeartFulled = LocalNotificationData.NotificationType.HeartFulled;
         var notifications = Zubo.GetSystem<LocalNotificationSystem>();

@@ -8,12 +8,13 @@ public sealed partial class HealthSystem : BaseSystem<HealthSystem>
     public const string CURRENT_HEALTH_SAVE_KEY = "Zubo.HealthSystem.CurrentHealth";
     public const string LAST_HEALTH_ADD_TIME_SAVE_KEY = "Zubo.HealthSystem.LastHealthAddTime";
     public const string ENDLESS_LIFE_FINISH_TIME_SAVE_KEY = "Zubo.HealthSystem.EndlessLifeFinishTime";
+    public const float HEALTH_REPLENISH_WAIT_DURATION_SECONDS = 1800;
     public const int DEFAULTH_MAX_HEARTH_AMOUNT = 5;
     public const int DEAULTH_GOLDEN_TICKET_BOUGHT_HEARTH_AMOUNT = 8;
 
     private const string Tag = "#HEALTH SYSTEM#, ";
     private const int MostHearts = 1000;
-    private static readonly TimeSpan ReplenishInterval = TimeSpan.FromMinutes(30);
+    private static readonly TimeSpan ReplenishInterval = TimeSpan.FromSeconds(HEALTH_REPLENISH_WAIT_DURATION_SECONDS);
 
     /// <summary>Lags behind the clock until <see cref="GetNewLifeReplenishRemaningTimeAndReplenish"/> is called.</summary>
     public int CurrentHealth => Save.Get(CURRENT_HEALTH_SAVE_KEY, DEFAULTH_MAX_HEARTH_AMOUNT);

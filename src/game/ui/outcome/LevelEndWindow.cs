@@ -10,6 +10,7 @@ public abstract class LevelEndWindow : BaseWindow
     private Image _bgImage = null!;
     private RectNode _content = null!;
     private RectNode _coins = null!;
+    private RectNode? _levelControls;
 
     protected static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
@@ -27,6 +28,14 @@ public abstract class LevelEndWindow : BaseWindow
 
     protected static Tween Grow(Node node) => node.Scaled(0).TweenScale(1, GrowSeconds).WithEase(Ease.OutBack);
 
+    /// <summary>The header and the booster row make way, or they would show through beside this window's own counters.</summary>
+    protected void FadeLevelControls(float alpha, float seconds)
+    {
+        _levelControls = StaticMainCanvas.Current.SafeAreaRectTransform;
+        _levelControls.KillTweens();
+        _levelControls.TweenAlpha(alpha, seconds).Unscaled();
+    }
+
     /// <summary>What lies in the safe area, over the dimmed board.</summary>
     protected abstract IEnumerable<Node> BuildContent();
 
@@ -42,12 +51,20 @@ public abstract class LevelEndWindow : BaseWindow
         Tween.KillAll(this);
         (Root.Alpha, _bgImage.Alpha, _content.Alpha) = (1, 0, 0);
         SetActiveBlocker(true);
+        FadeLevelControls(0, DimSeconds);
 
         // Exactly over the level's own counter, at which flying coins aim.
         _coins.Position = StaticMainCanvas.Current.GameCurrencyRect.Position;
     }
 
     protected override void OnPreDisappear() => Tween.KillAll(this);
+
+    // Here, because a window that goes with its level's scene is never told to disappear.
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _levelControls?.Faded(1).KillTweens();
+    }
 
     /// <summary>The start of the appear sequence, which ends with the content showing.</summary>
     protected Sequence DimBoard() =>

@@ -105,15 +105,17 @@ public class FailedWindowTests
         Assert.Equal(report, reports.Single(sent => sent.EventName.StartsWith("giveup_")).EventName);
     }
 
-    [Fact]
-    public void Endless_life_may_retry_without_a_heart()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Endless_life_needs_no_heart_to_retry_and_is_never_reported_as_short_of_one(bool retries)
     {
         using var game = TestGame.Start(new() { Level = 20, Hearts = 0 });
         game.Health.AddEndlessLife(TimeSpan.FromHours(1));
+        var reports = game.Play().LoseLevel().DeclineContinue().WaitToSee("You have endless lives!").Record<ZuboEventSentEvent>();
 
-        game.Play().LoseLevel().DeclineContinue().WaitToSee("You have endless lives!").Retry();
-
-        Assert.False(game.IsAtHome);
+        Assert.Equal(!retries, (retries ? game.Retry() : game.GiveUp()).IsAtHome);
+        Assert.Equal("giveup_clicked", reports.Single(sent => sent.EventName.StartsWith("giveup_")).EventName);
     }
 
     [Fact]
@@ -132,10 +134,22 @@ public class FailedWindowTests
     }
 
     [Fact]
-    public void Holding_beside_the_offer_uncovers_the_board()
+    public void An_end_that_is_no_way_to_lose_shows_no_reason_and_can_still_be_retried()
     {
-        using var game = TestGame.Start(new() { Level = 5 }).LoseLevel().Wait(2);
-        Assert.False(game.Press(game.Locate("Hold here to see the board")).Wait(0.5f).Sees("Out of Time!"));
-        Assert.True(game.Release().Wait(0.5f).Sees("Out of Time!"));
+        using var game = TestGame.Start(new() { Level = 5 });
+        Assert.False(game.LoseLevel(GameEndType.Won).Sees(nameof(SpecificFailUI)));
+        Assert.Equal(4, game.Retry().Hearts);
+    }
+
+    [Fact]
+    public void The_board_and_its_header_come_back_while_the_player_holds_beside_the_offer_and_after_a_continue()
+    {
+        using var game = TestGame.Start(new() { Level = 5, Coins = 900 }).LoseLevel().Wait(2);
+
+        Assert.Equal((false, true), OfferAndHeader(game.Press(game.Locate("Hold here to see the board"))));
+        Assert.Equal((true, false), OfferAndHeader(game.Release()));
+        Assert.Equal((false, true), OfferAndHeader(game.Tap("Continue")));
+
+        static (bool, bool) OfferAndHeader(TestGame game) => (game.Wait(0.5f).Sees("Out of Time!"), game.Sees("Restart"));
     }
 }

@@ -96,7 +96,7 @@ public class WonWindowTests
         List<ArtSprite> pictures =
         [
             .. Enum.GetValues<UnlockItemType>().Select(kind => UnlockItemSystem.GetUnlockItem(kind).Sprite),
-            .. Enum.GetValues<GameEndType>().Except([GameEndType.Won]).Select(end => FailureReason.Of(end).Picture),
+            .. Enum.GetValues<GameEndType>().Except([GameEndType.Won]).Select(end => FailureReason.Of(end)!.Picture),
         ];
         Assert.Distinct(pictures.Select(picture => File.ReadAllText(Content.PathOf($"art/{picture.Name}.svg"))));
     }

@@ -62,6 +62,17 @@ public sealed class StoreLinkTests
         Assert.True(WasReminded(game.JumpClock(TimeSpan.FromHours(1)).GoHome()));
     }
 
+    [Fact]
+    public void A_forced_update_ends_the_game_only_after_the_store_page_was_offered()
+    {
+        using var game = TestGame.Start();
+        game.Find<PopUpSystem>().AddQueue<ForceUpdateNeededPopUp>();
+        Assert.False(game.Tap("Update Now").Wait(2).World.WantsToQuit);
+
+        Assert.True(game.Tap("Open in browser").Wait(1).World.WantsToQuit);
+        Assert.Single(game.BrowsedPages);
+    }
+
     private static TestGame StartWithVersion(int level, string version, long lastShown) => TestGame.Start(new()
     {
         Level = level,

@@ -23,5 +23,6 @@ public sealed record FailureReason(string Header, ArtSprite Picture, string Caus
             new("Gate Size Changer Fail!", new("outcome/door-size"), "The door is too narrow.", "change the doors' sizes"),
     };
 
-    public static FailureReason Of(GameEndType failure) => All[failure];
+    /// <summary>Null for an end that is no way to lose.</summary>
+    public static FailureReason? Of(GameEndType failure) => All.GetValueOrDefault(failure);
 }

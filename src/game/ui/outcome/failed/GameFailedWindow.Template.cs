@@ -28,7 +28,7 @@ public sealed partial class GameFailedWindow
 
     private Dialog BuildDialog()
     {
-        _dialog = Kit.Dialog("", MainCloseButtonAction,
+        _dialog = Kit.Dialog("Keep Playing?", MainCloseButtonAction,
             _failureCard = new SpecificFailUI(),
             _giveUpRunLosePanel = new GiveUpRunLosePanel(),
             _continueButton = Holder(Kit.PriceButton("Continue", out _continueCostText, ContinueButtonAction).Sized(680, 168)));
@@ -51,12 +51,14 @@ public sealed partial class GameFailedWindow
         _showBoardInfoText.SetActive(true);
         _giveUpWindow.SetActive(false);
         _giveUpRunLosePanel.ClosePanel();
-        _failureCard.SetActive(true);
+        _failureCard.SetActive(false);
         _bombFreezerInfo.SetActive(end == GameEndType.FailedBombExplode);
         _continueCostText.Text = $"{ContinueLevelCost}";
 
-        var reason = FailureReason.Of(end);
-        _dialog.Ribbon.Label.Text = reason.Header;
-        _failureCard.Show(Levels.HighestLevelNumber, reason, ContinueBooster.Next());
+        if (FailureReason.Of(end) is { } reason)
+        {
+            _dialog.Ribbon.Label.Text = reason.Header;
+            _failureCard.Show(Levels.HighestLevelNumber, reason, ContinueBooster.Next());
+        }
     }
 }

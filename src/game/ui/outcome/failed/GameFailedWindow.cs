@@ -49,6 +49,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
         ShowMainWindow(Failure.GameEndType);
         _continueButton.Interactable = _restartButton.Interactable = false;
         PlaySoundEvent.Create(SoundType.FailWindowShow);
+        GameFailedWindowPreAppearEvent.Create().Send();
     }
 
     protected override IEnumerator AppearProgress()
@@ -56,7 +57,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
         DimBoard()
             .Append(Grow(_dialog))
             .Join(Grow(_bombFreezerInfo))
-            .AppendCallback(() => GameFailedWindowAppearedEvent.Create().Send())
+            .AppendCallback(GameFailedWindowAppearedEvent.Create)
             .Append(Grow(_failOfferParent))
             .Append(Grow(_continueButton).OnComplete(() => _continueButton.Interactable = true))
             .Join(_showBoardInfoText.Faded(0).TweenAlpha(1, GrowSeconds))
@@ -79,8 +80,14 @@ public sealed partial class GameFailedWindow : LevelEndWindow
 
     private void PeekAtBoard(bool isPeeking)
     {
+        if (Failure is null)
+        {
+            return;
+        }
+
         Root.KillTweens();
         Root.TweenAlpha(isPeeking ? 0 : 1, PeekFadeSeconds).Unscaled();
+        FadeLevelControls(isPeeking ? 1 : 0, PeekFadeSeconds);
     }
 
     private void ContinueButtonAction()

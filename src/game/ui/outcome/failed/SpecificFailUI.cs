@@ -23,5 +23,6 @@ public sealed class SpecificFailUI : Plaque
         _offer.Text = $"Continue to {reason.Remedy}" + (booster is null ? "!" : $", with {booster.Phrase} to help!");
         (_boosterIcon.Icon.Sprite, _boosterIcon.Label.Text) = (booster?.Icon, $"x{booster?.Count}");
         _continueBooster.SetActive(booster is not null);
+        SetActive(true);
     }
 }

@@ -14,7 +14,7 @@ public sealed partial class GameWonWindow
     protected override void Build()
     {
         base.Build();
-        Root.Add(RectNode.Of(_newItemUnlockPopup = new NewItemUnlockPopup(onClosed: LoadNextLevel)).Inactive());
+        Root.Add(RectNode.Of(_newItemUnlockPopup = new NewItemUnlockPopup(CloseNewItemPopup)).Inactive());
     }
 
     protected override IEnumerable<Node> BuildContent() =>
@@ -38,9 +38,9 @@ public sealed partial class GameWonWindow
         Kit.Column(RectNode.Of(_leagueGameWonPanel = new LeagueGameWonPanel()), _perkPanel = new PerkGameWonPanel());
 
     private RectNode BuildButtons() => Kit.Row(
-        Kit.PriceButton("Next", out _continueButtonText, OnNextClicked).Sized(470, 172),
+        Kit.PriceButton("Next", out _continueButtonText, NextButton).Sized(470, 172),
         Kit.Button(
-            Hue.Blue, OnDoubleClicked,
+            Hue.Blue, RewardedButtonAction,
             Kit.Picture(Art.Video, 88), Kit.ButtonText("x2"), Kit.Picture(Art.Coin, 76), _x2ButtonText = Kit.ButtonText(""))
             .As(out _rewardedButton).Named("Double").Sized(470, 172));
 

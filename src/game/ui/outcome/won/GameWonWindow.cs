@@ -36,6 +36,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         _buttons.Interactable = false;
         _confetti.SetActive(false);
         _newItemUnlockPopup.Node.SetActive(false);
+        GameWonWindowPreAppearEvent.Create().Send();
     }
 
     protected override IEnumerator AppearProgress()
@@ -68,7 +69,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
 
     private void OnBannerShown()
     {
-        GameWonWindowAppearedEvent.Create().Send();
+        GameWonWindowAppearedEvent.Create();
         SetChoosing(true);
     }
 
@@ -78,7 +79,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         SetActiveBlocker(!isChoosing);
     }
 
-    private void OnNextClicked()
+    private void NextButton()
     {
         if (TryPay(Prize, "level_won", _continueButtonText))
         {
@@ -86,7 +87,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         }
     }
 
-    private void OnDoubleClicked()
+    private void RewardedButtonAction()
     {
         SetChoosing(false);
         ShowRewardedVideoEvent.Create(
@@ -140,6 +141,12 @@ public sealed partial class GameWonWindow : LevelEndWindow
         {
             LoadNextLevel();
         }
+    }
+
+    private static void CloseNewItemPopup()
+    {
+        LoadNextLevel();
+        PlaySoundEvent.Create(SoundType.ButtonClick);
     }
 
     private static void LoadNextLevel()

@@ -26,6 +26,5 @@ public sealed partial class NewItemUnlockPopup(Action onClosed) : View
         Root.KillTweens();
         Root.TweenAlpha(0, FadeSeconds).Unscaled().OnComplete(() => Root.SetActive(false));
         onClosed();
-        PlaySoundEvent.Create(SoundType.ButtonClick);
     }
 }
