@@ -8,6 +8,13 @@ public sealed class LaunchTests : IDisposable
 
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
+    [Theory]
+    [InlineData("de_DE", "", "de_DE.UTF-8@euro", "en_GB")]
+    [InlineData("zh_CN", "zh-Hans-CN")]
+    [InlineData("en_US", null, "C.UTF-8", "POSIX", "fr")]
+    public void The_locale_is_the_first_that_names_a_region(string locale, params string?[] names) =>
+        Assert.Equal(locale, SystemLocale.FirstOf(names));
+
     [Fact]
     public void Every_option_reaches_the_host()
     {

@@ -7,6 +7,8 @@ public sealed partial record GameSetup
 
     /// <summary>A backend that is another's to dispose. Games that share one need different seeds.</summary>
     public TestBackend? SharedBackend { get; init; }
+
+    public string Locale { get; init; } = NimbelSettings.DefaultLocale;
 }
 
 public sealed partial class TestGame
@@ -39,7 +41,7 @@ public sealed partial class TestGame
         Logged.Tolerate("Social Initialization failed");
         Logged.Tolerate("Social - Player data update errored");
 
-        var settings = new NimbelSettings { RemoteKeys = Setup.KeysInForce() };
+        var settings = new NimbelSettings { RemoteKeys = Setup.KeysInForce(), Locale = Setup.Locale };
         var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
         World.Provide(backend is null ? settings : settings with
         {

@@ -9,18 +9,19 @@ internal static class StoragePaths
         api.Put<Envelope>("/v3/storage/sync", Sync);
     }
 
-    private static Copy Download(Call<Envelope> call) => Find(call.Db, Wire.CheckUserId(call.Body.Open<Client>().ClientId));
+    private static CloudCopy Download(Call<Envelope> call) =>
+        CloudCopy.Of(call.Db, Wire.CheckUserId(call.Body.Open<Client>().ClientId));
 
     private static object Sync(Call<Envelope> call)
     {
         var userId = call.Body.ReadUserId();
-        var upload = call.Body.Open<Copy>();
+        var upload = call.Body.Open<CloudCopy>();
         if (upload.Version is < 1 or > int.MaxValue)
         {
             throw Refusal.BadRequest("The version is out of range.");
         }
 
-        if (upload.Version < Find(call.Db, userId).Version)
+        if (upload.Version < CloudCopy.Of(call.Db, userId).Version)
         {
             throw Refusal.Conflict("The backend holds a newer copy.");
         }
@@ -31,11 +32,5 @@ internal static class StoragePaths
         return new { Version = upload.Version.ToString() };
     }
 
-    private static Copy Find(SqliteConnection db, string userId) =>
-        db.QuerySingleOrDefault<Copy>("SELECT version, storage_data FROM cloud_saves WHERE user_id = @userId", new { userId })
-        ?? new Copy(0, "");
-
     private sealed record Client(string ClientId);
-
-    private sealed record Copy(long Version, string StorageData);
 }

@@ -10,7 +10,12 @@ internal sealed class BackendLink : IDisposable
 
     public BackendLink(LaunchOptions options, WorldSettings world)
     {
-        Settings = new NimbelSettings { GameId = BackendOptions.DefaultGameId, RemoteKeys = options.RemoteKeys };
+        Settings = new NimbelSettings
+        {
+            GameId = BackendOptions.DefaultGameId,
+            Locale = SystemLocale.Read(),
+            RemoteKeys = options.RemoteKeys,
+        };
         if (options.BackendAddress is { } address)
         {
             Settings = Settings with { FindBackend = () => Task.FromResult(address), GameSecret = SharedSecret() };

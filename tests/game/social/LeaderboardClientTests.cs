@@ -9,11 +9,11 @@ public class LeaderboardClientTests
     [Fact]
     public void A_newcomer_is_last_of_a_thousand_and_climbs_at_once_on_the_cached_board()
     {
-        using var game = StartOnline();
+        using var game = StartOnline(Online with { Locale = "pt_BR" });
         var boards = game.Monthly().Value;
         Assert.Equal((1000, MonthEnd.UtcDateTime), (boards.Global.ZuboBoardPlayers.OwnRank(), boards.Global.EndTime));
         Assert.Equal(
-            boards.Global.ZuboBoardPlayers.Where(row => row.ZuboPlayer.Country == boards.Country),
+            boards.Global.ZuboBoardPlayers.Where(row => row.ZuboPlayer.Country == "BR"),
             boards.Local.ZuboBoardPlayers);
 
         game.ScoreMonthly(500);

@@ -16,7 +16,7 @@ public class SocialPlayerTests
         Assert.Equal("Multiple init requested", game.Ask((_, fail) =>
         {
             Social.Instance.OnInitializeFailedCallback += fail;
-            Social.Instance.Init();
+            Social.Instance.Init(new SocialConfig(NimbelEnvironment.Production));
         }));
     }
 

@@ -68,8 +68,22 @@ public class TeamTests
         Assert.Equal(["Berries", "apples"], Names(Filter.ByDate));
     }
 
-    private static string Found(TestGame game, string name, int maxMembers) => game
-        .Ask<Team?>((done, fail) => Teams.CreateTeam(new() { TeamName = name, MaxMemberCount = maxMembers }, done, fail))
+    [Fact]
+    public void A_team_takes_a_player_only_once_they_have_reached_its_level()
+    {
+        using var leader = StartOnline();
+        var team = Found(leader, "Veterans", maxMembers: 5, requiredLevel: 2);
+        using var novice = StartBeside(leader, seed: 2);
+        Assert.Equal("The player's level is too low.", Call(novice, Teams.JoinTeam, team).Error);
+
+        novice.WinLevel().CollectWin();
+
+        Assert.Null(Call(novice, Teams.JoinTeam, team).Error);
+    }
+
+    private static string Found(TestGame game, string name, int maxMembers, int requiredLevel = 0) => game
+        .Ask<Team?>((done, fail) =>
+            Teams.CreateTeam(new() { TeamName = name, MaxMemberCount = maxMembers, RequiredLevel = requiredLevel }, done, fail))
         .Value!.TeamId;
 
     private static TestGame.Reply<Team?> Update(TestGame game, string team, bool isPrivate) => game.Ask<Team?>((done, fail) =>

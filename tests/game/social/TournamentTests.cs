@@ -48,7 +48,7 @@ public class TournamentTests
         game.Backend.BringBack();
         game.LetRefresh().LetRefresh();
         Assert.Equal((7, true), (game.LeagueBoard().OwnScore(), game.Status().IsConfirmed));
-        Assert.Empty(OfflineScoreQueues.Runs());
+        Assert.Empty(TournamentDataStore.GetAllOfflineScoreTournaments());
     }
 
     [Fact]
@@ -65,10 +65,10 @@ public class TournamentTests
     public void A_score_queued_while_the_queue_is_on_its_way_is_kept()
     {
         using var game = StartJoined();
-        var run = TournamentManager.Instance.GetTournamentById(League)!.TournamentData.Run;
-        OfflineScoreQueues.Add(run, OfflineScore.MadeNow(1));
+        var run = TournamentManager.GetTournamentById(League)!.TournamentData.Run;
+        TournamentDataStore.SaveOfflineScore(run, OfflineScore.MadeNow(1));
         TournamentRepository.SyncOfflineScores(run);
-        OfflineScoreQueues.Add(run, OfflineScore.MadeNow(1));
+        TournamentDataStore.SaveOfflineScore(run, OfflineScore.MadeNow(1));
         TournamentRepository.SyncOfflineScores(run);
 
         Assert.Equal((1, 1), (game.LeagueBoard().OwnScore(), game.Sent("/scores")));
@@ -81,7 +81,7 @@ public class TournamentTests
         using var game = StartJoined();
         Assert.Null(game.Fake("/score", 500, "").Score(1));
         Assert.Equal("Tournament has ended", game.Reconnect().SetClock(WeekEnd).Score(1));
-        Assert.Empty(OfflineScoreQueues.Runs());
+        Assert.Empty(TournamentDataStore.GetAllOfflineScoreTournaments());
     }
 
     [Theory]

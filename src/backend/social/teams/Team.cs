@@ -24,6 +24,8 @@ internal sealed record Team
 
     public bool IsPrivate { get; init; }
 
+    public int RequiredLevel { get; init; }
+
     public int MemberCount { get; init; }
 
     public long Score { get; init; }

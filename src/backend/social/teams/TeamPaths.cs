@@ -60,6 +60,7 @@ internal static class TeamPaths
         Demand(!roster.IsBanned(sender), "The player is banned from this team.");
         Demand(!team.IsPrivate, "The team is private.");
         Demand(team.MemberCount < team.MaxMemberCount, "The team is full.");
+        Demand(CloudCopy.Of(call.Db, call.Body.NimbelId).ReadLevel() >= team.RequiredLevel, "The player's level is too low.");
         roster.Add(sender, Role.Member);
     });
 

@@ -3,14 +3,14 @@ namespace ZuboGames.Systems.Publishing;
 /// <summary>The bridge to the publisher's SDK: it turns the game's events into the SDK's calls, one file a concern.</summary>
 public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
 {
-    public const string InstallTimeKey = "ZuboGames.PrismPush.InstallTime";
-    public const string TotalPlayTimeKey = "ZuboGames.PrismPush.TotalPlayTime";
+    public const string INSTALL_TIME_KEY = "ZuboGames.PrismPush.InstallTime";
+    public const string TOTAL_PLAY_TIME = "ZuboGames.PrismPush.TotalPlayTime";
 
     protected override void Initialize()
     {
         Note("Framework System is initializing...");
         RaiseLoadingBar(20);
-        Zubo.GetSystem<RemoteConfigurationSystem>().CopyFrom(RemoteConfig.GetInstance());
+        ReadAndSetRemoteConfigurations();
         RaiseLoadingBar(30);
         InitiliazeMonetization();
         RaiseLoadingBar(40);
@@ -21,14 +21,18 @@ public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
         Note("Framework System is initialized.");
     }
 
-    protected override void OnFirstFrame() =>
-        Nimbel.IsIapBanned((isBanned, _) => InAppPurchaseSystem.IsIAPEligibleForPurchase = !isBanned);
+    protected override void OnFirstFrame() => SetInAppPurchaseValues();
 
     protected override void DeInitialize() => Nimbel.OnCollectibleClaimed -= SetCollectibleChanges;
 
     private static void Note(string message) => Log.Info($"#FRAMEWORK SYSTEM#, {message}");
 
     private static void RaiseLoadingBar(int percentage) => SetGameOpenLoadingPercentageEvent.Create(percentage).Send();
+
+    private static void ReadAndSetRemoteConfigurations() => Remote.CopyFrom(RemoteConfig.GetInstance());
+
+    private static void SetInAppPurchaseValues() =>
+        Nimbel.IsIapBanned((isBanned, _) => InAppPurchaseSystem.IsIAPEligibleForPurchase = !isBanned);
 
     private static void OnShowHelpshift(ShowHelpshiftEvent _)
     {

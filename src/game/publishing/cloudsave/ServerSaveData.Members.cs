@@ -19,8 +19,8 @@ public sealed partial class ServerSaveData
 
     private void BindInstall()
     {
-        Preferred("InstallTime", FrameworkSystem.InstallTimeKey, () => AsText(Time.UtcNow));
-        Preferred("TotalPlayTime", FrameworkSystem.TotalPlayTimeKey, 0f);
+        Preferred("InstallTime", FrameworkSystem.INSTALL_TIME_KEY, () => AsText(Time.UtcNow));
+        Preferred("TotalPlayTime", FrameworkSystem.TOTAL_PLAY_TIME, 0f);
         Preferred("NoAdsBought", "ZuboGames.IAP.PrismPush.NoAds", 0);
     }
 

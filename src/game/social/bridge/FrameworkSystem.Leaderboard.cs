@@ -10,7 +10,9 @@ public sealed partial class FrameworkSystem
     /// <summary>Whether the leaderboard's start has answered, for better or worse.</summary>
     public bool LeaderboardInitialized { get; private set; }
 
-    public bool LeaderboardActiveAndInitialized => _activeLeaderboard is not null;
+    public bool LeaderboardActive => _activeLeaderboard is not null;
+
+    public bool LeaderboardActiveAndInitialized => LeaderboardInitialized && LeaderboardActive;
 
     private void RegisterLeaderboardEvents()
     {
@@ -20,19 +22,19 @@ public sealed partial class FrameworkSystem
 
     private void InitializeLeaderboard()
     {
-        var id = Zubo.GetSystem<RemoteConfigurationSystem>().LeaderboardMonthlyLeaderboardId;
+        var id = Remote.LeaderboardMonthlyLeaderboardId;
         Note($"Leaderboard is initializing with id {id}...");
         var leaderboard = new Leaderboard(id);
-        leaderboard.Init(OnReady, OnError);
+        leaderboard.Init(OnSuccessInitializeLeaderboard, OnFailInitializeLeaderboard);
 
-        void OnReady()
+        void OnSuccessInitializeLeaderboard()
         {
             (LeaderboardInitialized, _activeLeaderboard) = (true, leaderboard);
             Note($"Leaderboard is initialized with id {id}.");
             ServerLeaderboardInitializedEvent.Create().Send();
         }
 
-        void OnError(string error)
+        void OnFailInitializeLeaderboard(string error)
         {
             LeaderboardInitialized = true;
             Note($"Leaderboard initialization failed with id {id}. Error: {error}");

@@ -15,7 +15,9 @@ public sealed partial class FrameworkSystem
     /// <summary>Whether the social client has answered, for better or worse.</summary>
     public bool SocialInitialized { get; private set; }
 
-    public bool SocialActiveAndInitialized { get; private set; }
+    public bool SocialActive { get; private set; }
+
+    public bool SocialActiveAndInitialized => SocialInitialized && SocialActive;
 
     private static void NoteError(string message) => Log.Error($"#FRAMEWORK SYSTEM#, {message}");
 
@@ -42,20 +44,20 @@ public sealed partial class FrameworkSystem
         Note("Social is initializing.");
         Social.Instance.OnInitializeCallback += OnSocialInitialize;
         Social.Instance.OnInitializeFailedCallback += OnSocialInitializeFailed;
-        Social.Instance.Init();
+        Social.Instance.Init(new SocialConfig(NimbelEnvironment.Production));
     }
 
     private void OnSocialInitialize()
     {
         var player = Social.Instance.GetPlayer();
         ZuboPlayer = player.ToZuboPlayer();
-        SocialInitialized = SocialActiveAndInitialized = true;
+        SocialInitialized = SocialActive = true;
         Note($"Social initialized. Player Name: {player.PlayerName}, Social id: {player.SocialId} " +
             $"ProfilePicture: {player.ProfilePicture}");
         ServerSocialInitializedEvent.Create(ZuboPlayer).Send();
         if (player.ProfilePicture.Length == 0)
         {
-            StartRoutine(PushFirstProfile());
+            StartRoutine(ProfileSystemFirstInitialization());
         }
 
         InitializeLeaderboard();
@@ -64,11 +66,11 @@ public sealed partial class FrameworkSystem
 
     private void OnSocialInitializeFailed(string reason)
     {
-        (SocialInitialized, SocialActiveAndInitialized) = (true, false);
+        (SocialInitialized, SocialActive) = (true, false);
         NoteError($"Social Initialization failed: {reason}");
     }
 
-    private IEnumerator PushFirstProfile()
+    private IEnumerator ProfileSystemFirstInitialization()
     {
         Note("Social - Profile system is waiting to update player.");
         yield return Wait.Until(() => ProfileSystem.IsActive);

@@ -3,9 +3,12 @@ namespace ZuboGames.Systems.Publishing;
 // Serves the league's requests about tournaments. Before the manager has started it knows of none.
 public sealed partial class FrameworkSystem
 {
-    public bool TournamentActiveAndInitialized { get; private set; }
+    public bool TournamentInitialized { get; private set; }
 
-    private static TournamentManager Tournaments => TournamentManager.Instance;
+    /// <summary>The manager's start cannot fail, so it is active as soon as it has answered.</summary>
+    public bool TournamentActive => TournamentInitialized;
+
+    public bool TournamentActiveAndInitialized => TournamentInitialized && TournamentActive;
 
     private void RegisterTournamentEvents()
     {
@@ -20,13 +23,15 @@ public sealed partial class FrameworkSystem
     private void InitializeTournament()
     {
         Note("Tournament is initializing...");
-        Tournaments.Init(() =>
-        {
-            TournamentActiveAndInitialized = true;
-            Tournaments.OnTournamentsUpdated += OnTournamentUpdate;
-            Note("Tournament initialized.");
-            ServerTournamentInitializedEvent.Create().Send();
-        });
+        TournamentManager.Init(OnTournamentInitialized);
+    }
+
+    private void OnTournamentInitialized()
+    {
+        TournamentInitialized = true;
+        TournamentManager.OnTournamentsUpdated += OnTournamentUpdate;
+        Note("Tournament initialized.");
+        ServerTournamentInitializedEvent.Create().Send();
     }
 
     private static void OnTournamentUpdate()
@@ -37,7 +42,7 @@ public sealed partial class FrameworkSystem
 
     private static void OnGetServerTournamentStatus(GetServerTournamentStatusEvent request)
     {
-        var status = Tournaments.GetTournamentById(request.TournamentID)?.ToZuboStatus() ?? new(request.TournamentID);
+        var status = TournamentManager.GetTournamentById(request.TournamentID)?.ToZuboStatus() ?? new(request.TournamentID);
         Note(status.TournamentExists
             ? $"Tournament found with ID {status.TournamentID}, state: {status.CurrentState}, has joined: {status.HasJoined}, " +
                 $"remaining time: {status.RemainingTime}, start time: {status.StartTime}, total time: {status.TotalTime}"
@@ -48,7 +53,7 @@ public sealed partial class FrameworkSystem
     private static void OnJoinServerTournament(JoinServerTournamentEvent request)
     {
         var subject = $"Tournament with ID {request.TournamentID} and segment id: {request.SegmentID}";
-        switch (Tournaments.GetTournamentById(request.TournamentID))
+        switch (TournamentManager.GetTournamentById(request.TournamentID))
         {
             case null:
                 NoteError($"{subject} cannot be joined. There is no tournament!");
@@ -78,7 +83,7 @@ public sealed partial class FrameworkSystem
 
     private static void OnAddScoreToServer(AddScoreToServerEvent request)
     {
-        if (Tournaments.GetTournamentById(request.TournamentId) is not { } tournament)
+        if (TournamentManager.GetTournamentById(request.TournamentId) is not { } tournament)
         {
             Note($"Tournament - Score couldnt added. Tournament not found with id: {request.TournamentId}.");
             return;
@@ -101,7 +106,7 @@ public sealed partial class FrameworkSystem
 
     private static void OnGetServerTournamentPlayers(GetServerTournamentPlayersEvent request)
     {
-        if (Tournaments.GetTournamentById(request.TournamentID) is not { } tournament)
+        if (TournamentManager.GetTournamentById(request.TournamentID) is not { } tournament)
         {
             var reason = $"Tournament not found with id: {request.TournamentID}.";
             Note($"Tournament - Players couldn't get. {reason}");
@@ -142,7 +147,7 @@ public sealed partial class FrameworkSystem
 
     private static TournamentResult? FindResult(int tournamentId, Action<string>? onMissing)
     {
-        if (Tournaments.GetTournamentResultById(tournamentId) is { } result)
+        if (TournamentManager.GetTournamentResultById(tournamentId) is { } result)
         {
             Note($"Tournament result found with ID {tournamentId}");
             return result;

@@ -56,11 +56,11 @@ internal static class SocialConversions
             ? tournament.TournamentData.State
             : TournamentState.Pending,
         HasJoined = tournament.HasJoined,
-        HasResult = TournamentManager.Instance.GetTournamentResultById(tournament.TournamentId) is not null,
+        HasResult = TournamentManager.GetTournamentResultById(tournament.TournamentId) is not null,
         RemainingTime = TimeSpan.FromSeconds(tournament.GetRemainingSeconds()),
-        StartTime = ToUtc(tournament.TournamentData.StartDateUnix),
-        EndTime = ToUtc(tournament.TournamentData.EndDateUnix),
-        IsConfirmed = TournamentManager.Instance.IsConfirmed,
+        StartTime = ToUtc(tournament.StartTime),
+        EndTime = ToUtc(tournament.EndTime),
+        IsConfirmed = TournamentManager.IsConfirmed,
     };
 
     private static ZuboLeaderboardRecords ToZuboRecords(this LeaderboardRecords board) =>

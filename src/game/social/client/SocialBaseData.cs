@@ -1,9 +1,9 @@
 namespace NimbelSocial;
 
 /// <summary>A request's envelope, filled as it is made.</summary>
-public class FilledBaseData : BaseData
+public abstract class FilledBaseData : BaseData
 {
-    public FilledBaseData() => FillBaseData(NimbelCore.Instance.SessionStartTime);
+    protected FilledBaseData() => FillBaseData(NimbelCore.Instance.SessionStartTime);
 }
 
 /// <summary>The envelope of most social requests, which also carries an id.</summary>

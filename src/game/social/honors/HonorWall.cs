@@ -6,12 +6,16 @@ namespace NimbelSocial;
 public static class HonorWall
 {
     public static void GetHonors(Action<IReadOnlyList<Honor>> onSuccess, Action<string>? onError) =>
-        Request<List<Honor>>(
+        Request<HonorWallResponse>(
             SocialConst.HonorWallEp, new SocialBaseData(), honors => onSuccess(honors ?? []), onError, onError);
 
     public static void GrantHonor(int honorId, Action? onSuccess, Action<string>? onError) =>
-        Request<object>(
+        Request<HonorWallGrantResponse>(
             SocialConst.HonorWallGrantEp, new HonorWallGrantRequest(honorId), _ => onSuccess?.Invoke(), onError, onError);
+
+    private sealed class HonorWallResponse : List<Honor>;
+
+    private sealed class HonorWallGrantResponse;
 
     private sealed class HonorWallGrantRequest(int honorId) : SocialBaseData
     {

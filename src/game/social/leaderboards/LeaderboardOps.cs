@@ -21,15 +21,16 @@ internal sealed class LeaderboardOps(int leaderboardId)
     }
 
     private void Fetch<T>(string path, Action<T> onResponse, Action<string>? onError) where T : class =>
-        Request(
-            path, new LeaderboardRequest(leaderboardId), Require(onResponse, onError), onError, onError);
+        Request(path, new LeaderboardRequest(leaderboardId), Require(onResponse, onError), onError, onError);
 
-    private class LeaderboardRequest(int id) : SocialBaseData
+    private abstract class BaseLeaderboardRequest(int id) : SocialBaseData
     {
         public int LeaderboardId => id;
     }
 
-    private sealed class LeaderboardPlayerRequest(int id, string operation, int score) : LeaderboardRequest(id)
+    private sealed class LeaderboardRequest(int id) : BaseLeaderboardRequest(id);
+
+    private sealed class LeaderboardPlayerRequest(int id, string operation, int score) : BaseLeaderboardRequest(id)
     {
         public string Operation => operation;
 

@@ -24,9 +24,12 @@ public sealed class Social
 
     public static Social Instance => OfRun.Value;
 
+    public SocialConfig SocialConfig { get; private set; } = new(NimbelEnvironment.Production);
+
     /// <summary>Asks the backend for the player. When it cannot answer, a player kept from an earlier run will do.</summary>
-    public void Init()
+    public void Init(SocialConfig socialConfig)
     {
+        SocialConfig = socialConfig;
         if (_isInitialized)
         {
             Fail(RepeatedInit);

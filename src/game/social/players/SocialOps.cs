@@ -19,11 +19,13 @@ internal static class SocialOps
         string path, int timeout, Action<Player> onResponse, Action<string>? onFailed, Action<string> onError) =>
         Post<Player>(
             path,
-            new SocialBaseData(),
+            new PlayerRequest(),
             timeout,
             response => Require(onResponse, onError)(response.Data),
             (_, refusal) => onFailed?.Invoke(refusal.Message),
             onError);
+
+    private sealed class PlayerRequest : SocialBaseData;
 
     private sealed class PlayerUpdateRequest(Player player) : SocialBaseData
     {

@@ -39,4 +39,20 @@ internal sealed class RankingRequest : TeamDetailRequest
 {
     public RankingRequest(string teamId, string memberId)
         : base(teamId) => UserId = memberId;
+
+    public enum RankingType
+    {
+        Promotion,
+        Demotion,
+        Ban,
+        Kick,
+    }
+
+    public static string PathOf(RankingType type) => type switch
+    {
+        RankingType.Demotion => SocialConst.DemoteTeamMemberEp,
+        RankingType.Ban => SocialConst.BanTeamMemberEp,
+        RankingType.Kick => SocialConst.KickTeamMemberEp,
+        _ => SocialConst.PromoteTeamMemberEp,
+    };
 }

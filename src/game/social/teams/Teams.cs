@@ -25,16 +25,20 @@ public static class Teams
         Send(SocialConst.LeaveTeamEp, new TeamDetailRequest(teamId), onResponse, onError);
 
     public static void PromoteMember(string teamId, string memberId, Action<Team?>? onResponse, Action<string>? onError) =>
-        Send(SocialConst.PromoteTeamMemberEp, new RankingRequest(teamId, memberId), onResponse, onError);
+        Rank(teamId, memberId, RankingRequest.RankingType.Promotion, onResponse, onError);
 
     public static void DemoteMember(string teamId, string memberId, Action<Team?>? onResponse, Action<string>? onError) =>
-        Send(SocialConst.DemoteTeamMemberEp, new RankingRequest(teamId, memberId), onResponse, onError);
+        Rank(teamId, memberId, RankingRequest.RankingType.Demotion, onResponse, onError);
 
     public static void KickMember(string teamId, string memberId, Action<Team?>? onResponse, Action<string>? onError) =>
-        Send(SocialConst.KickTeamMemberEp, new RankingRequest(teamId, memberId), onResponse, onError);
+        Rank(teamId, memberId, RankingRequest.RankingType.Kick, onResponse, onError);
 
     public static void BanMember(string teamId, string memberId, Action<Team?>? onResponse, Action<string>? onError) =>
-        Send(SocialConst.BanTeamMemberEp, new RankingRequest(teamId, memberId), onResponse, onError);
+        Rank(teamId, memberId, RankingRequest.RankingType.Ban, onResponse, onError);
+
+    private static void Rank(
+        string teamId, string memberId, RankingRequest.RankingType type, Action<Team?>? onResponse, Action<string>? onError) =>
+        Send(RankingRequest.PathOf(type), new RankingRequest(teamId, memberId), onResponse, onError);
 
     private static void Send<T>(string path, BaseData body, Action<T?>? onResponse, Action<string>? onError) where T : class =>
         Request(path, body, onResponse, onError, onError);

@@ -14,6 +14,11 @@ public sealed class Tournament
 
     public int TournamentId => TournamentData.TournamentId;
 
+    /// <summary>Unix seconds on the backend's clock, as is <see cref="EndTime"/>.</summary>
+    public long StartTime => TournamentData.StartDateUnix;
+
+    public long EndTime => TournamentData.EndDateUnix;
+
     public bool IsRunning => TournamentData.State == TournamentState.Running;
 
     public void Join(Action<IReadOnlyList<BoardPlayer>>? onResponse, Action<string>? onError, int segmentId)
@@ -27,7 +32,7 @@ public sealed class Tournament
         var run = TournamentData.Run;
         TournamentOps.JoinTournament(run, segmentId, OnJoined, onError);
 
-        void OnJoined(TournamentBoardResponse? board)
+        void OnJoined(TournamentJoinResponse? board)
         {
             _onJoined(run);
             onResponse?.Invoke(board?.BoardPlayers ?? []);
@@ -43,7 +48,7 @@ public sealed class Tournament
         else
         {
             onError?.Invoke("Cannot add score to this tournament.");
-            OfflineScoreQueues.Delete(TournamentData.Run);
+            TournamentDataStore.DeleteOfflineScores(TournamentData.Run);
         }
     }
 
@@ -53,8 +58,8 @@ public sealed class Tournament
     /// <summary>On the backend's clock: until the end of a running run, or the start of a pending one.</summary>
     public long GetRemainingSeconds() => Math.Max(0, TournamentData.State switch
     {
-        TournamentState.Running => TournamentData.EndDateUnix - TournamentManager.Instance.GetServerTime(),
-        TournamentState.Pending => TournamentData.StartDateUnix - TournamentManager.Instance.GetServerTime(),
+        TournamentState.Running => EndTime - TournamentManager.GetServerTime(),
+        TournamentState.Pending => StartTime - TournamentManager.GetServerTime(),
         _ => 0,
     });
 }

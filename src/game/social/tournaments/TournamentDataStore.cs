@@ -1,28 +1,28 @@
 namespace NimbelSocial;
 
 /// <summary>The last answers about tournaments, which stand in when the backend cannot answer.</summary>
-internal static class TournamentDataStore
+internal static partial class TournamentDataStore
 {
-    private const string TournamentsKey = "TournamentResponseStoreKey";
-    private const string MyTournamentsKey = "MyTournamentsResponseKey";
-    private const string MyResultsKey = "MyTournamentResultsResponseKey";
-    private const string BoardKeyPrefix = "TournamentBoardResponseKey";
+    private const string TournamentResponseDataStoreKey = "TournamentResponseStoreKey";
+    private const string MyTournamentsResponseDataStoreKey = "MyTournamentsResponseKey";
+    private const string MyTournamentResultsDataStoreKey = "MyTournamentResultsResponseKey";
+    private const string TournamentBoardResponseStoreKey = "TournamentBoardResponseKey";
 
     public static TournamentsResponse Tournaments
     {
-        get => SocialDataStore.Load<TournamentsResponse>(TournamentsKey) ?? new TournamentsResponse(0);
-        set => SocialDataStore.Save(TournamentsKey, value);
+        get => SocialDataStore.Load<TournamentsResponse>(TournamentResponseDataStoreKey) ?? new TournamentsResponse(0);
+        set => SocialDataStore.Save(TournamentResponseDataStoreKey, value);
     }
 
     public static IReadOnlyList<TournamentAndScheduleId> JoinedRuns
     {
-        get => SocialDataStore.Load<MyTournamentsResponse>(MyTournamentsKey)?.Tournaments ?? [];
-        set => SocialDataStore.Save(MyTournamentsKey, new MyTournamentsResponse { Tournaments = value });
+        get => SocialDataStore.Load<MyTournamentsResponse>(MyTournamentsResponseDataStoreKey)?.Tournaments ?? [];
+        set => SocialDataStore.Save(MyTournamentsResponseDataStoreKey, new MyTournamentsResponse { Tournaments = value });
     }
 
     public static IReadOnlyList<TournamentData> Results
     {
-        get => SocialDataStore.Load<MyTournamentResultsResponse>(MyResultsKey)?.Tournaments ?? [];
+        get => SocialDataStore.Load<MyTournamentResultsResponse>(MyTournamentResultsDataStoreKey)?.Tournaments ?? [];
         set
         {
             // A board from before a run's end must not pass for the final one, which decides the prize.
@@ -31,15 +31,16 @@ internal static class TournamentDataStore
                 Preferences.Delete(BoardKey(justFinished.Run));
             }
 
-            SocialDataStore.Save(MyResultsKey, new MyTournamentResultsResponse { Tournaments = value });
+            SocialDataStore.Save(MyTournamentResultsDataStoreKey, new MyTournamentResultsResponse { Tournaments = value });
         }
     }
 
-    public static IReadOnlyList<BoardPlayer> GetBoard(TournamentAndScheduleId run) =>
+    public static IReadOnlyList<BoardPlayer> GetTournamentBoardResponse(TournamentAndScheduleId run) =>
         SocialDataStore.Load<TournamentBoardResponse>(BoardKey(run))?.BoardPlayers ?? [];
 
-    public static void SetBoard(TournamentAndScheduleId run, IReadOnlyList<BoardPlayer> rows) =>
+    public static void SetTournamentBoardResponse(TournamentAndScheduleId run, IReadOnlyList<BoardPlayer> rows) =>
         SocialDataStore.Save(BoardKey(run), new TournamentBoardResponse { BoardPlayers = rows });
 
-    private static string BoardKey(TournamentAndScheduleId run) => $"{BoardKeyPrefix}-{run.TournamentId}-{run.ScheduleId}";
+    private static string BoardKey(TournamentAndScheduleId run) =>
+        $"{TournamentBoardResponseStoreKey}-{run.TournamentId}-{run.ScheduleId}";
 }

@@ -8,27 +8,28 @@ internal static class TournamentOps
     public const string LogTag = "TOURNAMENT";
 
     public static void GetTournaments(Action<TournamentsResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(SocialConst.TournamentsAll, new FilledBaseData(), onResponse, onError);
+        MakeRequest(SocialConst.TournamentsAll, new GeneralTournamentRequest(), onResponse, onError);
 
     public static void GetMyTournaments(Action<MyTournamentsResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(SocialConst.TournamentsMine, new FilledBaseData(), onResponse, onError);
+        MakeRequest(SocialConst.TournamentsMine, new GeneralTournamentRequest(), onResponse, onError);
 
     public static void GetMyTournamentResults(Action<MyTournamentResultsResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(SocialConst.TournamentsResult, new FilledBaseData(), onResponse, onError);
+        MakeRequest(SocialConst.TournamentsResult, new GeneralTournamentRequest(), onResponse, onError);
 
     public static void GetTournamentInitialConfig(Action<TournamentInitResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(SocialConst.TournamentInit, new FilledBaseData(), onResponse, onError);
+        MakeRequest(SocialConst.TournamentInit, new GeneralTournamentRequest(), onResponse, onError);
 
     public static void GetBoard(
         TournamentAndScheduleId run, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentGetBoardEp, new TournamentRequest(run), onResponse, onError);
 
     public static void JoinTournament(
-        TournamentAndScheduleId run, int segmentId, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
+        TournamentAndScheduleId run, int segmentId, Action<TournamentJoinResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentJoinEp, new TournamentJoinRequest(run, segmentId), onResponse, onError);
 
     public static void ClaimTournament(TournamentAndScheduleId run, Action onResponse, Action<string>? onError) =>
-        MakeRequest<object>(SocialConst.TournamentClaimEp, new TournamentRequest(run), _ => onResponse(), onError);
+        MakeRequest<TournamentFinishResponse>(
+            SocialConst.TournamentClaimEp, new TournamentFinishRequest(run), _ => onResponse(), onError);
 
     public static void AddScore(
         TournamentAndScheduleId run,
@@ -44,7 +45,7 @@ internal static class TournamentOps
     public static void AddScores(
         TournamentAndScheduleId run,
         IEnumerable<OfflineScore> scores,
-        Action<GenericResponse<TournamentAddScoreResponse>> onResponse,
+        Action<GenericResponse<TournamentBulkAddScoresResponse>> onResponse,
         RefusalHandler onRefused,
         Action<string> onError)
     {

@@ -10,7 +10,7 @@ internal static class TournamentRepository
 
     /// <summary>Always answers: with the backend's board, else with the stored one, else with no rows.</summary>
     public static void GetBoard(TournamentAndScheduleId run, Action<IReadOnlyList<BoardPlayer>>? onResponse) =>
-        RefreshBoard(run, _ => onResponse?.Invoke(TournamentDataStore.GetBoard(run)));
+        RefreshBoard(run, _ => onResponse?.Invoke(TournamentDataStore.GetTournamentBoardResponse(run)));
 
     /// <summary>Fails only for a run that has ended. A score that cannot be sent is queued, which counts as success.</summary>
     public static void AddScore(TournamentAndScheduleId run, int points, Action? onSuccess, Action<string>? onError)
@@ -34,7 +34,7 @@ internal static class TournamentRepository
         {
             if (HasEnded(status, refusal))
             {
-                OfflineScoreQueues.Delete(run);
+                TournamentDataStore.DeleteOfflineScores(run);
                 onError?.Invoke("Tournament has ended");
             }
             else
@@ -45,7 +45,7 @@ internal static class TournamentRepository
 
         void Queue()
         {
-            OfflineScoreQueues.Add(run, score);
+            TournamentDataStore.SaveOfflineScore(run, score);
             ShowOnBoard(run, points, isCounted: false, onSuccess);
         }
     }
@@ -53,16 +53,16 @@ internal static class TournamentRepository
     /// <summary>Sends a run's queue, unless it is already on its way.</summary>
     public static void SyncOfflineScores(TournamentAndScheduleId run)
     {
-        var scores = OfflineScoreQueues.Of(run);
+        var scores = TournamentDataStore.GetOfflineScores(run);
         if (scores.Count > 0 && RunsBeingSent.Value.Add(run))
         {
             TournamentOps.AddScores(run, scores, OnSent, OnRefused, OnError);
         }
 
-        void OnSent(GenericResponse<TournamentAddScoreResponse> response)
+        void OnSent(GenericResponse<TournamentBulkAddScoresResponse> response)
         {
             RunsBeingSent.Value.Remove(run);
-            OfflineScoreQueues.Remove(run, scores);
+            TournamentDataStore.RemoveOfflineScores(run, scores);
         }
 
         void OnRefused(long status, TournamentErrorResponse refusal)
@@ -70,7 +70,7 @@ internal static class TournamentRepository
             RunsBeingSent.Value.Remove(run);
             if (HasEnded(status, refusal))
             {
-                OfflineScoreQueues.Delete(run);
+                TournamentDataStore.DeleteOfflineScores(run);
             }
         }
 
@@ -93,7 +93,7 @@ internal static class TournamentRepository
         {
             if (board is not null)
             {
-                TournamentDataStore.SetBoard(run, board.BoardPlayers);
+                TournamentDataStore.SetTournamentBoardResponse(run, board.BoardPlayers);
             }
 
             onDone(board is not null);
@@ -107,9 +107,9 @@ internal static class TournamentRepository
             if (!(isFresh && isCounted))
             {
                 var ownId = Social.Instance.GetPlayer().SocialId;
-                var rows = TournamentDataStore.GetBoard(run)
+                var rows = TournamentDataStore.GetTournamentBoardResponse(run)
                     .Select(row => row.SocialId == ownId ? row with { Score = row.Score + points } : row);
-                TournamentDataStore.SetBoard(run, [.. rows]);
+                TournamentDataStore.SetTournamentBoardResponse(run, [.. rows]);
                 Preferences.Flush();
             }
 

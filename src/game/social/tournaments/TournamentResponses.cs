@@ -24,12 +24,18 @@ internal sealed record MyTournamentResultsResponse
 }
 
 /// <summary>A run's board, in the backend's order.</summary>
-internal sealed record TournamentBoardResponse
+internal record TournamentBoardResponse
 {
     [AllowNull]
     public IReadOnlyList<BoardPlayer> BoardPlayers { get; init => field = value ?? []; } = [];
 }
 
+internal sealed record TournamentJoinResponse : TournamentBoardResponse;
+
 internal sealed record TournamentAddScoreResponse(int AddedScore);
+
+internal sealed record TournamentBulkAddScoresResponse(int AddedScore);
+
+internal sealed record TournamentFinishResponse;
 
 internal sealed record TournamentInitResponse(TournamentData[]? Tournaments, TournamentData[]? PlayerTournaments);

@@ -41,7 +41,7 @@ public sealed class AdRulesTests
         Assert.False(ShowsInterstitial(game.Restart(after: TimeSpan.FromHours(23)).FastForward(TimeSpan.FromMinutes(3))));
         Assert.True(game.Logged.Contains("FIRST SESSION DELAY"));
         Assert.True(ShowsInterstitial(game.StayAway(TimeSpan.FromHours(1))));
-        Assert.Matches(@"^01/04/2027 09:00:0\d$", Preferences.GetString(FrameworkSystem.InstallTimeKey));
+        Assert.Matches(@"^01/04/2027 09:00:0\d$", Preferences.GetString(FrameworkSystem.INSTALL_TIME_KEY));
     }
 
     [Fact]
@@ -50,7 +50,7 @@ public sealed class AdRulesTests
         using var game = TestGame.Start(new GameSetup
         {
             RemoteKeys = { ["interstitial_does_not_show_from_first_open_seconds"] = 86400 },
-            Prepare = _ => Preferences.SetString(FrameworkSystem.InstallTimeKey, "long ago"),
+            Prepare = _ => Preferences.SetString(FrameworkSystem.INSTALL_TIME_KEY, "long ago"),
         }.WithAdsDue()).ExpectError("Install time could not read!");
         Assert.False(ShowsInterstitial(game.WaitForAds().JumpClock(TimeSpan.FromMinutes(119))));
         Assert.True(ShowsInterstitial(game.JumpClock(TimeSpan.FromMinutes(2))));

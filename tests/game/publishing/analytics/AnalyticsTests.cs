@@ -13,8 +13,6 @@ public sealed class AnalyticsTests
         b B: blue
         """;
 
-    private static GameStateSystem States => Zubo.GetSystem<GameStateSystem>();
-
     [Fact]
     public void A_fifth_value_of_one_kind_is_refused_even_under_a_known_key()
     {
@@ -25,23 +23,23 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void A_played_level_arrives_in_the_database_as_a_start_and_a_completion()
+    public void A_played_level_arrives_in_the_database_as_a_start_a_completion_and_a_prize()
     {
         using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks, HasBackend = true });
         game.Drag("1,1 1,0").Drag("2,1 2,3").WaitForWin();
-        game.Wait(10);
+        game.CollectWin().Wait(10);
 
         AssertStored(game, "event", "level_started", """{ "level": 3, "key_int3": "total_block_count", "value_int3": 2 }""");
         AssertStored(game, "event", "level_completed", """{ "key_double1": "time", "key_int1": "used_move_count" }""");
         AssertStored(game, "event", "consecutive_level_completed", """{ "key_int1": "win_streak", "value_int1": 1 }""");
+        AssertStored(game, "transaction", "gold", $$"""{ "source": "level_won", "final_amount": {{game.Coins}} }""");
     }
 
     [Fact]
     public void A_continued_level_has_one_start_and_its_time_leaves_out_the_failed_window()
     {
-        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).TouchBoard().Wait(2);
-        States.FailGame(new GameEndData(GameEndType.FailedOutOfTime));
-        game.Wait(20).Levels.ContinueLevel();
+        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks, Coins = 1000 }).TouchBoard().Wait(2);
+        game.LoseLevel().Wait(20).Tap("Continue");
         game.Wait(3).WinLevel().WaitToSee("Next");
 
         var funnel = game.Analytics.Where(sent => sent.Name.StartsWith("level_")).ToList();
@@ -56,8 +54,7 @@ public sealed class AnalyticsTests
     [Fact]
     public void A_restart_is_a_failure_with_no_end_type()
     {
-        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).Drag("2,1 3,1");
-        RestartClickedEvent.Create();
+        using var game = TestGame.Start(new() { Level = 3, Board = TwoBlocks }).Drag("2,1 3,1").RestartLevel();
 
         var failure = Assert.Single(game.Analytics, sent => sent.Name == "level_failed");
         Assert.StartsWith("used_move_count=1 left_block_count=2 same_level_enter_count=0 time=", Describe(failure.Parameters));

@@ -32,16 +32,38 @@ public sealed class CloudSaveTests
     [Fact]
     public void A_newer_backend_copy_restores_a_device_that_kept_only_its_user_id()
     {
-        using var game = TestGame.Start(new() { Level = 7, HasBackend = true, Save = { [HammersKey] = 9 } }).Quit();
-        foreach (var file in Directory.GetFiles(game.DataFolder).Where(file => !file.EndsWith(Installation.UserIdFile)))
-        {
-            File.Delete(file);
-        }
+        using var game = TestGame.Start(new() { Level = 7, HasBackend = true, Save = { [HammersKey] = 9 } });
 
-        game.Restart();
+        MoveToNewDevice(game);
 
         Assert.Equal((7, 9), (game.Levels.HighestLevelNumber, Save.Get(HammersKey, 0)));
         Assert.Single(game.Analytics, sent => sent is { Name: "storage_restored", Level: -1 });
+    }
+
+    // A value comes back only as the kind it was stored with, so a feature that disagrees with the copy fails here.
+    [Fact]
+    public void Every_feature_plays_on_from_a_restored_copy()
+    {
+        var setup = GameSetup.InLavaQuest(LavaQuestState.OnProgress, step: 2) with { HasBackend = true, HasLiveEvents = true };
+        setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueState.CanStart;
+        setup.Save[LeagueSystem.LEAGUE_TUTORIAL_SHOWN_SAVE_KEY] = true;
+        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeState.CanStart;
+        setup.Save[BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = true;
+        setup.Save[MonthlyLeaderboardSystem.MONTHLY_LEADERBOARD_STATE_SAVE_KEY] = (int)MonthlyLeaderboardState.OnProgress;
+        using var game = TestGame.Start(setup).WaitForLeague().WaitForLeaderboard().ClosePopUps().JoinRace();
+        var afterOneWin = WinAndTally(game);
+
+        MoveToNewDevice(game).WaitForLeague().WaitForLeaderboard();
+        Assert.Equal(afterOneWin, Tally(game));
+        Assert.All(WinAndTally(game).Zip(afterOneWin), count => Assert.True(count.First > count.Second));
+
+        static int[] WinAndTally(TestGame game) => Tally(game.ClosePopUps().Play().WinLevel().CollectWin().Wait(5));
+
+        static int[] Tally(TestGame game) =>
+        [
+            game.Levels.HighestLevelNumber, game.Coins, game.LavaQuest.WinStreak, game.Race.ActivePoint,
+            game.LeagueBoard().OwnScore(), game.Monthly().Value.PlayerBoardPlayer.Score,
+        ];
     }
 
     [Fact]
@@ -122,6 +144,16 @@ public sealed class CloudSaveTests
 
         const string Uploaded = "SELECT count(*) FROM cloud_saves WHERE storage_data ->> 'HammerBoosterFreeUseCount' = 8";
         Assert.Equal([uploads], game.Backend.Database.Query<int>(Uploaded));
+    }
+
+    private static TestGame MoveToNewDevice(TestGame game)
+    {
+        foreach (var file in Directory.GetFiles(game.Quit().DataFolder).Where(file => !file.EndsWith(Installation.UserIdFile)))
+        {
+            File.Delete(file);
+        }
+
+        return game.Restart();
     }
 
     private static TestGame StartHolding(string copy) => TestGame.Start(new()

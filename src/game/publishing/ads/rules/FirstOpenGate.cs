@@ -5,7 +5,7 @@ namespace ZuboGames.Systems.Publishing;
 /// <summary>Keeps interstitials and the banner away for a while after ads first became ready on this device.</summary>
 internal static class FirstOpenGate
 {
-    private const string Key = FrameworkSystem.InstallTimeKey;
+    private const string Key = FrameworkSystem.INSTALL_TIME_KEY;
 
     private static readonly TimeSpan AgeAssumedIfUnreadable = TimeSpan.FromHours(22);
 

@@ -5,7 +5,7 @@ internal sealed class PlayTimeClock
 {
     private const float Retired = float.MaxValue;
 
-    public float Seconds { get; private set; } = Preferences.GetFloat(FrameworkSystem.TotalPlayTimeKey);
+    public float Seconds { get; private set; } = Preferences.GetFloat(FrameworkSystem.TOTAL_PLAY_TIME);
 
     public void Advance(float seconds, float retireAfter)
     {
@@ -22,5 +22,5 @@ internal sealed class PlayTimeClock
         }
     }
 
-    public void Write() => Preferences.SetFloat(FrameworkSystem.TotalPlayTimeKey, Seconds);
+    public void Write() => Preferences.SetFloat(FrameworkSystem.TOTAL_PLAY_TIME, Seconds);
 }

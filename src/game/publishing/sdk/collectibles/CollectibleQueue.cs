@@ -4,7 +4,6 @@ namespace NimbelSDK;
 /// <param name="saveModel">Saves the model, and the preferences in the same write.</param>
 internal sealed class CollectibleQueue(Action saveModel)
 {
-    private const string OpsTag = "NIMBEL-CollectibleOps";
     private const string UnconfirmedKey = "NIMBEL_UNCONFIRMED_CLAIMS";
 
     private readonly Queue<Collectible> _waiting = new();
@@ -19,14 +18,14 @@ internal sealed class CollectibleQueue(Action saveModel)
         set => Preferences.SetString(UnconfirmedKey, NimbelJson.Write(value));
     }
 
-    public IEnumerator Fetch(int timeout) =>
-        NimbelRequest.Post<Collectible?[]>("/api/v2/collectibles", new BaseData(), OnListed, OnFetchFailed, timeout);
+    public IEnumerator Fetch(int timeout) => CollectibleOps.List(timeout, OnListed, OnFetchFailed);
 
     public void OfferNext(INimbelStorage model)
     {
         if (_waiting.TryDequeue(out var gift))
         {
-            NimbelDialog.Show("A gift for you", Art.Chests[^1], gift.Message, gift.ButtonName, () => Claim(gift, model));
+            NimbelDialog.Show(
+                "A gift for you", Art.Chests[^1], gift.Message, gift.ButtonName, () => ReceiveCollectibleResponse(gift, model));
         }
         else
         {
@@ -37,29 +36,14 @@ internal sealed class CollectibleQueue(Action saveModel)
     private static void OnFetchFailed(string error) =>
         NimbelLog.LogError(NimbelStorageManager.Tag, $"Failed to get collectibles due to: {error}");
 
-    private static void SendClaimNotice(int id) => NimbelCore.Instance.StartRoutine(NimbelRequest.Post<object>(
-        $"/api/v2/collectibles/{id}/claim",
-        new BaseData(),
-        _ => NimbelLog.Log(OpsTag, $"Claimed collectible {id}"),
-        error => NimbelLog.LogError(OpsTag, error)));
-
-    private void OnListed(Collectible?[]? answer)
+    private void OnListed(IReadOnlyList<Collectible> gifts)
     {
-        if (answer is null)
-        {
-            NimbelLog.LogError(OpsTag, "Response data is null");
-            OnFetchFailed("null");
-            return;
-        }
-
-        NimbelLog.Log(OpsTag, $"Received {answer.Length} collectibles");
-        var gifts = answer.OfType<Collectible>().ToList();
         Unconfirmed = [.. Unconfirmed.Intersect(gifts.Select(gift => gift.Id))];
         foreach (var gift in gifts)
         {
             if (Unconfirmed.Contains(gift.Id))
             {
-                SendClaimNotice(gift.Id);
+                CollectibleOps.SendClaimNotice(gift.Id);
             }
             else
             {
@@ -68,7 +52,7 @@ internal sealed class CollectibleQueue(Action saveModel)
         }
     }
 
-    private void Claim(Collectible gift, INimbelStorage model)
+    private void ReceiveCollectibleResponse(Collectible gift, INimbelStorage model)
     {
         foreach (var change in gift.Payload)
         {
@@ -79,7 +63,7 @@ internal sealed class CollectibleQueue(Action saveModel)
         Unconfirmed = [.. Unconfirmed, gift.Id];
         saveModel();
         Preferences.Flush();
-        SendClaimNotice(gift.Id);
+        CollectibleOps.SendClaimNotice(gift.Id);
 
         OfferNext(model);
         Nimbel.Event("collectible_claimed", Nimbel.NoLevel, ZuboEvent.Params.New().CustomString(gift.Message));

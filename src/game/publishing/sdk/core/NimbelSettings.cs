@@ -5,6 +5,8 @@ namespace NimbelSDK;
 /// <summary>What the host tells the SDK. Where it provides none, the game plays with no backend.</summary>
 public sealed record NimbelSettings
 {
+    public const string DefaultLocale = "en_US";
+
     private const int LargestReply = 8 * 1024 * 1024;
 
     private static readonly HttpClient SharedHttp = new(new SocketsHttpHandler { UseProxy = false, AllowAutoRedirect = false })
@@ -21,6 +23,9 @@ public sealed record NimbelSettings
 
     /// <summary>The key with which requests are signed.</summary>
     public string GameSecret { get; init; } = "";
+
+    /// <summary>The machine's language and region. The backend takes the player's country from it.</summary>
+    public string Locale { get; init; } = DefaultLocale;
 
     /// <summary>Remote keys that hold over whatever the backend or the shipped file says.</summary>
     public JsonObject RemoteKeys { get; init; } = [];

@@ -12,8 +12,8 @@ public class BaseData
     public string Idfa => "";
     public string Idfv => "";
     public string Bundle => "com.zubogames.prismpush";
-    public string Lang => "en";
-    public string Locale => "en_US";
+    public string Lang => Locale.Split('_')[0];
+    public string Locale { get; private set; } = "";
     public string AppVersion { get; private set; } = "";
     public string BuildNumber => "1";
     public string DeviceCpuArch => RuntimeInformation.ProcessArchitecture.ToString();
@@ -47,6 +47,7 @@ public class BaseData
     public void FillBaseData(long sessionId)
     {
         var core = NimbelCore.Instance;
+        Locale = core.Settings.Locale;
         AppVersion = World.Current.Settings.AppVersion;
         UserTag = RemoteConfig.GetInstance().UserTag;
         CreateDate = Utils.Timestamp();
