@@ -171,7 +171,7 @@ public class TournamentTests
     public void The_health_check_and_the_initial_configuration_answer()
     {
         using var game = StartJoined();
-        var initial = game.Ask<TournamentInitResponse?>(TournamentOps.GetTournamentInitialConfig).Value!;
+        var initial = game.Ask<TournamentInitResponse?>(TournamentManagerOps.GetTournamentInitialConfig).Value!;
         Assert.Equal((15, League), (initial.Tournaments!.Length, initial.PlayerTournaments!.Single().TournamentId));
         Assert.True(game.Ask<bool>((done, _) => TournamentManager.IsOnline(done)).Value);
         Assert.False(game.Lose("").Ask<bool>((done, _) => TournamentManager.IsOnline(done)).Value);

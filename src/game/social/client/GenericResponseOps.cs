@@ -25,7 +25,11 @@ internal static class GenericResponseOps
             timeout,
             onResponse,
             error => onError?.Invoke(error),
-            exchange => onRefused(exchange.ResponseCode, TournamentErrorResponse.Parse(exchange.Text))));
+            exchange => onRefused(exchange.ResponseCode, SocialUtils.GetTournamentErrorResponse(exchange))));
+
+    /// <summary>Sends a request with no time-out, whose caller hears of a refusal as of any other error.</summary>
+    public static void Request<T>(string path, BaseData body, Action<T?>? onResponse, Action<string>? onError) where T : class =>
+        Request(path, body, onResponse, onFailed: onError, onError);
 
     /// <summary>Sends a request with no time-out. A refusal's message goes to <paramref name="onFailed"/>.</summary>
     public static void Request<T>(

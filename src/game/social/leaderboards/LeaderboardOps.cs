@@ -17,11 +17,11 @@ internal sealed class LeaderboardOps(int leaderboardId)
     public void UpdateScore(string operation, int score, Action<BoardPlayer?> onResponse, Action<string>? onError)
     {
         var body = new LeaderboardPlayerRequest(leaderboardId, operation, score);
-        Request(SocialConst.PlayerScoreEp(leaderboardId), body, onResponse, onError, onError);
+        Request(SocialConst.PlayerScoreEp(leaderboardId), body, onResponse, onError);
     }
 
     private void Fetch<T>(string path, Action<T> onResponse, Action<string>? onError) where T : class =>
-        Request(path, new LeaderboardRequest(leaderboardId), Require(onResponse, onError), onError, onError);
+        Request(path, new LeaderboardRequest(leaderboardId), Require(onResponse, onError), onError);
 
     private abstract class BaseLeaderboardRequest(int id) : SocialBaseData
     {

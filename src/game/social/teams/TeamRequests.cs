@@ -37,8 +37,8 @@ internal class TeamDetailRequest(string teamId) : FilledBaseData
 /// <summary>Names a member in the envelope's "user_id", which leaves "nimbel_id" to name the sender.</summary>
 internal sealed class RankingRequest : TeamDetailRequest
 {
-    public RankingRequest(string teamId, string memberId)
-        : base(teamId) => UserId = memberId;
+    public RankingRequest(string teamId, string memberId, RankingType type)
+        : base(teamId) => (UserId, Path) = (memberId, PathOf(type));
 
     public enum RankingType
     {
@@ -48,7 +48,9 @@ internal sealed class RankingRequest : TeamDetailRequest
         Kick,
     }
 
-    public static string PathOf(RankingType type) => type switch
+    internal string Path { get; }
+
+    private static string PathOf(RankingType type) => type switch
     {
         RankingType.Demotion => SocialConst.DemoteTeamMemberEp,
         RankingType.Ban => SocialConst.BanTeamMemberEp,

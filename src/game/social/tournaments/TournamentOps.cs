@@ -16,9 +16,6 @@ internal static class TournamentOps
     public static void GetMyTournamentResults(Action<MyTournamentResultsResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentsResult, new GeneralTournamentRequest(), onResponse, onError);
 
-    public static void GetTournamentInitialConfig(Action<TournamentInitResponse?> onResponse, Action<string>? onError) =>
-        MakeRequest(SocialConst.TournamentInit, new GeneralTournamentRequest(), onResponse, onError);
-
     public static void GetBoard(
         TournamentAndScheduleId run, Action<TournamentBoardResponse?> onResponse, Action<string>? onError) =>
         MakeRequest(SocialConst.TournamentGetBoardEp, new TournamentRequest(run), onResponse, onError);
