@@ -5,7 +5,7 @@ namespace PrismPush.Tests;
 public class GoldenTicketTests
 {
     [Fact]
-    public void The_ticket_opens_the_golden_track_pays_its_first_prize_and_allows_eight_hearts()
+    public void The_ticket_opens_the_golden_track_and_brings_eight_hearts_and_a_frame_for_the_season()
     {
         using var game = TestGame.Start(ShortSeason(tokens: 5));
         game.ClosePopUps().OpenPass().Tap("BattlePassPopupTrigger/Ticket").Tap("BuyTicket").CancelPurchase().WaitForPass();
@@ -18,6 +18,11 @@ public class GoldenTicketTests
 
         game.Tap("Active!").Tap("Close").OpenPass().TapPrize(1, isGolden: true).TapPrize(2, isGolden: true);
         Assert.Equal(30_000, game.Coins);
+
+        game.Tap("Close").Tap("ProfileButton").Tap("Frame").Tap("YellowFrame").Tap("Done");
+        Assert.Equal(FrameType.Yellow, game.Find<ProfileSystem>().FrameType);
+        game.SetClock(NextSeason).WaitToSee("CLAIM");
+        Assert.Equal((FrameType.Green, 5), (game.Find<ProfileSystem>().FrameType, game.Health.DefaulthMaxHearthAmount));
     }
 
     [Fact]

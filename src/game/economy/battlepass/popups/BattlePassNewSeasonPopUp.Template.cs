@@ -2,7 +2,7 @@ namespace ZuboGames.Game.BattlePass;
 
 public sealed partial class BattlePassNewSeasonPopUp
 {
-    private const int IconsPerRow = 4;
+    private const int MostIconsPerRow = 4;
 
     private PushButton _doneButton = null!;
 
@@ -22,6 +22,11 @@ public sealed partial class BattlePassNewSeasonPopUp
         Kit.Showcase(Art.OpenChests[^1], 240),
         Kit.Text("A new season begins!", Theme.CardHeading),
         Kit.Paragraph("We kept last season's rewards for you."),
-        Kit.Slot(Kit.Column(
-            Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140)).Chunk(IconsPerRow).Select(Kit.Row))));
+        Kit.Slot(InEvenRows([.. Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140))])));
+
+    private static RectNode InEvenRows(RectNode[] icons)
+    {
+        var rows = (icons.Length + MostIconsPerRow - 1) / MostIconsPerRow;
+        return Kit.Column(icons.Index().GroupBy(icon => icon.Index * rows / icons.Length, icon => icon.Item).Select(Kit.Row));
+    }
 }
