@@ -15,6 +15,7 @@ public static class PrismPushGame
         world.Provide(world.Find<IReviewManager>() ?? new StandInReview());
         world.Provide(world.Find<IUrlOpener>() ?? new StandInUrlOpener(browse: _ => { }));
         NimbelCore.AddAdapters(new StandInHelpDesk());
+        KestroAdsLoad.FirstSceneLoading();
 
         Scenes.Define(BootScene.Path, BootScene.Build);
         Scenes.Define(MainScene.Path, MainScene.Build);

@@ -50,6 +50,7 @@ public sealed class BoosterRow : ListeningView
     {
         Listen<BoosterPurchasedEvent>(grant => this[grant.BoosterType].Purchase(grant));
         Listen<HomeScreenHidedEvent>(_ => SetAvailability());
+        Listen<CurrencyChangedFromServerEvent>(_ => SetAvailability());
         Listen<BoosterOnboardingCheckEvent>(_ => IntroduceNewBooster());
         Listen<LevelContinueEvent>(_ => ForceContinueBooster());
         Listen<CustomGameEndEvent>(_ => PutAllAway());

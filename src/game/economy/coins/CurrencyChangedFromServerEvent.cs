@@ -1,6 +1,6 @@
 namespace ZuboGames.Systems.Currency;
 
-/// <summary>The backend changed the balance behind the coin record's back, so its displays must read it again.</summary>
+/// <summary>A gift from the backend changed coins or boosters behind their backs, so their counters must read again.</summary>
 public sealed record CurrencyChangedFromServerEvent : CustomEvent
 {
     public static CurrencyChangedFromServerEvent Create() => new();

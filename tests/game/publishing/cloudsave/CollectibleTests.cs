@@ -39,6 +39,17 @@ public sealed class CollectibleTests
         Assert.Equal(["One", "Two"], claims.Select(sent => sent.Parameters.CustomData));
     }
 
+    [Fact]
+    public void A_gift_shows_on_the_counters_of_a_game_that_loaded_behind_its_dialog()
+    {
+        using var game = TestGame.Start(new() { HasBackend = true, Level = 12, Coins = 100 });
+        new Gift("Hello", "OK", [new(Coins, 500), new("HammerBoosterFreeUseCount", 37, "set")])
+            .QueueFor(game.UserId, game.Backend.Database);
+
+        game.Restart().Wait(5).Tap("OK").WaitToSee("600");
+        (game.IsAtHome ? game.Play() : game).WaitToSee("37");
+    }
+
     [Theory]
     [InlineData(Coins, 7, "SET", 7d)]
     [InlineData(Coins, "-500", "add", 0d)]

@@ -35,7 +35,7 @@ public sealed partial class QXAdvertisementManager : Component
 
     protected override void OnFirstFrame()
     {
-        ReportingStartUp.Run(_mediation.NetworkVersions);
+        Core.FindAdapter<KestroNimbelManager>()?.StartReporting(_mediation.NetworkVersions);
         InitMediation();
     }
 

@@ -1,11 +1,12 @@
 namespace NimbelSDK;
 
-/// <summary>Introduces the player and the ad networks to the outside analytics service and the crash reporter.</summary>
-internal static class ReportingStartUp
+/// <summary>The ads' adapter of the SDK core, through which they reach its outside services.</summary>
+internal sealed class KestroNimbelManager
 {
     private const string Tag = "FIREBASE";
 
-    public static void Run(IReadOnlyDictionary<string, string> networkVersions)
+    /// <summary>Introduces the player and the ad networks to the analytics service and the crash reporter.</summary>
+    public void StartReporting(IReadOnlyDictionary<string, string> networkVersions)
     {
         var core = NimbelCore.Instance;
         var instanceId = core.Analytics.InstanceId;
