@@ -34,7 +34,8 @@ public sealed partial class TestGame
             return this;
         }
 
-        var introduced = FindAll<PreBoosterElement>().FindAll(element => element.State == PreBoosterElement.StateType.Free);
+        var introduced = FindAll<ButlerPopUpBoosterElement>()
+            .FindAll(element => element.State == ButlerPopUpBoosterElement.StateType.Free);
         foreach (var element in introduced.Concat(introduced))
         {
             Choose(element.Info.Kind);

@@ -98,12 +98,16 @@ public class BoosterButtonTests
     }
 
     [Fact]
-    public void A_player_short_of_coins_gets_nothing()
+    public void A_player_short_of_coins_gets_nothing_but_the_shop_and_then_the_offer_again()
     {
         using var game = Play(new() { Coins = 1399, Save = { ["booster_freeuse_count_hammer"] = 0 } });
         game.Tap(BoosterType.Hammer).Tap("Buy");
         Assert.Equal((1399, 0), (game.Coins, game.UsesOf(BoosterType.Hammer)));
         Assert.Contains(game.Analytics, sent => sent.Name == "booster_cantafford");
+
+        var pausedAt = game.SecondsLeft;
+        game.Wait(2).Tap("InGameShopPopUp/Close").WaitToSee("BuyBoosterPopUp/Buy").Wait(2);
+        Assert.Equal(pausedAt, game.SecondsLeft);
     }
 
     [Fact]
@@ -126,17 +130,51 @@ public class BoosterButtonTests
     }
 
     [Theory]
+    [InlineData(BoosterType.TimeFreeze, 6)]
+    [InlineData(BoosterType.Hammer, 10)]
+    [InlineData(BoosterType.Minimizer, 17)]
+    [InlineData(BoosterType.ColorVacuum, 26)]
+    [InlineData(BoosterType.Rocket, 32)]
+    public void The_win_that_reaches_its_level_unlocks_a_booster_and_a_hand_leads_to_its_first_use(BoosterType booster, int level)
+    {
+        using var game = TestGame.Start(new()
+        {
+            Board = Board,
+            Level = level - 1,
+            Save = { [BoosterInfo.Of(booster).TutorialShowedKey] = false },
+        });
+        Assert.True(game.Sees($"Lv.{level}"));
+
+        game.WinLevel().CollectWin().ClosePopUps();
+        (game.IsAtHome ? game.Play() : game).Tap("Claim").WaitToSee("FocusPanel").Use(booster, 1, 1);
+
+        Assert.Equal((1, false), (game.UsesOf(booster), game.Sees("FocusPanel")));
+    }
+
+    [Fact]
+    public void Introductions_that_are_due_together_come_one_to_a_level_and_none_outlasts_its_level()
+    {
+        using var game = TestGame.Start(new() { Board = Board, Level = 17, HasBoosterHints = true });
+        game.WaitToSee("Minimizer").Tap("LevelSettings").Tap("HomeButton").WaitForHome().Wait(1);
+        Assert.False(game.Sees("New Booster!"));
+
+        game.Play().WaitToSee("Hammer").Wait(1);
+        Assert.Single(game.Texts, "New Booster!");
+        Assert.False(game.Sees("FocusPanel"));
+    }
+
+    [Theory]
     [InlineData(BoosterType.Hammer)]
     [InlineData(BoosterType.Minimizer)]
     [InlineData(BoosterType.ColorVacuum)]
     [InlineData(BoosterType.Rocket)]
     public void A_level_lost_in_mid_swing_keeps_its_board_and_plays_on_after_a_continue(BoosterType booster)
     {
-        using var game = Play().Tap(booster);
+        using var game = Play(new() { Coins = 900 }).Tap(booster);
         game.WaitUntil(() => game.SecondsLeft == 1, seconds: 130).Wait(0.7f).TapCell(1, 1).WaitForLoss().Wait(3);
         Assert.Equal((8, false), (game.BlockCount, game.Boosters.AnyActiveBooster));
+        Assert.Equal(4, RandomTargets.ForContinueRocket.CountIn(game.Groups));
 
-        game.Levels.ContinueLevel();
-        Assert.True(game.Use(booster, 1, 1).BlockCount < 8);
+        Assert.True(game.Tap("Continue").Use(booster, 1, 1).BlockCount < 8);
     }
 }

@@ -33,6 +33,25 @@ public class ContinueBoosterTests
     }
 
     [Fact]
+    public void No_booster_is_offered_or_forced_when_no_group_could_be_aimed_at()
+    {
+        // A shell cannot be taken off while its inner layer would be left on a path of another colour.
+        using var game = Play(variant: 1, hasRocket: true, """
+            # A B #
+            # . . #
+            # a . #
+            # # # #
+            a: red inner blue
+            A: red
+            B: blue
+            path red 1,1
+            """);
+
+        Assert.DoesNotContain(Continue(game).RunOutOfTime().Wait(2).Texts, text => text.Contains("Rocket"));
+        Assert.True(game.Tap("Continue").Wait(3).SecondsLeft < 20);
+    }
+
+    [Fact]
     public void The_other_variant_fires_one_more_rocket_with_each_continue()
     {
         using var game = Play(variant: 0, hasRocket: false);
@@ -42,8 +61,9 @@ public class ContinueBoosterTests
         Continue(game).WaitForWin();
     }
 
-    private static TestGame Play(int variant, bool hasRocket) => BoosterButtonTests.Play(new()
+    private static TestGame Play(int variant, bool hasRocket, string? board = null) => BoosterButtonTests.Play(new()
     {
+        Board = board,
         Coins = 100_000,
         RemoteKeys = { ["fail_continue_booster_index"] = variant, ["rocket_booster_enabled"] = hasRocket },
     });

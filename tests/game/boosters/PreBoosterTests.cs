@@ -107,6 +107,23 @@ public sealed class PreBoosterTests
         Assert.Equal(7, game.Tap("Retry").WaitForLevel().WaitForGifts().BlockCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_at_home_is_booked_and_returns_to_the_pop_up_of_the_mode(bool hasLadder)
+    {
+        using var game = TestGame.Start(AtHome(hasLadder: hasLadder) with { Coins = 600 });
+        game.Butler.TimeIncreaser.Count = 0;
+        var (booked, bought) = (game.Record<CreateZuboTransactionEvent>(), game.Record<PreBoosterBoughtEvent>());
+
+        game.OpenLevelStart().Choose(BoosterType.TimeIncreaser).Tap("Buy").WaitToSee("StartLevel");
+
+        Assert.Equal(
+            [new(TIME_INCREASER, 3, 3, "pre_booster_purchased"), new("gold", -500, 100, "pre_booster_purchased")], booked);
+        Assert.Equal([new(BoosterType.TimeIncreaser, 3)], bought);
+        Assert.Equal((hasLadder, !hasLadder), (game.Has<ButlerPopUp>(), game.Has<OnlyPreboostersLevelStartPopUp>()));
+    }
+
     [Fact]
     public void A_level_that_is_left_in_mid_show_leaves_no_lock_and_no_gift_to_the_next()
     {

@@ -4,6 +4,7 @@ namespace ZuboGames.Game.Boosters;
 public sealed partial class ButlerSystem : CommonEventManager
 {
     public const int MAX_STREAK = 5;
+    public const string ROCKET = "pre_booster_rocket", TIME_INCREASER = "pre_booster_time_increaser";
     public const string ONBOARDING_SHOWN_DEGREE = "Zubo.ButlerSystem.OnboardingShownDegree";
     public const string WIN_STREAK_START_LEVEL = "Zubo.ButlerSystem.WinStreakStartLevel";
     private const string Tag = "#BUTLER SYSTEM#, Butler System is ";
@@ -70,6 +71,8 @@ public sealed partial class ButlerSystem : CommonEventManager
 
     public WinStreakPrizeStage GetCurrentWinStreakPrizeStage() => GetWinStreakPrizeStage(GetWinStreak());
 
+    public void BuyPreBooster(BoosterType boosterType, int amount, string source) => this[boosterType].Buy(amount, source);
+
     public void QueueLevelStartPopUp()
     {
         if (ButlerWithWinStreakEnabled)
@@ -94,9 +97,8 @@ public sealed partial class ButlerSystem : CommonEventManager
 
     private void OnPreBoosterPurchased(PreBoosterPurchasedEvent grant)
     {
-        var stock = this[grant.BoosterType];
-        stock.Add(grant.Amount, grant.Source);
-        Fly(stock.Info, grant.Amount, grant.SenderWorldCorners, grant.ShouldWaitPopUpsClosed);
+        BuyPreBooster(grant.BoosterType, grant.Amount, grant.Source);
+        Fly(PreBoosterInfo.Of(grant.BoosterType), grant.Amount, grant.SenderWorldCorners, grant.ShouldWaitPopUpsClosed);
     }
 
     private void OnTimedPreBoosterPurchased(TimedPreBoosterPurchasedEvent grant)

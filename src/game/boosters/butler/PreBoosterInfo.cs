@@ -23,13 +23,13 @@ public sealed record PreBoosterInfo(
         "Zubo.ButlerSystem.TimeIncreaserCount", "Zubo.ButlerSystem.TimedTimeIncreaserFinishTime", OnboardingDegree.TimeIncreaser);
 
     /// <summary>Its name as a currency.</summary>
-    public string ItemKey => $"pre_booster_{ItemName}";
+    public string ItemKey => IsRocket ? ROCKET : TIME_INCREASER;
 
     public int UnlockLevel => IsRocket ? Remote.ButlerRocketUnlockLevel : Remote.ButlerTimeIncreaserUnlockLevel;
 
-    public int BuyCost => IsRocket ? Remote.RocketBuyCost : Remote.TimeIncreaserBuyCost;
-
-    public int BuyCount => IsRocket ? Remote.RocketBuyCount : Remote.TimeIncreaserBuyCount;
+    public BoosterOffer Offer => IsRocket
+        ? new(Title, Description, Icon, ItemName, Remote.RocketBuyCount, Remote.RocketBuyCost)
+        : new(Title, Description, Icon, ItemName, Remote.TimeIncreaserBuyCount, Remote.TimeIncreaserBuyCost);
 
     private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
 

@@ -33,10 +33,11 @@ public sealed class PreBoosterStock(PreBoosterInfo info)
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
-    public void Add(int amount, string source)
+    public void Buy(int amount, string source)
     {
         Count += amount;
-        CreateZuboTransactionEvent.Create(info.ItemKey, amount, Count, source).Send();
+        PreBoosterBoughtEvent.Create(info.Kind, amount).Send();
+        ReportTransaction(amount, source);
     }
 
     /// <summary>Starts or extends unlimited use, unless the pre-booster is still locked.</summary>
@@ -45,6 +46,7 @@ public sealed class PreBoosterStock(PreBoosterInfo info)
         if (IsUnlocked)
         {
             FinishTime = (IsTimedActive ? FinishTime : Time.UtcNow) + span;
+            AddedTimedPreBoosterEvent.Create(info.Kind, FinishTime).Send();
         }
     }
 
@@ -59,8 +61,12 @@ public sealed class PreBoosterStock(PreBoosterInfo info)
         _isChosen = false;
         if (Count > 0)
         {
+            Count--;
             ZuboEventSentEvent.Create("pre_booster_used", ZuboEvent.Params.New().Set("item_name", info.ItemKey)).Send();
-            Add(-1, "level_start");
+            ReportTransaction(-1, "level_start");
         }
     }
+
+    private void ReportTransaction(int amount, string source) =>
+        CreateZuboTransactionEvent.Create(info.ItemKey, amount, Count, source).Send();
 }

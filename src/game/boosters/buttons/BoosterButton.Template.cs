@@ -25,7 +25,7 @@ public abstract partial class BoosterButton
         _count.SetActive(!isFree && IsUsable);
         _count.Label.Text = $"{FreeUseCount}";
         _price.SetActive(!isFree && !IsLocked && !IsUsable);
-        _price.Label.Text = $"<sprite=coin>{Info.Cost}";
+        _price.Label.Text = $"<sprite=coin>{Info.Offer.Cost}";
     }
 
     protected override void Build()

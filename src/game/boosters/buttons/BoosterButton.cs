@@ -93,7 +93,8 @@ public abstract partial class BoosterButton(BoosterRow row, BoosterType type) : 
     protected abstract BoosterTutorial GetTutorial(TutorialSystem tutorials);
 
     /// <summary>Spends one use, unless the booster came free with a continue.</summary>
-    protected void Use()
+    /// <param name="onSpent">Runs between the spending and its report.</param>
+    protected void Use(Action? onSpent = null)
     {
         if (Row.BlockedForceUse || FreeUseCount <= 0)
         {
@@ -102,6 +103,7 @@ public abstract partial class BoosterButton(BoosterRow row, BoosterType type) : 
 
         FreeUseCount--;
         SetAvailability();
+        onSpent?.Invoke();
         ZuboEventSentEvent.Create("booster_used", ZuboEvent.Params.New().Set("item_name", Info.ItemName)).Send();
         if (ReportsSpending)
         {

@@ -7,41 +7,46 @@ namespace ZuboGames.Game.Boosters;
 /// <param name="ItemName">Its name in the other analytics events.</param>
 public sealed record BoosterInfo(string Title, ArtSprite Icon, int UnlockLevel, string SaveName, string ItemName)
 {
+    private const string HAMMER = "hammer", MINIMIZER = "minimizer", COLOR_VACUUM = "colorvacuum";
+    private const string TIMER_FREEZE = "timerfreeze", ROCKET = "rocket";
+    private const string BOOSTER_FREE_USE_COUNT_PREFIX_SAVE_KEY = "booster_freeuse_count_";
+    private const string BOOSTER_TUTORIAL_SHOWN_PREFIX_SAVE_KEY = "booster_tutorial_showed_";
+
     private static readonly Dictionary<BoosterType, BoosterInfo> All = new()
     {
-        [BoosterType.TimeFreeze] = new("Time Freeze", Art.TimeFreeze, UnlockLevel: 6, "timerfreeze", "time_freeze")
+        [BoosterType.TimeFreeze] = new("Time Freeze", Art.TimeFreeze, UnlockLevel: 6, TIMER_FREEZE, "time_freeze")
         {
             Description = "Stops the clock for 10 seconds!",
             FlightTarget = AnimatedItemTargetType.TimeFreeze,
-            Offer = remote => (remote.TimeFreezeCost, remote.TimeFreezeBuyAmount),
+            Terms = remote => (remote.TimeFreezeCost, remote.TimeFreezeBuyAmount),
         },
-        [BoosterType.Hammer] = new("Hammer", Art.Hammer, UnlockLevel: 10, "hammer", "hammer")
+        [BoosterType.Hammer] = new("Hammer", Art.Hammer, UnlockLevel: 10, HAMMER, "hammer")
         {
             Description = "Smashes any block that is in your way!",
             Instruction = "Tap a block to smash it",
             FlightTarget = AnimatedItemTargetType.Hammer,
-            Offer = remote => (remote.HammerCost, remote.HammerBuyAmount),
+            Terms = remote => (remote.HammerCost, remote.HammerBuyAmount),
         },
-        [BoosterType.Minimizer] = new("Minimizer", Art.Minimizer, UnlockLevel: 17, "minimizer", "minimizer")
+        [BoosterType.Minimizer] = new("Minimizer", Art.Minimizer, UnlockLevel: 17, MINIMIZER, "minimizer")
         {
             Description = "Shrinks a big block down to a single square!",
             Instruction = "Tap a block to shrink it",
             FlightTarget = AnimatedItemTargetType.Minimizer,
-            Offer = remote => (remote.MinimizerCost, remote.MinimizerBuyAmount),
+            Terms = remote => (remote.MinimizerCost, remote.MinimizerBuyAmount),
         },
-        [BoosterType.ColorVacuum] = new("Color Vacuum", Art.ColorVacuum, UnlockLevel: 26, "colorvacuum", "color_vacuum")
+        [BoosterType.ColorVacuum] = new("Color Vacuum", Art.ColorVacuum, UnlockLevel: 26, COLOR_VACUUM, "color_vacuum")
         {
             Description = "Sucks up every block of one color!",
             Instruction = "Tap a color to clear it",
             FlightTarget = AnimatedItemTargetType.Vacuum,
-            Offer = remote => (remote.ColorVacuumCost, remote.ColorVacuumBuyAmount),
+            Terms = remote => (remote.ColorVacuumCost, remote.ColorVacuumBuyAmount),
         },
-        [BoosterType.Rocket] = new("Rocket", Art.Rocket, UnlockLevel: 32, "rocket", "rocket")
+        [BoosterType.Rocket] = new("Rocket", Art.Rocket, UnlockLevel: 32, ROCKET, "rocket")
         {
             Description = "Blasts one square out of any block!",
             Instruction = "Tap a square to blast it",
             FlightTarget = AnimatedItemTargetType.Rocket,
-            Offer = remote => (remote.RocketCost, remote.RocketBuyAmount),
+            Terms = remote => (remote.RocketCost, remote.RocketBuyAmount),
         },
     };
 
@@ -52,16 +57,20 @@ public sealed record BoosterInfo(string Title, ArtSprite Icon, int UnlockLevel, 
 
     public required AnimatedItemTargetType FlightTarget { get; init; }
 
-    public required Func<RemoteConfigurationSystem, (int Cost, int Amount)> Offer { private get; init; }
+    public required Func<RemoteConfigurationSystem, (int Cost, int Amount)> Terms { private get; init; }
 
-    /// <summary>The price in coins of <see cref="BuyAmount"/> uses.</summary>
-    public int Cost => Offer(Zubo.GetSystem<RemoteConfigurationSystem>()).Cost;
+    public BoosterOffer Offer
+    {
+        get
+        {
+            var (cost, amount) = Terms(Zubo.GetSystem<RemoteConfigurationSystem>());
+            return new(Title, Description, Icon, ItemName, amount, cost);
+        }
+    }
 
-    public int BuyAmount => Offer(Zubo.GetSystem<RemoteConfigurationSystem>()).Amount;
+    public string FreeUseCountKey => BOOSTER_FREE_USE_COUNT_PREFIX_SAVE_KEY + SaveName;
 
-    public string FreeUseCountKey => "booster_freeuse_count_" + SaveName;
-
-    public string TutorialShowedKey => "booster_tutorial_showed_" + SaveName;
+    public string TutorialShowedKey => BOOSTER_TUTORIAL_SHOWN_PREFIX_SAVE_KEY + SaveName;
 
     public static BoosterInfo Of(BoosterType type) => All[type];
 }

@@ -16,6 +16,12 @@ public abstract class BoosterTutorial(BuyBoosterPopUp.BoosterType type) : BaseHa
             Kit.Dialog("New Booster!", onClose: null, card, Kit.Button("Claim", SimulatePointerDown)).At(0, 40));
     }
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Listen<LevelUnloadedEvent>(_ => Withdraw());
+    }
+
     protected override void OnDisappearingComplete()
     {
         base.OnDisappearingComplete();
@@ -23,4 +29,11 @@ public abstract class BoosterTutorial(BuyBoosterPopUp.BoosterType type) : BaseHa
     }
 
     private static void SimulatePointerDown() => Zubo.GetSystem<InputSystem>().SimulatePointerDown();
+
+    /// <summary>The settings can be reached past the card, and it must not follow the player home.</summary>
+    private void Withdraw()
+    {
+        OnClose = null;
+        Disappear();
+    }
 }

@@ -8,8 +8,7 @@ public sealed class TimeFreezeButton(BoosterRow row) : BoosterButton(row, Booste
     protected override void Activate()
     {
         Row.Hint.HideTapHand();
-        TimeFreezeStartEvent.Create();
-        Use();
+        Use(onSpent: TimeFreezeStartEvent.Create);
     }
 
     protected override BoosterTutorial GetTutorial(TutorialSystem tutorials) => tutorials.ForceGet<TimeFreezerTutorial>();

@@ -14,7 +14,7 @@ public sealed class GiveUpRunLosePanel : Plaque
         this.Named(nameof(GiveUpRunLosePanel)).FillingAcross().Inactive();
 
     /// <summary>Opens unless it is open already or nothing is at stake, and says whether it did.</summary>
-    public bool TryOpenPanel(GiveUpStakes stakes)
+    public bool OpenPanel(GiveUpStakes stakes)
     {
         var losses = stakes.GetEventFailsCanBeShown();
         if (IsActiveSelf || losses.Count == 0)
@@ -23,7 +23,7 @@ public sealed class GiveUpRunLosePanel : Plaque
         }
 
         var badges = losses.ConvertAll(loss => BuildBadge(loss, stakes, losses.Count == 1 ? SingleSize : DoubleSize));
-        var description = $"You will {string.Join("\nand ", badges.Select(badge => badge.Phrase))}!";
+        var description = GetDescription(badges.Select(badge => badge.Phrase));
         _contents = AddChild(Kit.Column(
             StackGroup.Row(50, badges.Select(badge => badge.Picture)).Tall(SingleSize),
             Kit.Paragraph(description, width: 760, Theme.CardHeading with { Size = 52 })));
@@ -38,6 +38,8 @@ public sealed class GiveUpRunLosePanel : Plaque
         _contents = null;
         SetActive(false);
     }
+
+    private static string GetDescription(IEnumerable<string> phrases) => $"You will {string.Join("\nand ", phrases)}!";
 
     private static RectNode BuildBubble(float size) =>
         Kit.Box(size, size, Kit.Picture(Art.Volcano, size * 0.56f), Kit.Picture(Art.LavaHelmet, size));

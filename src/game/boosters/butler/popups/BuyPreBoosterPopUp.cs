@@ -1,68 +1,45 @@
 namespace ZuboGames.Game.Boosters;
 
-/// <summary>Sells a pack of one pre-booster for coins, and then returns to the pop-up that opened it.</summary>
-public sealed class BuyPreBoosterPopUp : BasePopUp, IPausesGame
+/// <summary>Sells a pack of one pre-booster, and then returns to the pop-up that opened it.</summary>
+public sealed class BuyPreBoosterPopUp() : BoosterOfferPopUp(PreBoosterInfo.Of(OpenBoosterType).Offer, "pre_booster")
 {
-    private const string Source = "pre_booster_purchased";
+    private static readonly PerRun<(ButlerSystem.BoosterType Kind, OpenSource Opener)> Request = new();
 
-    private static readonly PerRun<(ButlerSystem.BoosterType Kind, bool IsForRetry)> Request = new();
+    public enum OpenSource
+    {
+        ButlerPopUp,
+        RetryWindow,
+        OnlyPreBoosterPopUp,
+    }
 
-    private BoosterOffer _offer = null!;
+    public static ButlerSystem.BoosterType OpenBoosterType => Request.Value.Kind;
+
+    public static OpenSource OpenSourceType => Request.Value.Opener;
 
     // Without the retry pop-up, the player would be left on a level that has ended.
-    protected override bool ClosesOnBackgroundTap => !Request.Value.IsForRetry;
+    protected override bool ClosesOnBackgroundTap => OpenSourceType != OpenSource.RetryWindow;
 
-    private static PreBoosterInfo Booster => PreBoosterInfo.Of(Request.Value.Kind);
-
-    public static void Queue(ButlerSystem.BoosterType kind, bool isForRetry)
+    public static void Queue(ButlerSystem.BoosterType kind, OpenSource opener)
     {
-        Request.Value = (kind, isForRetry);
+        Request.Value = (kind, opener);
         PopUps.AddQueue<BuyPreBoosterPopUp>();
     }
 
-    protected override RectNode BuildPanel()
+    protected override void Buy()
     {
-        _offer = new BoosterOffer(Booster.Icon, Booster.Description, Booster.BuyCount, Booster.BuyCost, OnBuyClick);
-        return Kit.Dialog(Booster.Title, ReturnToOpener, _offer.ToColumn());
-    }
-
-    private static void Report(string eventName) =>
-        ZuboEventSentEvent.Create(eventName, ZuboEvent.Params.New().Set("item_name", Booster.ItemName)).Send();
-
-    private void OnBuyClick()
-    {
-        if (_offer.CanAfford)
-        {
-            Buy();
-        }
-        else
-        {
-            SendToShop();
-        }
-    }
-
-    private void Buy()
-    {
-        Report("pre_booster_purchased");
-        CurrencySystem.Gold.Transact(-Booster.BuyCost, isInstant: true, Source);
         PreBoosterPurchasedEvent
-            .Create(Booster.Kind, Booster.BuyCount, _offer.Price.WorldCorners(), Source, shouldWaitPopUpsClosed: false).Send();
-        ReturnToOpener();
+            .Create(OpenBoosterType, GetBoosterBuyAmount(), Price.WorldCorners(), Source, shouldWaitPopUpsClosed: false).Send();
+        CurrencySystem.Gold.Transact(-GetBoosterPrice(), isInstant: true, Source);
+        OnCloseClick();
         SaveServerDataEvent.Create().Send();
     }
 
-    private void SendToShop()
-    {
-        Report("pre_booster_cantafford");
-        OnBackgroundTap();
-        InGameShopPopUp.Queue();
-        PopUps.AddQueue<BuyPreBoosterPopUp>();
-    }
+    protected override void QueueAgain() => PopUps.AddQueue<BuyPreBoosterPopUp>();
 
-    private void ReturnToOpener()
+    protected override void OnCloseClick()
     {
         OnBackgroundTap();
-        if (Request.Value.IsForRetry)
+        if (OpenSourceType == OpenSource.RetryWindow)
         {
             PopUps.AddQueue<RetryPopUp>();
         }

@@ -27,7 +27,7 @@ public abstract class LevelStartPopUp : PlayPopUp
     {
         base.OnPreAppear();
         _choices.Initialize();
-        foreach (var element in _choices.Elements.Where(element => element.State == PreBoosterElement.StateType.Free))
+        foreach (var element in _choices.Elements.Where(element => element.State == ButlerPopUpBoosterElement.StateType.Free))
         {
             QueueOnboarding(element.Root, $"{element.Info.Title}!\n{element.Info.Description}");
         }

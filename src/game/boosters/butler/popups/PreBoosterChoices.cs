@@ -12,7 +12,7 @@ public sealed class PreBoosterChoices : Plaque
     }
 
     /// <summary>In the order in which they are introduced.</summary>
-    public List<PreBoosterElement> Elements { get; }
+    public List<ButlerPopUpBoosterElement> Elements { get; }
 
     public void Initialize() => Elements.ForEach(element => element.Initialize());
 }

@@ -44,16 +44,19 @@ public sealed partial class PreBoostersCanvas
     private static Image Glow(float size) => new Image(Art.Glow) { Color = Theme.Sunshine.Faded(0.55f) }.Sized(size);
 
     private static RectNode Icon(Sprite art, Node? behind = null) =>
-        Kit.Box(0, 0, Glow(IconSize * 1.7f), behind, Kit.Picture(art, IconSize)).Inactive();
+        Kit.Box(0, 0, Glow(IconSize * 1.7f), behind, Kit.Picture(art, IconSize)).Faded(0).Inactive();
 
     /// <summary>The ladder's parachute also carries the light ball's prize.</summary>
     private static Parachute BuildParachute() => Butler.GetWinStreak() is > 0 and var step
         ? Parachute.OfStep(step, ParachuteSize)
         : Parachute.OfLightBall(SuperLightBallSystem.Current.Sprite, ParachuteSize);
 
+    /// <summary>An icon shows only as it sets off, since a wide window takes in the place where it waits.</summary>
     /// <param name="side">1 comes from the right, -1 from the left.</param>
-    private static Tween FlyIn(RectNode icon, int side, float x) =>
-        icon.TweenLocalPath([new(side * 400, -700, 0), new(side * x, -450, 0), new(side * x, -250, 0)], FlySeconds);
+    private static Sequence FlyIn(RectNode icon, int side, float x, float endDegrees) => Tween.Sequence(icon)
+        .Append(icon.TweenLocalPath([new(side * 400, -700, 0), new(side * x, -450, 0), new(side * x, -250, 0)], FlySeconds))
+        .Join(icon.TweenLocalRotate(new Vector3(0, 0, endDegrees), FlySeconds))
+        .Join(icon.TweenAlpha(1, FadeInSeconds));
 
     private void SetStage(LevelStartGifts gifts)
     {
@@ -82,10 +85,8 @@ public sealed partial class PreBoostersCanvas
             var x = gifts is { PreBoosterRocket: true, PreBoosterTime: true } ? 200 : 0;
             var delay = gifts.HasParachute ? IconsBehindParachuteSeconds : 0;
             entrance.InsertCallback(delay, () => PlaySoundEvent.Create(SoundType.PreboosterFly))
-                .Insert(delay, FlyIn(_rocketPreBooster, side: 1, x))
-                .Insert(delay, _rocketPreBooster.TweenLocalRotate(new Vector3(0, 0, 45), FlySeconds))
-                .Insert(delay, FlyIn(_timePreBooster, side: -1, x))
-                .Insert(delay, _timePreBooster.TweenLocalRotate(Vector3.Zero, FlySeconds));
+                .Insert(delay, FlyIn(_rocketPreBooster, side: 1, x, endDegrees: 45))
+                .Insert(delay, FlyIn(_timePreBooster, side: -1, x, endDegrees: 0));
         }
 
         return entrance;

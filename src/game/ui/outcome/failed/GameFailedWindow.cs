@@ -109,7 +109,7 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     private void MainCloseButtonAction()
     {
         PlaySoundEvent.Create(SoundType.ButtonClick);
-        if (_giveUpRunLosePanel.TryOpenPanel(GiveUpStakes.Now()))
+        if (_giveUpRunLosePanel.OpenPanel(GiveUpStakes.Now()))
         {
             _failureCard.SetActive(false);
             _bombFreezerInfo.SetActive(false);

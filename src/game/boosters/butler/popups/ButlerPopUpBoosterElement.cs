@@ -1,7 +1,9 @@
+using OpenSource = ZuboGames.Game.Boosters.BuyPreBoosterPopUp.OpenSource;
+
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>The tile with which a pre-booster is chosen for the coming level, or bought when none is left.</summary>
-public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp popUp) : View
+public sealed partial class ButlerPopUpBoosterElement(PreBoosterStock stock, BasePopUp popUp) : View
 {
     public enum StateType
     {
@@ -21,10 +23,15 @@ public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp p
 
     public PreBoosterInfo Info => stock.Info;
 
-    private bool IsForRetry => popUp is RetryPopUp;
+    private OpenSource Opener => popUp switch
+    {
+        RetryPopUp => OpenSource.RetryWindow,
+        ButlerPopUp => OpenSource.ButlerPopUp,
+        _ => OpenSource.OnlyPreBoosterPopUp,
+    };
 
     private bool IsDueForIntroduction =>
-        !IsForRetry && stock.Count > 0 && ButlerSystem.Current.ButlerOnboardingShownValue < Info.Degree;
+        popUp is LevelStartPopUp && stock.Count > 0 && ButlerSystem.Current.ButlerOnboardingShownValue < Info.Degree;
 
     public void Initialize()
     {
@@ -80,7 +87,7 @@ public sealed partial class PreBoosterElement(PreBoosterStock stock, BasePopUp p
         else
         {
             popUp.OnBackgroundTap();
-            BuyPreBoosterPopUp.Queue(Info.Kind, IsForRetry);
+            BuyPreBoosterPopUp.Queue(Info.Kind, Opener);
         }
     }
 }

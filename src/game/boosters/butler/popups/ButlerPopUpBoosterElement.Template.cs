@@ -1,6 +1,6 @@
 namespace ZuboGames.Game.Boosters;
 
-public sealed partial class PreBoosterElement
+public sealed partial class ButlerPopUpBoosterElement
 {
     private const float Side = 200;
 
