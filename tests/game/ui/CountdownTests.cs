@@ -25,6 +25,36 @@ public class CountdownTests
         Assert.Equal(10, sounds.Count(sound => sound.SoundType == SoundType.TimerBombTick));
     }
 
+    [Fact]
+    public void A_board_cleared_in_time_is_won_though_a_show_holds_the_verdict_back_beyond_zero()
+    {
+        using var game = Start().TouchBoard().FastForward(TimeSpan.FromSeconds(119));
+        var (input, show) = (game.Find<InputSystem>(), game.Board);
+        input.AddInputLocker(show);
+        game.GroupAt(1, 1).HammerSmash();
+        game.WaitToSee("00:00").Wait(1);
+        input.RemoveInputLocker(show);
+
+        game.WaitForWin();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_level_that_was_left_is_neither_won_nor_lost_under_the_loading_cover(bool isCleared)
+    {
+        using var game = Start().TouchBoard().WaitUntil(() => Scenes.Find<TimePanel>()!.SecondsLeft == 0, seconds: 125);
+        var states = game.Find<GameStateSystem>();
+        game.Levels.ConfigureAndLoadLevel();
+        if (isCleared)
+        {
+            game.GroupAt(1, 1).HammerSmash();
+        }
+
+        game.WaitForLevel();
+        Assert.Equal((0, 0), (states.GamesWon, states.GamesFailed));
+    }
+
     [Theory]
     [InlineData(GameEndType.FailedOutOfTime, 138)]
     [InlineData(GameEndType.FailedBombExplode, 138)]

@@ -35,6 +35,9 @@ public sealed class GameStateSystem : BaseSystem<GameStateSystem>
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
+    // A level that the player has left runs on under the loading cover, and how it would have ended no longer matters.
+    private static bool IsLevelLeft => Zubo.GetSystem<LevelSystem>().IsLoading;
+
     public void StartGame()
     {
         Save.Set(GamesStartedKey, GamesStarted + 1);
@@ -43,12 +46,22 @@ public sealed class GameStateSystem : BaseSystem<GameStateSystem>
 
     public void WinGame()
     {
+        if (IsLevelLeft)
+        {
+            return;
+        }
+
         Save.Set(GamesWonKey, GamesWon + 1);
         MoveToState(_won);
     }
 
     public void FailGame(GameEndData gameEndData)
     {
+        if (IsLevelLeft)
+        {
+            return;
+        }
+
         GameEndData = gameEndData;
         Save.Set(GamesFailedKey, GamesFailed + 1);
         MoveToState(_failed);

@@ -52,6 +52,8 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         private set => Save.Set(PREVIOUSLY_PLAYED_LEVEL_IDS, value);
     }
 
+    public bool IsLoading => _levelLoader.IsLoading;
+
     public bool IsPlayerOnLoop => NormalCurrentLevelNumber < HighestLevelNumber;
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();

@@ -112,7 +112,9 @@ public sealed partial class TimePanel(RestartButton restartButton, BoosterRow bo
 
         yield return null;
         SetTimeText(0);
-        if (!_gameEnd && GameState.IsGamePlaying)
+
+        // A board that was cleared in time is won, though the verdict may wait for a rocket's show to end.
+        if (!_gameEnd && GameState.IsGamePlaying && Scenes.Find<BlockGroupManager>()?.HowManyBlockGroupsLeft() > 0)
         {
             CustomGameEndEvent.Create();
             GameState.FailGame(new GameEndData(GameEndType.FailedOutOfTime));
