@@ -24,6 +24,12 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
         Notifications = new NotificationCenter(Clock, ShownNotifications.Add);
     }
 
+    /// <summary>A run has begun; its world is current, and still empty.</summary>
+    public event Action? Opened;
+
+    /// <summary>A frame of so many seconds has passed.</summary>
+    public event Action<float>? Stepped;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("prism-push-").FullName;
 
     public FakeTimeProvider Clock { get; } = new();
@@ -66,6 +72,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
         _world.Provide<IAudioOutput>(this);
         _world.Provide<IGameNotificationsPlatform>(Notifications);
         Screen.Size = _screenSize;
+        Opened?.Invoke();
         return _world;
     }
 
@@ -78,6 +85,8 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
         {
             world.Step(seconds);
         }
+
+        Stepped?.Invoke(seconds);
     }
 
     public void Resize(Vector2 pixels)

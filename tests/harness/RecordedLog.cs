@@ -10,6 +10,9 @@ public sealed class RecordedLog : ILogger
     private readonly List<string> _expected = [];
     private readonly HashSet<string> _tolerated = [];
 
+    /// <summary>Tells of each entry as it is made.</summary>
+    public event Action<Entry>? Written;
+
     /// <summary>Every message, of any level, oldest first.</summary>
     public IReadOnlyList<string> Lines => [.. _entries.Select(entry => entry.Message)];
 
@@ -42,11 +45,16 @@ public sealed class RecordedLog : ILogger
     bool ILogger.IsEnabled(LogLevel logLevel) => true;
 
     void ILogger.Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
-        _entries.Enqueue(new Entry(logLevel, formatter(state, exception), exception));
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    {
+        var entry = new Entry(logLevel, formatter(state, exception), exception);
+        _entries.Enqueue(entry);
+        Written?.Invoke(entry);
+    }
 
     private string[] MessagesAt(LogLevel level) =>
         [.. _entries.Where(entry => entry.Level == level).Select(entry => entry.Message)];
 
-    private sealed record Entry(LogLevel Level, string Message, Exception? Cause);
+    /// <summary>One message, with the exception behind it, if any.</summary>
+    public sealed record Entry(LogLevel Level, string Message, Exception? Cause);
 }

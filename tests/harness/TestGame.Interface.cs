@@ -6,6 +6,16 @@ public sealed partial class TestGame
     /// <summary>The texts on the screen, without their tags, including those that something covers.</summary>
     public IReadOnlyList<string> Texts => [.. Shown().OfType<Label>().Select(label => label.PlainText).Where(text => text != "")];
 
+    /// <summary>Every control that a tap would now reach, with a pixel at which it does.</summary>
+    public List<(RectNode Control, Vector2 Pixel)> Controls =>
+    [
+        .. from node in Rectangles()
+           where node is Button or Slider && IsShown(node)
+           let pixel = TapPointOf(node)
+           where pixel is not null
+           select (node, pixel.Value),
+    ];
+
     /// <summary>Whether a text, or a node of that name, is on the screen.</summary>
     public bool Sees(string what) => ShownAs(what).Any();
 

@@ -22,6 +22,9 @@ public sealed partial class TestGame : IDisposable
     /// <inheritdoc cref="HeadlessHost.World"/>
     public World World => Host.World;
 
+    /// <summary>The latest run has got as far as its first screen.</summary>
+    public bool HasStarted { get; private set; }
+
     public string DataFolder => Host.DataFolder;
 
     public RecordedLog Logged => Host.Log;
@@ -112,6 +115,7 @@ public sealed partial class TestGame : IDisposable
 
     private TestGame Boot()
     {
+        HasStarted = false;
         ConnectBackend();
         if (Setup.Boot is { } boot)
         {
@@ -126,7 +130,14 @@ public sealed partial class TestGame : IDisposable
         PrismPushGame.Start(World);
 
         // A gift is offered as the services start, and game time stands until the script claims it.
-        return WaitUntil(() => Zubo.HasInstance).Has<NimbelDialog>() ? Step(10) : WaitForFirstScreen();
+        if (WaitUntil(() => Zubo.HasInstance).Has<NimbelDialog>())
+        {
+            return Step(10);
+        }
+
+        WaitForFirstScreen();
+        HasStarted = true;
+        return this;
     }
 
     private void WriteSave()

@@ -1,0 +1,72 @@
+using Microsoft.Extensions.Logging;
+
+namespace PrismPush.DevKit;
+
+/// <summary>Nothing logs an error that a mishap does not explain, and nothing explains an exception.</summary>
+internal sealed class ErrorCheck : SoakCheck
+{
+    /// <summary>The game catches up with the backend at its next refresh, which comes by game time.</summary>
+    private const float RefreshSeconds = 35;
+
+    private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
+
+    /// <summary>A clock that is set back reopens a league week that had ended.</summary>
+    private static readonly string[] MissingResult = ["However result is null", "No tournament result", "Result claim failed"];
+
+    private readonly TestGame _game;
+    private readonly Mishaps _mishaps;
+    private float _outageFeltFor;
+    private float _jumpFeltFor;
+    private string? _unexplained;
+
+    public ErrorCheck(TestGame game, Mishaps mishaps)
+    {
+        (_game, _mishaps) = (game, mishaps);
+        game.Logged.Written += Judge;
+
+        // A jump may stop just short of the week's end.
+        mishaps.ClockJumped += () => _jumpFeltFor = Mishaps.MostSecondsBeforeAnEnd + RefreshSeconds;
+    }
+
+    public override void BeforeRun() => _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : 0;
+
+    public override void AfterFrame()
+    {
+        _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : _outageFeltFor - Time.DeltaTime;
+        _jumpFeltFor -= Time.DeltaTime;
+        Require(_unexplained is null, $"An error was logged: {_unexplained}");
+    }
+
+    public override void AfterAction() =>
+        Require(_game.Backend.Faults is [], $"The backend failed: {_game.Backend.Faults.FirstOrDefault()}");
+
+    private void Judge(RecordedLog.Entry entry)
+    {
+        if (entry is not { Level: >= LogLevel.Error, Message: var error })
+        {
+            return;
+        }
+
+        if (entry.Cause is null && (IsOfOutage(error) || IsOfClock(error) || IsOfStore(error)))
+        {
+            _game.Logged.Tolerate(error);
+        }
+        else
+        {
+            _unexplained ??= error;
+        }
+    }
+
+    private bool IsOfOutage(string error) => (_mishaps.IsOutage || _outageFeltFor > 0) && OnlineFeatures.Any(error.StartsWith);
+
+    private bool IsOfClock(string error) =>
+        (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
+        || (_mishaps.IsClockBehind && MissingResult.Any(error.Contains));
+
+    private bool IsOfStore(string error) =>
+        error.Contains($"{PurchaseFailureReason.UserCancelled}")
+        || error.Contains($"{PurchaseFailureReason.PaymentDeclined}")
+        || error.Contains($"{PurchaseFailureReason.ExistingPurchasePending}")
+        || error.Contains($"{InitializationFailureReason.PurchasingUnavailable}")
+        || (error.Contains(" CANT") && !_game.Purchases.CanMakePurchase);
+}

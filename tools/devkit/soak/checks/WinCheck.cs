@@ -1,0 +1,21 @@
+namespace PrismPush.DevKit;
+
+/// <summary>A cleared board is won, and every win moves the player on by one level, for good.</summary>
+internal sealed class WinCheck(TestGame game) : SoakCheck
+{
+    private int _level = game.Setup.Level ?? 1;
+    private bool _hasLostClearedBoard;
+
+    public override void BeforeRun()
+    {
+        EventManager.RegisterHandler<GameWonEvent>(_ => _level++);
+        EventManager.RegisterHandler<GameFailedEvent>(_ => _hasLostClearedBoard = game.Groups.All(group => group.Completed));
+    }
+
+    public override void AfterFrame()
+    {
+        var level = Zubo.GetSystem<LevelSystem>().HighestLevelNumber;
+        Require(level == _level, $"The wins lead to level {_level}, but the game is at level {level}.");
+        Require(!_hasLostClearedBoard, "A cleared board was lost.");
+    }
+}
