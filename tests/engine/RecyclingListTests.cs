@@ -37,7 +37,8 @@ public class RecyclingListTests
 
     private static RecyclingList<object> ListOf(object[] items, int pinnedIndex = -1)
     {
-        var list = new Canvas("Canvas", 0).Spawn().AddChild(new RecyclingList<object>(model => new Row(model.GetType())).Sized(400, 500));
+        var list = new Canvas("Canvas", 0).Spawn()
+            .AddChild(new RecyclingList<object>(model => new Row(model.GetType())).Sized(400, 500));
         list.SetItems(items, pinnedIndex);
         return list;
     }

@@ -3,7 +3,7 @@ namespace PrismPush.Harness;
 public sealed partial record GameSetup
 {
     /// <summary>A player on the home screen, whose quest entered a state just as the game starts.</summary>
-    public static GameSetup InLavaQuest(LavaQuestState state, int step = 0, int crowd = 100, bool hasBubble = false)
+    public static GameSetup InLavaQuest(LavaQuestStateMachine.State state, int step = 0, int crowd = 100, bool hasBubble = false)
     {
         var setup = new GameSetup { Level = 67, AtHome = true };
         setup.Save[LavaQuestSystem.StateKey] = (int)state;

@@ -10,7 +10,7 @@ public sealed partial record GameSetup
         RemoteKeys = { ["bullseye_system_level"] = 48 },
         Save =
         {
-            [BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeState.CanStart,
+            [BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeStateMachine.State.CanStart,
             [BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = knowsRace,
         },
     };

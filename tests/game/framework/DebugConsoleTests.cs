@@ -37,12 +37,20 @@ public sealed class DebugConsoleTests
         using var game = Start();
         Enter(game.Tap("OpenConsole"), "Health", 5000);
         Run(Enter(game, "SuperLightBallIndex", 7), "Set Super Light Ball Index");
-        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 42), "Set Bullseye Player Score");
         Run(Enter(game.Tap("OpenConsole"), "SecondsLaterToShow", 600), "Send Notification");
 
         Assert.Equal((1000, 3), (game.Hearts, game.Find<RemoteConfigurationSystem>().SuperLightBallPrizeIndex));
-        Assert.Equal(42, BullseyeSystem.Instance.ActivePoint);
         Assert.Single(game.GoToBackground().ScheduledNotifications);
+    }
+
+    [Fact]
+    public void A_race_score_moves_the_player_up_the_running_race()
+    {
+        var setup = GameSetup.OfferedRace();
+        setup.RemoteKeys["open_sr_debugger"] = true;
+        using var game = TestGame.Start(setup).JoinRace();
+        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 999), "Set Bullseye Player Score").WaitToSee("Race/Rank/1");
+        game.Tap("Race").WaitToSee("999");
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public sealed class GiveUpWarningTests
     [Fact]
     public void A_quest_and_a_race_in_progress_are_at_stake()
     {
-        using var quest = TestGame.Start(GameSetup.InLavaQuest(LavaQuestState.OnProgress) with { AtHome = false });
+        using var quest = TestGame.Start(GameSetup.InLavaQuest(LavaQuestStateMachine.State.OnProgress) with { AtHome = false });
         quest.LoseLevel().Tap("GameFailedWindow/Close").WaitToSee("You will fail the Lava Quest!");
 
         using var race = TestGame.Start(GameSetup.OfferedRace());

@@ -23,6 +23,16 @@ internal static class HomeShots
         camera.Take("home-endless", game.GoHome().ClosePopUps().Wait(1));
     }
 
+    [Shot("home-every-feature", "home-every-gain")]
+    public static void EveryFeature(ShotCamera camera)
+    {
+        using var game = TestGame.Start(GameSetup.WithEveryFeature()).WaitForLeague().ClosePopUps().JoinRace();
+        camera.Take("home-every-feature", game.Wait(2));
+        game.Tap("LavaQuest").Tap("Start").Tap("Tap to continue").LeaveLavaQuest();
+        game.Play().WinLevel().CollectWin().LeaveLavaQuest().ClosePopUps();
+        camera.Take("home-every-gain", game.WaitUntil(() => HomeScreenBullseye.LastAddedTokenCount == 0).Wait(0.75f));
+    }
+
     [Shot("hud-hint")]
     public static void Hint(ShotCamera camera)
     {

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace PrismPush.DevKit;
 
 /// <summary>The lava quest, from the offer to each way in which a run can end.</summary>
@@ -6,7 +8,7 @@ internal static class LavaQuestShots
     [Shot("lava-offer", "lava-matchmaking", "lava-tutorial", "lava-foot", "lava-info")]
     public static void Joining(ShotCamera camera)
     {
-        using var game = TestGame.Start(GameSetup.InLavaQuest(LavaQuestState.CanStart));
+        using var game = TestGame.Start(GameSetup.InLavaQuest(CanStart));
         camera.Take("lava-offer", game.Tap("LavaQuest").Wait(1));
         camera.Take("lava-matchmaking", game.Tap("Start").Wait(4.5f));
         camera.Take("lava-tutorial", game.Tap("Tap to continue").Wait(3.5f));
@@ -42,7 +44,7 @@ internal static class LavaQuestShots
     }
 
     private static TestGame StartRun(int step, int crowd) =>
-        TestGame.Start(GameSetup.InLavaQuest(LavaQuestState.OnProgress, step, crowd));
+        TestGame.Start(GameSetup.InLavaQuest(OnProgress, step, crowd));
 
     private static TestGame WaitForSound(TestGame game, SoundType sound) =>
         game.WaitUntil(() => game.Sounds.Any(name => name.StartsWith($"{sound}")));

@@ -12,7 +12,7 @@ internal static class RaceShots
         camera.Take("race-board", game.Tap("Tap to continue").Wait(1));
         camera.Take("race-gift", game.Tap("Gift").Wait(1));
         game.TapOver("Bowling Race").Tap("Close").Play().WinLevel().CollectWin();
-        camera.Take("race-home", game.WaitUntil(() => game.Race.LastAddedTokenCount == 0).Wait(0.75f));
+        camera.Take("race-home", game.WaitUntil(() => HomeScreenBullseye.LastAddedTokenCount == 0).Wait(0.75f));
     }
 
     [Shot("race-offer", "race-won", "race-prize", "race-day-off", "race-lost")]

@@ -6,8 +6,8 @@ public static class EventManagers
     public static Func<CommonEventManager>[] All() =>
     [
         () => new ButlerSystem(WinStreakPrizes.Shipped.Ladder),
-        () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new LavaQuestSystem(LavaQuestCommonData.BuiltIn),
+        () => new BullseyeSystem(BullseyeCommonData.BuiltIn),
         () => new SuperLightBallSystem(WinStreakPrizes.Shipped.LightBall),
         () => new RainbowSystem(),
         () => new LeagueSystem(LeagueCommonData.BuiltIn),

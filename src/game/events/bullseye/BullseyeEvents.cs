@@ -8,13 +8,13 @@ public sealed record BullseyeAllRankingsUpdatedEvent(IReadOnlyList<UserData> Sor
 }
 
 /// <summary>Asks the race to go to a state; nothing happens unless a transition leads there.</summary>
-public sealed record BullseyeTriggerStateChangeEvent(BullseyeState StateTrigger) : CustomEvent
+public sealed record BullseyeTriggerStateChangeEvent(BullseyeStateMachine.State StateTrigger) : CustomEvent
 {
-    public static BullseyeTriggerStateChangeEvent Create(BullseyeState trigger) => new(trigger);
+    public static BullseyeTriggerStateChangeEvent Create(BullseyeStateMachine.State trigger) => new(trigger);
 }
 
 /// <summary>The race has entered a state, which may be the one that it started in.</summary>
-public sealed record BullseyeStateChangedEvent(BullseyeState CurrentState) : CustomEvent
+public sealed record BullseyeStateChangedEvent(BullseyeStateMachine.State CurrentState) : CustomEvent
 {
-    public static BullseyeStateChangedEvent Create(BullseyeState state) => new(state);
+    public static BullseyeStateChangedEvent Create(BullseyeStateMachine.State state) => new(state);
 }

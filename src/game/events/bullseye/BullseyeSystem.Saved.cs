@@ -8,9 +8,9 @@ public sealed partial class BullseyeSystem
     public const string ACTIVE_POINT_SAVE_KEY = "Zubo.Bullseye.ActivePoint";
     public const string TUTORIAL_SHOWN_SAVE_KEY = "Zubo.Bullseye.TutorialShown";
 
-    public BullseyeState State
+    public BullseyeStateMachine.State State
     {
-        get => (BullseyeState)Save.Get(STATE_SAVE_KEY, 0);
+        get => (BullseyeStateMachine.State)Save.Get(STATE_SAVE_KEY, 0);
         set => Save.Set(STATE_SAVE_KEY, (int)value);
     }
 

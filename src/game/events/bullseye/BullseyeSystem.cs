@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
+
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>The bowling race: three days in which each won level scores against 49 rivals made on this device.</summary>
@@ -32,19 +34,16 @@ public sealed partial class BullseyeSystem : CommonEventManager
     public bool HasReachedRaceLevel => Levels.HighestLevelNumber >= Remote.BullseyeAvailableLevel;
 
     /// <summary>The player is in a race, and a won level would score.</summary>
-    public bool IsRunning => IsActive && State == BullseyeState.OnProgress;
+    public bool IsRunning => IsActive && State == OnProgress;
 
     /// <summary>The race is over, and the player has yet to close it.</summary>
-    public bool IsResultWaiting => State is BullseyeState.Won or BullseyeState.Failed;
+    public bool IsResultWaiting => State is Won or Failed;
 
     /// <summary>Asks for the start pop-up to open by itself at the next home screen.</summary>
     public bool ShowStartPopUp { get; set; }
 
     /// <summary>Asks for the board to open by itself at the next home screen.</summary>
     public bool ShowProgressPopUp { get; set; }
-
-    /// <summary>The points of the level won last, until they have flown into the home button.</summary>
-    public int LastAddedTokenCount { get; set; }
 
     /// <summary>How many ranks win a prize.</summary>
     public int RewardCount => BullseyeCommonData.RewardGroups.Count;
@@ -67,10 +66,10 @@ public sealed partial class BullseyeSystem : CommonEventManager
     /// <summary>What a won race pays: the last prize at least, though the rivals or the prizes have changed since.</summary>
     public RewardGroup GetPrize() => GetRewardLevel(Math.Min(GetPlayerRank(), RewardCount)) ?? RewardGroup.Empty;
 
-    public TimeSpan GetLeftTime() => State == BullseyeState.NotEligible ? TimeSpan.Zero : RaceWindow.Current.End - Time.UtcNow;
+    public TimeSpan GetLeftTime() => State == NotEligible ? TimeSpan.Zero : RaceWindow.Current.End - Time.UtcNow;
 
     public string GetLeftTimeString() => IsResultWaiting ? "Finished" : GetLeftTime().GetCountdown();
 
     public void MoveCanStartOrNoActiveEventState() => BullseyeTriggerStateChangeEvent
-        .Create(RaceWindow.Current.HasRace ? BullseyeState.CanStart : BullseyeState.NoActiveEvent).Send();
+        .Create(RaceWindow.Current.HasRace ? CanStart : NoActiveEvent).Send();
 }

@@ -1,15 +1,16 @@
-using static ZuboGames.Game.Bullseye.BullseyeState;
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
 
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>The race's home button: a dot for an offer, the rank during and after a race, and the time left.</summary>
 public sealed class HomeScreenBullseye : RankedHomeButton
 {
-    protected override int PendingTokens
-    {
-        get => Race.LastAddedTokenCount;
-        set => Race.LastAddedTokenCount = value;
-    }
+    private static readonly PerRun<int> AddedTokens = new();
+
+    /// <summary>The points of the level won last, until they have flown in.</summary>
+    public static int LastAddedTokenCount { get => AddedTokens.Value; set => AddedTokens.Value = value; }
+
+    protected override int PendingTokens { get => LastAddedTokenCount; set => LastAddedTokenCount = value; }
 
     protected override string LeftTimeText => Race.State == NoActiveEvent ? "Finished" : Race.GetLeftTimeString();
 
@@ -35,7 +36,9 @@ public sealed class HomeScreenBullseye : RankedHomeButton
         CheckAndSetVisibility();
     }
 
-    protected override void OnClicked()
+    protected override void OnClicked() => OpenBullseyePopUps();
+
+    private static void OpenBullseyePopUps()
     {
         var popUps = Zubo.GetSystem<PopUpSystem>();
         if (HasJoined)

@@ -1,9 +1,9 @@
-using static ZuboGames.Game.LavaQuests.LavaQuestState;
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
 
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>Takes the quest round and round: on offer, running, then failed or won, and on offer again.</summary>
-public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestState, LavaQuestState>
+public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestStateMachine.State, LavaQuestStateMachine.State>
 {
     internal const string Tag = "#LAVA QUEST STATE#";
 
@@ -15,7 +15,7 @@ public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestState, 
     public LavaQuestStateMachine(LavaQuestSystem quest) : base(Tag, quest.State)
     {
         _quest = quest;
-        EventManager.RegisterHandler<LavaQuestTriggerStateChangeEvent>(OnTriggerStateChange);
+        FireOn<LavaQuestTriggerStateChangeEvent>(request => request.StateTrigger);
 
         AddState(NotEligible, new LavaQuestNotEligibleState());
         AddState(CanStart, new LavaQuestCanStartState(quest));
@@ -31,25 +31,27 @@ public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestState, 
         AddTransition(Won, from: OnProgress, to: Won, Finish);
     }
 
+    /// <summary>Where the player stands. The numbers are saved. Each is also the trigger that leads to it.</summary>
+    public enum State
+    {
+        NotEligible,
+        CanStart,
+        OnProgress,
+        Failed,
+        Won,
+    }
+
     /// <summary>Replaces the reminder that a new quest can begin.</summary>
     public static void RemindIn(TimeSpan delay) => Zubo.GetSystem<LocalNotificationSystem>()
         .RemovePreviousScheduledOneAndSendNewNotification(LocalNotificationData.NotificationType.CanyonChaseFinished, delay);
 
-    public override void Dispose()
-    {
-        EventManager.UnregisterHandler<LavaQuestTriggerStateChangeEvent>(OnTriggerStateChange);
-        base.Dispose();
-    }
+    protected override void OnEntering(State state) => _quest.State = state;
 
-    protected override void OnEntering(LavaQuestState state) => _quest.State = state;
-
-    protected override void OnStateChanged(LavaQuestState state)
+    protected override void OnStateChanged(State state)
     {
         LavaQuestStateChangedEvent.Create(state).Send();
         SaveServerDataEvent.Create().Send();
     }
-
-    private void OnTriggerStateChange(LavaQuestTriggerStateChangeEvent request) => Fire(request.StateTrigger);
 
     private void MakeFirstOffer()
     {
@@ -62,8 +64,8 @@ public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestState, 
     {
         _quest.LeftPeopleCount = LavaQuestProgressPopUp.LastShownLeftPeopleCount = LavaQuestSystem.FullCrowd;
         (_quest.WinStreak, _quest.CanFail) = (0, false);
-        LavaQuestRivals.SetRivalsProfiles();
-        LavaQuestRivals.SetRivalsHelmetStatus(false);
+        _quest.SetRivalsProfiles();
+        _quest.SetRivalsHelmetStatus(false);
         LavaQuestAnalytics.Entered();
         StartClock();
     }

@@ -1,7 +1,9 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>The daily lava quest: seven wins in a row within a day earn a share of a prize, while the rivals drop out.</summary>
-public sealed class LavaQuestSystem : CommonEventManager
+public sealed partial class LavaQuestSystem : CommonEventManager
 {
     public const int CHECKPOINT_STEP = 4;
     public const int WIN_STREAK_WON_COUNT = 7;
@@ -18,7 +20,8 @@ public sealed class LavaQuestSystem : CommonEventManager
 
     private const int FlyingCoins = 30;
 
-    public static readonly TimeSpan CoolDown = TimeSpan.FromMinutes(30);
+    public static readonly TimeSpan CoolDown =
+        TimeSpan.FromMinutes(LavaQuestFailedState.FAIL_AFTER_CAN_START_WAIT_DURATION_MINUTES);
 
     private readonly LavaQuestCommonData _crowdTable;
     private readonly LavaQuestStateMachine? _lavaQuestStateMachine;
@@ -49,7 +52,7 @@ public sealed class LavaQuestSystem : CommonEventManager
     public bool IsActive { get; }
 
     /// <summary>There is a run to lose. One that was saved before the quest was switched off does not count.</summary>
-    public bool IsRunning => IsActive && State == LavaQuestState.OnProgress;
+    public bool IsRunning => IsActive && State == OnProgress;
 
     public bool HasWonEveryStep => WinStreak >= WIN_STREAK_WON_COUNT;
 
@@ -59,7 +62,11 @@ public sealed class LavaQuestSystem : CommonEventManager
     /// <summary>The next home screen shows the fall.</summary>
     public bool ShowProgressPopUp { get; set; }
 
-    public LavaQuestState State { get => (LavaQuestState)Save.Get(StateKey, 0); set => Save.Set(StateKey, (int)value); }
+    public LavaQuestStateMachine.State State
+    {
+        get => (LavaQuestStateMachine.State)Save.Get(StateKey, 0);
+        set => Save.Set(StateKey, (int)value);
+    }
 
     public int WinStreak { get => Save.Get(WinStreakKey, 0); set => Save.Set(WinStreakKey, value); }
 
@@ -87,8 +94,8 @@ public sealed class LavaQuestSystem : CommonEventManager
     {
         var left = State switch
         {
-            LavaQuestState.Failed => StartedTime - Time.UtcNow + CoolDown,
-            LavaQuestState.CanStart or LavaQuestState.OnProgress or LavaQuestState.Won =>
+            Failed => StartedTime - Time.UtcNow + CoolDown,
+            CanStart or OnProgress or Won =>
                 StartedTime - Time.UtcNow + TimeSpan.FromDays(1),
             _ => TimeSpan.Zero,
         };

@@ -13,6 +13,7 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
     private readonly Dictionary<(TState, TTrigger), Func<bool>> _transitions = [];
     private readonly CancellationTokenSource _life = new();
     private readonly string _logTag;
+    private Action? _stopListening;
 
     /// <param name="logTag">Opens the log lines, as in "#LEAGUE STATE#".</param>
     /// <param name="startState">A saved value that names no state stands for the first one.</param>
@@ -20,7 +21,8 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
     {
         _logTag = logTag;
         ActiveStateName = startState;
-        _machine = new StateMachine<TState, TTrigger>(() => ActiveStateName, state => ActiveStateName = state, FiringMode.Immediate);
+        _machine = new StateMachine<TState, TTrigger>(
+            () => ActiveStateName, state => ActiveStateName = state, FiringMode.Immediate);
         _machine.OnTransitionCompleted(_ => OnStateChanged(ActiveStateName));
         StartNextFrame().Forget();
     }
@@ -38,9 +40,10 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
         }
     }
 
-    public virtual void Dispose()
+    public void Dispose()
     {
         IsInitialized = false;
+        _stopListening?.Invoke();
         _life.Cancel();
         _states.GetValueOrDefault(ActiveStateName)?.Abandon();
     }
@@ -72,11 +75,20 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
         _ = from.Equals(to) ? _machine.Configure(from).PermitReentry(trigger) : _machine.Configure(from).Permit(trigger, to);
     }
 
+    /// <summary>Fires the trigger that each such event on the bus asks for.</summary>
+    protected void FireOn<TEvent>(Func<TEvent, TTrigger> triggerOf) where TEvent : CustomEvent
+    {
+        Action<TEvent> handler = request => Fire(triggerOf(request));
+        EventManager.RegisterHandler(handler);
+        _stopListening += () => EventManager.UnregisterHandler(handler);
+    }
+
     /// <summary>A trigger with no transition from the active state does nothing.</summary>
     protected void Fire(TTrigger trigger)
     {
         var from = ActiveStateName;
-        if (IsInitialized && _transitions.TryGetValue((from, trigger), out var shouldTransition) && shouldTransition() && from.Equals(ActiveStateName))
+        if (IsInitialized && _transitions.TryGetValue((from, trigger), out var shouldTransition)
+            && shouldTransition() && from.Equals(ActiveStateName))
         {
             _machine.Fire(trigger);
         }

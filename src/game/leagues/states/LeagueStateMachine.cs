@@ -10,7 +10,7 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
     public LeagueStateMachine(LeagueSystem league, LeagueState startState) : base("#LEAGUE STATE#", startState)
     {
         _league = league;
-        EventManager.RegisterHandler<LeagueTriggerStateChangeEvent>(OnLeagueTriggerStateChange);
+        FireOn<LeagueTriggerStateChangeEvent>(request => request.StateTrigger);
 
         AddState(NotEligible, new LeagueNotEligibleState(league));
         AddState(CanStart, new LeagueCanStartState(league));
@@ -45,12 +45,6 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
         };
     }
 
-    public override void Dispose()
-    {
-        EventManager.UnregisterHandler<LeagueTriggerStateChangeEvent>(OnLeagueTriggerStateChange);
-        base.Dispose();
-    }
-
     protected override void OnEntering(LeagueState state) => _league.State = state;
 
     protected override void OnStateChanged(LeagueState state)
@@ -68,8 +62,6 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
     private static void LogChange() => Log.Info("#LEAGUE STATE#, Changing state...");
 
     private void Allow(LeagueState from, LeagueState to, Action sideEffects) => AddTransition(trigger: to, from, to, sideEffects);
-
-    private void OnLeagueTriggerStateChange(LeagueTriggerStateChangeEvent request) => Fire(request.StateTrigger);
 
     private void EnterWeek()
     {

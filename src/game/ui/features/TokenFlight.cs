@@ -23,8 +23,9 @@ public sealed class TokenFlight(RectNode contents, RectNode target) : View
             DelaySeconds, target, OnLanded, onComplete, showType: AnimatedItemView.ShowType.HomeScreen);
     }
 
-    protected override void Build() =>
-        Root.Sized(0).Anchored(Anchor.Center).Add(RectNode.Of(_addedCount = new AddedCountAnimPanel()).At(0, Drop));
+    // The count lies over the tokens, which pass through its place.
+    protected override void Build() => Root.Sized(0).Anchored(Anchor.Center).Add(
+        RectNode.Of(_addedCount = new AddedCountAnimPanel()).At(0, Drop).Layered(SortOrders.FlyingItems + 1));
 
     private void OnLanded()
     {

@@ -1,4 +1,4 @@
-using static ZuboGames.Game.Bullseye.BullseyeState;
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
 
 namespace PrismPush.Tests;
 
@@ -12,7 +12,7 @@ public sealed class RaceFlowTests
     {
         using var game = TestGame.Start(GameSetup.OfferedRace() with { Level = 46, Save = [] });
         game.Play().WinLevel().CollectWin().Wait(1);
-        Assert.False(game.Sees("Race"));
+        Assert.False(CrashIn(game, NotEligible).Sees("Race"));
 
         game.Play().WinLevel().CollectWin().WaitToSee("Start").Wait(1);
         Assert.False(game.CanTap("Close"));
@@ -136,7 +136,7 @@ public sealed class RaceFlowTests
         Assert.Equal((false, false, 0), (game.Sees("Race"), game.Race.IsRunning, game.Race.ActivePoint));
     }
 
-    private static TestGame CrashIn(TestGame game, BullseyeState state)
+    private static TestGame CrashIn(TestGame game, BullseyeStateMachine.State state)
     {
         Assert.Equal(state, game.Drop().Restart().Wait(0.5f).Race.State);
         return game;

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
+
 namespace PrismPush.Tests;
 
 /// <summary>The race's calendar, how its rivals score, and the tables that they are drawn from.</summary>
@@ -88,7 +90,7 @@ public sealed class RaceRivalTests
                 _ = isReported ? game.ExpectError("Couldn't read bot users data") : game;
             },
         };
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeState.OnProgress;
+        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)OnProgress;
         setup.Save[BullseyeSystem.LAST_UPDATED_TIME_SAVE_KEY] = setup.Now.ToUnixTimeSeconds();
         using var game = TestGame.Start(setup).Tap("Race").WaitToSee("Reach the top 10!");
         Assert.Equal(49, Scores(game).Count);
@@ -121,7 +123,7 @@ public sealed class RaceRivalTests
             """{"_rewardGroups":[{"_rewards":[{"_rewardType":0,"_count":77}]}]}""";
         using var game = TestGame.Start(setup).JoinRace().FinishRaceAt(rank: 1).Tap("Race").Tap("Claim").Tap("Tap to claim");
         game.JumpClock(TimeSpan.FromDays(1)).JoinRace().FinishRaceAt(rank: 2);
-        Assert.Equal((77, BullseyeState.Failed), (game.Coins, game.Race.State));
+        Assert.Equal((77, Failed), (game.Coins, game.Race.State));
     }
 
     private static string Bots(int planned, string plan, int drawn) => $$"""

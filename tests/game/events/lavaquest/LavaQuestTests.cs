@@ -1,4 +1,4 @@
-using static ZuboGames.Game.LavaQuests.LavaQuestState;
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
 
 namespace PrismPush.Tests;
 
@@ -10,7 +10,7 @@ public sealed class LavaQuestTests
         var setup = new GameSetup { Level = 64, AtHome = true, HasLiveEvents = true };
         setup.RemoteKeys["bullseye_system_level"] = 999;
         using var game = TestGame.Start(setup).ClosePopUps();
-        game.Play().WinLevel().CollectWin().ClosePopUps();
+        game.Play().WinLevel().CollectWin().Drop().Restart().ClosePopUps();
         Assert.Equal((NotEligible, false), (game.LavaQuest.State, game.Sees("LavaQuest")));
 
         game.Play().WinLevel().CollectWin().Tap("Start").Wait(2).TapOver("Finding players").WaitToSee("100/100");
@@ -69,7 +69,7 @@ public sealed class LavaQuestTests
         Lose(game, way, warning: "You will lose your quest bubble!");
         Assert.Equal((OnProgress, 4, crowd), (game.LavaQuest.State, game.LavaQuest.WinStreak, game.LavaQuest.LeftPeopleCount));
         (game.IsAtHome ? game : game.GoHome()).LeaveLavaQuest();
-        Assert.Equal(10, Enumerable.Range(0, 20).Count(LavaQuestRivals.HasHelmet));
+        Assert.Equal(10, Enumerable.Range(0, 20).Count(game.LavaQuest.GetRivalHelmetStatus));
 
         Lose(game.Play(), way, warning: "You will fail the Lava Quest!");
         Assert.Equal((Failed, 0), (game.LavaQuest.State, game.LavaQuest.WinStreak));
@@ -168,7 +168,8 @@ public sealed class LavaQuestTests
         const string Advice = "Beat levels without failing to advance!";
         using var game = TestGame.Start(GameSetup.InLavaQuest(OnProgress, step: 2, crowd: 64));
         Assert.True(game.Tap("Platform1/Button").Wait(1).Sees(Advice));
-        Assert.Equal((false, true), (game.Tap("Player/Button").Wait(1).Sees(Advice), game.Sees(Players)));
+        Assert.True(game.Tap("Player/Button").Sees(Advice), "The first bubble should still be shrinking.");
+        Assert.Equal((false, true), (game.Wait(1).Sees(Advice), game.Sees(Players)));
         Assert.False(game.Tap("Player/Button").Wait(1).Sees(Players));
         Assert.False(game.Tap("Player/Button").Wait(1).TapOver("Levels").Wait(1).Sees(Players));
     }
@@ -223,12 +224,9 @@ public sealed class LavaQuestTests
             return;
         }
 
-        var (source, accept) = way == "restart"
-            ? (LoseOneLifePopUp.OpenSource.Retry, "Retry")
-            : (LoseOneLifePopUp.OpenSource.HomeScreen, "Leave");
         game.TouchBoard();
-        LoseOneLifePopUp.PopUpOpenSource = source;
-        game.Find<PopUpSystem>().AddQueue<LoseOneLifePopUp>();
+        _ = way == "restart" ? game.Tap("Restart") : game.Tap("LevelSettings").Tap("HomeButton");
+        var accept = way == "restart" ? "Retry" : "Leave";
         game.Tap(accept).WaitToSee(warning).Tap(accept);
         (way == "restart" ? game.Tap("RetryPopUp/Retry") : game).WaitForLevel();
     }

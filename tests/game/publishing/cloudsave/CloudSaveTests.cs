@@ -44,10 +44,11 @@ public sealed class CloudSaveTests
     [Fact]
     public void Every_feature_plays_on_from_a_restored_copy()
     {
-        var setup = GameSetup.InLavaQuest(LavaQuestState.OnProgress, step: 2) with { HasBackend = true, HasLiveEvents = true };
+        var setup = GameSetup.InLavaQuest(LavaQuestStateMachine.State.OnProgress, step: 2);
+        setup = setup with { HasBackend = true, HasLiveEvents = true };
         setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueState.CanStart;
         setup.Save[LeagueSystem.LEAGUE_TUTORIAL_SHOWN_SAVE_KEY] = true;
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeState.CanStart;
+        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeStateMachine.State.CanStart;
         setup.Save[BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = true;
         setup.Save[MonthlyLeaderboardSystem.MONTHLY_LEADERBOARD_STATE_SAVE_KEY] = (int)MonthlyLeaderboardState.OnProgress;
         using var game = TestGame.Start(setup).WaitForLeague().WaitForLeaderboard().ClosePopUps().JoinRace();

@@ -32,6 +32,8 @@ public sealed class ScoreCalculator(BullseyeCommonData data, RaceWindow window)
         AdvanceDay(users, lasted.Days, timeOfDay: lasted - TimeSpan.FromDays(lasted.Days));
     }
 
+    private static int GetCompletePlayerCount(double share) => (int)Math.Ceiling(share * BotCount);
+
     private static bool CanCompleted(UserData.BotData bot, TimeSpan timeOfDay) =>
         bot.BotType is not (BotType.Hard or BotType.VeryHard) || timeOfDay.Hours >= KeenBotsHour;
 
@@ -48,7 +50,7 @@ public sealed class ScoreCalculator(BullseyeCommonData data, RaceWindow window)
     private void AdvanceDay(List<UserData> users, int day, TimeSpan timeOfDay)
     {
         var share = timeOfDay.TotalDays;
-        var target = (int)Math.Ceiling(share * BotCount);
+        var target = GetCompletePlayerCount(share);
         Log.Info($"Completed user count: {target}");
         var allowance = target - users.Count(user => user.Bot!.IsDayCompleted(day));
         users.Shuffle();

@@ -10,11 +10,17 @@ public sealed record BotData(
 {
     public bool IsUsable => PointsToGains is { Count: > 0 };
 
+    public int GetRandomSessionCount() => SessionToPlay.Draw();
+
+    public int GetRandomLevelCount() => LevelToPlay.Draw();
+
+    public int GetPoinToGain(float probability) => Weighted.Pick(PointsToGains, probability).Points;
+
     public UserData.DayData PlanDay()
     {
-        var (sessions, levels) = (SessionToPlay.Draw(), LevelToPlay.Draw());
+        var (sessions, levels) = (GetRandomSessionCount(), GetRandomLevelCount());
         var wins = Enumerable.Range(0, Math.Max(0, sessions * levels));
-        return new UserData.DayData(sessions, levels, wins.Sum(_ => Weighted.Pick(PointsToGains, Chance.Value).Points));
+        return new UserData.DayData(sessions, levels, wins.Sum(_ => GetPoinToGain(Chance.Value)));
     }
 
     /// <summary>The fewest and the most, both included.</summary>

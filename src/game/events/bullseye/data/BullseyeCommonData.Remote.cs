@@ -5,6 +5,8 @@ namespace ZuboGames.Game.Bullseye;
 // What the remote configuration may replace.
 public sealed partial record BullseyeCommonData
 {
+    private const string PrizesSetting = "LeaderBoardData";
+
     private bool CanMakeBots =>
         BotProbabilities.Count > 0 && BotProbabilities.All(kind => FindBotData(kind.BotType) is { IsUsable: true });
 
@@ -54,11 +56,11 @@ public sealed partial record BullseyeCommonData
         return merged.CanMakeBots ? merged : Reject(nameof(RemoteBotData));
     }
 
-    private BullseyeCommonData WithRewards(string json) => Parse<LeaderBoardData>(json, nameof(LeaderBoardData)) switch
+    private BullseyeCommonData WithRewards(string json) => Parse<LeaderboardData>(json, PrizesSetting) switch
     {
         null => this,
-        { Groups: { } groups } when groups.Any(HasGaps) => Reject(nameof(LeaderBoardData)),
-        var remote => this with { RewardGroups = Choose(remote.Groups, RewardGroups, nameof(LeaderBoardData)) },
+        { Groups: { } groups } when groups.Any(HasGaps) => Reject(PrizesSetting),
+        var remote => this with { RewardGroups = Choose(remote.Groups, RewardGroups, PrizesSetting) },
     };
 
     private BullseyeCommonData WithWinPoints(string list)
@@ -74,7 +76,7 @@ public sealed partial record BullseyeCommonData
 
     private sealed record RemoteBotData(
         [property: JsonPropertyName("_botDataDictionary")] PlanColumns? Plans,
-        [property: JsonPropertyName("_botProbabilities")] IReadOnlyList<BotProbability>? Weights);
+        [property: JsonPropertyName("_botProbabilities")] IReadOnlyList<BotPrabability>? Weights);
 
     private sealed record PlanColumns(
         [property: JsonPropertyName("m_keys")] BotType[]? Kinds,
@@ -84,5 +86,5 @@ public sealed partial record BullseyeCommonData
             (Kinds ?? []).Zip(Plans ?? []).DistinctBy(pair => pair.First).ToDictionary();
     }
 
-    private sealed record LeaderBoardData([property: JsonPropertyName("_rewardGroups")] IReadOnlyList<RewardGroup>? Groups);
+    private sealed record LeaderboardData([property: JsonPropertyName("_rewardGroups")] IReadOnlyList<RewardGroup>? Groups);
 }

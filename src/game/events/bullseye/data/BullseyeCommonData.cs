@@ -7,7 +7,7 @@ namespace ZuboGames.Game.Bullseye;
 public sealed partial record BullseyeCommonData(
     Vector2 NonCompletedLevelAssignNoise,
     IReadOnlyDictionary<BotType, BotData> BotDataDictionary,
-    IReadOnlyList<BullseyeCommonData.BotProbability> BotProbabilities,
+    IReadOnlyList<BullseyeCommonData.BotPrabability> BotProbabilities,
     IReadOnlyList<RewardGroup> RewardGroups)
 {
     /// <summary>The rivals and the player.</summary>
@@ -35,7 +35,7 @@ public sealed partial record BullseyeCommonData(
         BotDataDictionary.GetValueOrDefault(botType) ?? BotDataDictionary.GetValueOrDefault(BotType.VeryEasy);
 
     /// <summary>How common one kind of rival is.</summary>
-    public readonly record struct BotProbability(
+    public readonly record struct BotPrabability(
         [property: JsonPropertyName("_botType")] BotType BotType,
         [property: JsonPropertyName("_probability")] float Probability) : IWeighted;
 }

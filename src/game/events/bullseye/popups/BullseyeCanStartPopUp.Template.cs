@@ -22,7 +22,7 @@ public sealed partial class BullseyeCanStartPopUp
             _dayOff = Description(
                 Art.ClosedBowlingAlley, "Opens in", "The lanes are being polished today. A new race starts on Friday!"),
             _startButton = Kit.Button("Start", OnStartClicked)),
-        RectNode.Of(_mask = new OnboardingMask(_startButton, "The race is on!\nTap Start to join.", darkness: 0.45f)));
+        RectNode.Of(_mask = new OnboardingMask(_startButton, "Tap Start to join the race!", darkness: 0.45f)));
 
     // The mask's bubble takes the place of the prizes.
     private void ShowOnboarding()

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
+
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>Offers the race, or says that there is none today, and counts down to the next change.</summary>
@@ -7,16 +9,12 @@ public sealed partial class BullseyeCanStartPopUp : BasePopUp
 
     private static BullseyeSystem Race => BullseyeSystem.Instance;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen<BullseyeStateChangedEvent>(OnStateChanged);
-    }
+    protected override void OnEnable() => Listen<BullseyeStateChangedEvent>(OnStateChanged);
 
     protected override void OnPreAppear()
     {
         base.OnPreAppear();
-        var isOffered = Race.State == BullseyeState.CanStart;
+        var isOffered = Race.State == CanStart;
         _offer.SetActive(isOffered);
         _startButton.SetActive(isOffered);
         _dayOff.SetActive(!isOffered);
@@ -31,7 +29,7 @@ public sealed partial class BullseyeCanStartPopUp : BasePopUp
 
     private void OnStateChanged(BullseyeStateChangedEvent change)
     {
-        if (PopUps.Current == this && change.CurrentState is BullseyeState.CanStart or BullseyeState.NoActiveEvent)
+        if (PopUps.Current == this && change.CurrentState is CanStart or NoActiveEvent)
         {
             OnBackgroundTap();
             PopUps.AddQueue<BullseyeCanStartPopUp>();
@@ -40,7 +38,7 @@ public sealed partial class BullseyeCanStartPopUp : BasePopUp
 
     private void OnStartClicked()
     {
-        BullseyeTriggerStateChangeEvent.Create(BullseyeState.OnProgress).Send();
+        BullseyeTriggerStateChangeEvent.Create(OnProgress).Send();
         if (_isTutorialDue)
         {
             PopUps.AddQueue<BullseyeTutorialPopUp>();

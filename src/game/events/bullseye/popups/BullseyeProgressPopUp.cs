@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
+
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>The race's board as it stands when opened, from which a finished race is also closed and its prize claimed.</summary>
@@ -5,11 +7,7 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
 {
     private static BullseyeSystem Race => BullseyeSystem.Instance;
 
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Listen<BullseyeStateChangedEvent>(OnStateChanged);
-    }
+    protected override void OnEnable() => Listen<BullseyeStateChangedEvent>(OnStateChanged);
 
     protected override void OnPreAppear()
     {
@@ -20,11 +18,11 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
         var rank = _list.PlayerIndex + 1;
         switch (Race.State)
         {
-            case BullseyeState.Won:
+            case Won:
                 ShowHeadline(Art.BowlingCup, "Strike!", $"You finished #{rank}.\nYour gift is waiting!");
                 ShowFooter(Kit.Button("Claim", OnClaimClicked));
                 break;
-            case BullseyeState.Failed:
+            case Failed:
                 ShowHeadline(Art.BowlingMiss, "Gutter ball!", $"You finished #{rank}.\nBetter luck next race!");
                 ShowFooter(Kit.Button("Continue", OnContinueClicked));
                 break;
@@ -47,6 +45,9 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
         RewardGroup = Race.GetRewardLevel(rank),
     };
 
+    private static void OpenRewardPopUp() =>
+        GeneralRewardPopUp.Queue(BullseyeSystem.Title, "bullseye", Race.GetPrize().Rewards, OnRewardsClaimed);
+
     private static void OnRewardsClaimed()
     {
         BullseyeAnalytics.RewardsClaimed(Race.GetPlayerRank());
@@ -65,7 +66,7 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
     private void OnClaimClicked()
     {
         OnBackgroundTap();
-        GeneralRewardPopUp.Queue(BullseyeSystem.Title, "bullseye", Race.GetPrize().Rewards, OnRewardsClaimed);
+        OpenRewardPopUp();
     }
 
     private void OnContinueClicked()

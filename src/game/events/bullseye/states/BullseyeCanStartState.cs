@@ -7,7 +7,7 @@ internal sealed class BullseyeCanStartState(BullseyeSystem race) : FeatureState
     {
         if (!RaceWindow.Current.HasRace)
         {
-            BullseyeTriggerStateChangeEvent.Create(BullseyeState.NoActiveEvent).Send();
+            BullseyeTriggerStateChangeEvent.Create(BullseyeStateMachine.State.NoActiveEvent).Send();
         }
     }
 

@@ -7,7 +7,7 @@ internal sealed class BullseyeNoActiveEventState : FeatureState
     {
         if (RaceWindow.Current.HasRace)
         {
-            BullseyeTriggerStateChangeEvent.Create(BullseyeState.CanStart).Send();
+            BullseyeTriggerStateChangeEvent.Create(BullseyeStateMachine.State.CanStart).Send();
         }
     }
 }

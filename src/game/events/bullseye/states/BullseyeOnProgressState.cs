@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
+
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>The race runs: wins score and the rivals advance, until the window in which the player joined has closed.</summary>
@@ -41,13 +43,13 @@ internal sealed class BullseyeOnProgressState(BullseyeSystem race) : FeatureStat
         Refresh();
         var rank = race.GetPlayerRank();
         Log.Info($"#BULLSEYE STATE#, Event time completed. Player index is: {rank - 1}");
-        BullseyeTriggerStateChangeEvent.Create(rank <= race.RewardCount ? BullseyeState.Won : BullseyeState.Failed).Send();
+        BullseyeTriggerStateChangeEvent.Create(rank <= race.RewardCount ? Won : Failed).Send();
     }
 
     private void OnGameWon(GameWonEvent _)
     {
         var points = race.GetPossibleGainedPoint();
-        race.LastAddedTokenCount = points;
+        HomeScreenBullseye.LastAddedTokenCount = points;
         race.ActivePoint += points;
         Refresh();
         Log.Info($"#BULLSEYE STATE#, Same level try count: {race.GetSameLevelTryCount()} Gained point: {points} " +

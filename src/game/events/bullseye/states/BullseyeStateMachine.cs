@@ -1,16 +1,16 @@
-using static ZuboGames.Game.Bullseye.BullseyeState;
+using static ZuboGames.Game.Bullseye.BullseyeStateMachine.State;
 
 namespace ZuboGames.Game.Bullseye;
 
 /// <summary>Takes the player through one race after another: the offer, the three days, the result, the day of rest.</summary>
-public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeState, BullseyeState>
+public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>
 {
     private readonly BullseyeSystem _race;
 
     public BullseyeStateMachine(BullseyeSystem race) : base("#BULLSEYE STATE#", race.State)
     {
         _race = race;
-        EventManager.RegisterHandler<BullseyeTriggerStateChangeEvent>(OnBullseyeTriggerStateChange);
+        FireOn<BullseyeTriggerStateChangeEvent>(request => request.StateTrigger);
 
         AddState(NotEligible, new BullseyeNotEligibleState(race));
         AddState(CanStart, new BullseyeCanStartState(race));
@@ -27,15 +27,20 @@ public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeState, Bu
         Allow([OnProgress], Won, () => Finish(BullseyeAnalytics.Won));
     }
 
-    public override void Dispose()
+    /// <summary>Where the player stands. The save holds the numbers. Each is also the trigger that leads to it.</summary>
+    public enum State
     {
-        EventManager.UnregisterHandler<BullseyeTriggerStateChangeEvent>(OnBullseyeTriggerStateChange);
-        base.Dispose();
+        NotEligible,
+        CanStart,
+        OnProgress,
+        Failed,
+        Won,
+        NoActiveEvent,
     }
 
-    protected override void OnEntering(BullseyeState state) => _race.State = state;
+    protected override void OnEntering(State state) => _race.State = state;
 
-    protected override void OnStateChanged(BullseyeState state)
+    protected override void OnStateChanged(State state)
     {
         BullseyeStateChangedEvent.Create(state).Send();
 
@@ -44,15 +49,13 @@ public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeState, Bu
         SaveServerDataEvent.Create().Send();
     }
 
-    private void Allow(BullseyeState[] origins, BullseyeState to, Action sideEffects)
+    private void Allow(State[] origins, State to, Action sideEffects)
     {
         foreach (var from in origins)
         {
             AddTransition(trigger: to, from, to, StampTime + sideEffects);
         }
     }
-
-    private void OnBullseyeTriggerStateChange(BullseyeTriggerStateChangeEvent request) => Fire(request.StateTrigger);
 
     private void StampTime() => _race.LastUpdatedTime = Time.UtcNow;
 

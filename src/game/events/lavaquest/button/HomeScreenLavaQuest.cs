@@ -1,3 +1,5 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>The quest's button on the home screen, with the time left and the steps won.</summary>
@@ -37,14 +39,14 @@ public sealed partial class HomeScreenLavaQuest : ListeningView
         _cumulativeTime += Time.DeltaTime;
         if (_lavaQuestButton.IsActive && _cumulativeTime > TimeRefreshSeconds)
         {
-            ShowCaption();
+            CalculateAndSetTimeLeft();
         }
     }
 
     private static void OpenLavaQuestPopUps()
     {
         var popUps = Zubo.GetSystem<PopUpSystem>();
-        if (Quest.State is LavaQuestState.CanStart or LavaQuestState.Failed)
+        if (Quest.State is CanStart or Failed)
         {
             popUps.AddQueue<LavaQuestCanStartPopUp>();
         }
@@ -54,22 +56,22 @@ public sealed partial class HomeScreenLavaQuest : ListeningView
         }
     }
 
-    private void CheckAndSetVisibility(LavaQuestState state)
+    private void CheckAndSetVisibility(LavaQuestStateMachine.State state)
     {
         // A win stays on show only until the game is closed.
-        var isShown = state is LavaQuestState.CanStart or LavaQuestState.OnProgress or LavaQuestState.Failed
-            || (state == LavaQuestState.Won && _showedAtLeastOnce);
+        var isShown = state is CanStart or OnProgress or Failed
+            || (state == Won && _showedAtLeastOnce);
         _showedAtLeastOnce |= isShown;
         _lavaQuestButton.SetActive(isShown);
-        _lavaQuestButton.Badge.SetActive(state == LavaQuestState.CanStart);
+        _lavaQuestButton.Badge.SetActive(state == CanStart);
         _progressBar.Value = (float)Quest.WinStreak / LavaQuestSystem.WIN_STREAK_WON_COUNT;
-        ShowCaption();
+        CalculateAndSetTimeLeft();
     }
 
-    private void ShowCaption()
+    private void CalculateAndSetTimeLeft()
     {
         _cumulativeTime = 0;
         _lavaQuestButton.Caption.Label.Text =
-            Quest.State == LavaQuestState.Won ? "Won!" : Quest.GetLeftTime().GetHoursAndMinutesAndSeconds();
+            Quest.State == Won ? "Won!" : Quest.GetLeftTime().GetHoursAndMinutesAndSeconds();
     }
 }

@@ -1,22 +1,49 @@
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>Makes its rectangle a button that opens and closes a bubble of text. At most one such bubble is open.</summary>
-public sealed class InfoOpener(string text) : ListeningView
+public class InfoOpener(string text) : ListeningView
 {
-    private InfoBubble _bubble = null!;
+    private readonly ShrinkingBubble _bubble = new(text);
 
-    protected override void Build() =>
-        Root.Add(new Button(OnButtonClick).Stretched(), _bubble = new InfoBubble(Kit.Paragraph(text, width: 460)));
+    public void Close() => _bubble.Hide();
 
-    protected override void OnEnable() => Listen<InfoOpenerClickedEvent>(_ => _bubble.Hide());
+    protected override void Build() => Root.Add(new Button(OnButtonClick).Stretched(), _bubble);
+
+    protected override void OnEnable() => Listen<InfoOpenerClickedEvent>(_ => Close());
 
     private void OnButtonClick()
     {
         var wasOpen = _bubble.IsActive;
         InfoOpenerClickedEvent.Create().Send();
+        _bubble.FinishHiding();
         if (!wasOpen)
         {
             _bubble.Show();
+        }
+    }
+
+    private sealed class ShrinkingBubble(string text) : InfoBubble(Kit.Paragraph(text, width: 460))
+    {
+        private const float ShrinkSeconds = 0.3f;
+
+        private bool _isShrinking;
+
+        public override void Hide()
+        {
+            if (IsActive && !_isShrinking)
+            {
+                Bubble.KillTweens(complete: true);
+                _isShrinking = true;
+                Bubble.TweenScale(0, ShrinkSeconds).Unscaled().OnComplete(OnShrunk);
+            }
+        }
+
+        public void FinishHiding() => Bubble.KillTweens(complete: true);
+
+        private void OnShrunk()
+        {
+            _isShrinking = false;
+            base.Hide();
         }
     }
 }

@@ -14,28 +14,34 @@ public sealed partial class LavaQuestPlatform(int index, Vector2 center, float w
     private const float DropDelay = 2.2f;
     private const int AudibleRivals = 5;
 
+    private static LavaQuestSystem Quest => LavaQuestSystem.Instance;
+
     private bool IsCheckpoint => index == LavaQuestSystem.CHECKPOINT_STEP && LavaQuestSystem.HasCheckpoint;
 
     private string InfoText => IsCheckpoint
         ? "Reach this step to earn a bubble that saves you once!"
         : "Beat levels without failing to advance!";
 
-    public void Initialize(int playerCurrentStep) => _flag.SetActive(IsCheckpoint && playerCurrentStep < index);
+    public void Initialize(int playerCurrentStep) => ActivateFlag(playerCurrentStep < index);
+
+    public void ActivateFlag(bool isOn) => _flag.SetActive(isOn && IsCheckpoint);
+
+    public void LostFlag(float delay) => _flag.TweenScale(0, FlagSeconds).WithDelay(delay).Unscaled();
 
     public void SetAvatarUIs(PlatformAvatarUI player, IReadOnlyList<PlatformAvatarUI> rivals)
     {
-        player.StandAt(PlayerPoint, LavaQuestSystem.Instance.CanFail && index >= LavaQuestSystem.CHECKPOINT_STEP);
+        player.StandAt(PlayerPoint, Quest.CanFail && index >= LavaQuestSystem.CHECKPOINT_STEP);
         for (var i = 0; i < rivals.Count; i++)
         {
-            rivals[i].StandAt(RivalPoint(i), LavaQuestRivals.HasHelmet(i));
+            rivals[i].StandAt(RivalPoint(i), Quest.GetRivalHelmetStatus(i));
         }
     }
 
     public void LostHelmets(IReadOnlyList<PlatformAvatarUI> rivals)
     {
-        var helmeted = Enumerable.Range(0, rivals.Count).Where(LavaQuestRivals.HasHelmet).ToList();
-        LavaQuestRivals.CalculateRivalHelmetStatus(index);
-        foreach (var rival in helmeted.Where(each => !LavaQuestRivals.HasHelmet(each)))
+        var helmeted = Enumerable.Range(0, rivals.Count).Where(Quest.GetRivalHelmetStatus).ToList();
+        Quest.CalculateRivalHelmetStatus(index);
+        foreach (var rival in helmeted.Where(each => !Quest.GetRivalHelmetStatus(each)))
         {
             rivals[rival].LostHelmet();
         }
@@ -48,7 +54,8 @@ public sealed partial class LavaQuestPlatform(int index, Vector2 center, float w
         var falling = Math.Clamp(dropPeopleCount, 0, DropPointCount);
         if (playerPassed)
         {
-            LostFlag();
+            ActivateFlag(true);
+            LostFlag(FlagDelay);
             player.Jump(PlayerPoint, PlayerJumpDelay, playSound: true, gainHelmet: IsCheckpoint);
         }
         else
@@ -75,11 +82,5 @@ public sealed partial class LavaQuestPlatform(int index, Vector2 center, float w
                 rivals[i].Node.SetActive(false);
             }
         }
-    }
-
-    private void LostFlag()
-    {
-        _flag.SetActive(IsCheckpoint);
-        _flag.TweenScale(0, FlagSeconds).WithDelay(FlagDelay).Unscaled();
     }
 }

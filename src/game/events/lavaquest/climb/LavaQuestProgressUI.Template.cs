@@ -63,7 +63,7 @@ public sealed partial class LavaQuestProgressUI
         }
 
         Root.Add(RectNode.Of(_player = new PlatformAvatarUI(CrowdFormation.PlayerSide)).Named("Player")
-            .With(new InfoOpener($"Players Left\n<size=150%>{Quest.LeftPeopleCount}")));
+            .With(new InfoOpenerAvatarUI()));
         _player.AvatarUI.Picture.ShowLocalPlayer();
     }
 }

@@ -8,7 +8,7 @@ public sealed partial class LavaQuestProgressUI : View
     public void Initialize(int lastShownPeopleCount, int leftPeopleCount)
     {
         var increaseStep = LavaQuestProgressPopUp.ProgressOnStreak;
-        var playerFall = Quest.State == LavaQuestState.Failed;
+        var playerFall = Quest.State == LavaQuestStateMachine.State.Failed;
         var isJumping = increaseStep || playerFall;
         var currentStep = playerFall ? LavaQuestProgressPopUp.LatestFailWinStreak : Quest.WinStreak;
         var fromStep = increaseStep ? currentStep - 1 : currentStep;
@@ -16,16 +16,20 @@ public sealed partial class LavaQuestProgressUI : View
 
         _platforms.ForEach(each => each.Initialize(currentStep));
         BuildCrowd(rivalCount: leftPeopleCount - 1 + (isJumping ? LavaQuestPlatform.DropPointCount : 0));
-        var platform = _platforms.Nearest(fromStep);
-        platform.SetAvatarUIs(_player, _rivals);
+        SetStep(fromStep);
         if (isJumping)
         {
-            _platforms.Nearest(fromStep + 1).JumpAvatarUIs(_player, _rivals, !playerFall, lastShownPeopleCount - leftPeopleCount);
+            JumpToStep(fromStep + 1, playerPassed: !playerFall, lastShownPeopleCount - leftPeopleCount);
         }
         else if (LavaQuestProgressPopUp.LostCanFail && !Quest.CanFail && currentStep >= LavaQuestSystem.CHECKPOINT_STEP)
         {
             _player.LostHelmet();
-            platform.LostHelmets(_rivals);
+            _platforms.Nearest(currentStep).LostHelmets(_rivals);
         }
     }
+
+    public void SetStep(int step) => _platforms.Nearest(step).SetAvatarUIs(_player, _rivals);
+
+    public void JumpToStep(int step, bool playerPassed, int dropPeopleCount) =>
+        _platforms.Nearest(step).JumpAvatarUIs(_player, _rivals, playerPassed, dropPeopleCount);
 }

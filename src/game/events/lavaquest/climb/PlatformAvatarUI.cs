@@ -15,6 +15,7 @@ public sealed partial class PlatformAvatarUI(float side) : View
     private const float ReboundHeight = 0.1f * JumpHeight;
     private const float SinkDepth = 200;
     private const float JumpTilt = 15;
+    private const float TiltPerDegree = 100;
     private const float DropTilt = 30;
 
     private static readonly Vector3 Stretch = new(0.9f, 1.2f, 0.9f);
@@ -30,6 +31,12 @@ public sealed partial class PlatformAvatarUI(float side) : View
 
     public void ActivateHelmet(bool isOn) => _helmet.SetActive(isOn && LavaQuestSystem.HasCheckpoint);
 
+    public void GainHelmet()
+    {
+        ActivateHelmet(true);
+        _helmet.Scaled(0).TweenScale(1, HelmetSeconds).Unscaled();
+    }
+
     public void LostHelmet()
     {
         ActivateHelmet(true);
@@ -39,7 +46,7 @@ public sealed partial class PlatformAvatarUI(float side) : View
     public void Jump(Vector2 target, float delay, bool playSound, bool gainHelmet)
     {
         var (from, to) = (Root.LocalPosition, target.WithZ());
-        var tilt = -JumpTilt * MathF.Sign(to.X - from.X);
+        var tilt = TiltBetween(from, to);
         var apex = Vector3.Lerp(from, to, 0.6f) + Up(JumpHeight);
         Vector3[] path = [apex, Vector3.Lerp(from, to, 0.9f) + Up(0.6f * JumpHeight), to];
 
@@ -56,7 +63,7 @@ public sealed partial class PlatformAvatarUI(float side) : View
         if (gainHelmet)
         {
             ActivateHelmet(false);
-            jump.AppendCallback(() => ActivateHelmet(true)).Append(_helmet.Scaled(0).TweenScale(1, HelmetSeconds));
+            jump.AppendCallback(GainHelmet);
         }
     }
 
@@ -75,6 +82,13 @@ public sealed partial class PlatformAvatarUI(float side) : View
     }
 
     private static Vector3 Up(float height) => Vector3.UnitY * height;
+
+    /// <summary>A jump leans the way in which it goes round the middle of the lake.</summary>
+    private static float TiltBetween(Vector3 from, Vector3 to)
+    {
+        var degrees = float.RadiansToDegrees(MathF.Atan2(Vector3.Cross(from, to).Z, Vector3.Dot(from, to)));
+        return Math.Clamp(degrees * TiltPerDegree, -JumpTilt, JumpTilt);
+    }
 
     private Tween Flex(Vector3 scale, float tilt) => Tween.Value(
         0, 1, FlightSeconds, share => AvatarUI.Turned(tilt * share).LocalScale = Vector3.Lerp(Vector3.One, scale, share), this)

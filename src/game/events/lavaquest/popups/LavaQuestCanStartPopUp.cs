@@ -1,3 +1,5 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>Offers the quest or, after a lost run, counts down to the next offer.</summary>
@@ -10,14 +12,14 @@ public sealed partial class LavaQuestCanStartPopUp : BasePopUp
     protected override void OnPreAppear()
     {
         base.OnPreAppear();
-        _failedDescription.SetActive(Quest.State == LavaQuestState.Failed);
-        _canStartDescription.SetActive(Quest.State == LavaQuestState.CanStart);
-        _startButton.SetActive(Quest.State == LavaQuestState.CanStart);
+        _failedDescription.SetActive(Quest.State == Failed);
+        _canStartDescription.SetActive(Quest.State == CanStart);
+        _startButton.SetActive(Quest.State == CanStart);
     }
 
     private void OnStartClicked()
     {
-        LavaQuestTriggerStateChangeEvent.Create(LavaQuestState.OnProgress).Send();
+        LavaQuestTriggerStateChangeEvent.Create(OnProgress).Send();
         PopUps.AddQueue<LavaQuestStartedPopUp>();
         if (!Quest.IsTutorialShown)
         {
@@ -31,7 +33,7 @@ public sealed partial class LavaQuestCanStartPopUp : BasePopUp
 
     private void OnStateChanged(LavaQuestStateChangedEvent change)
     {
-        if (change.CurrentState == LavaQuestState.CanStart && PopUps.Current == this)
+        if (change.CurrentState == CanStart && PopUps.Current == this)
         {
             OnBackgroundTap();
             PopUps.AddQueue<LavaQuestCanStartPopUp>();

@@ -19,6 +19,18 @@ public static class LavaQuestKit
             Kit.Text($"{LavaQuestSystem.GrandPrize}", Hue.Gold.Lettering(size * 0.24f), maxWidth: size).At(0, 5)))
         .Named(nameof(PrizeBoard));
 
+    /// <summary>A rival of whom no picture is kept gets a new one each time.</summary>
+    public static AvatarView ShowRival(this AvatarView view, int rival)
+    {
+        var quest = LavaQuestSystem.Instance;
+        var (avatar, frame) = rival < LavaQuestSystem.SAVED_RIVAL_PROFILE_COUNT
+            ? ((AvatarType)quest.GetRivalAvatar(rival), (FrameType)quest.GetRivalFrame(rival))
+            : (AvatarType.None, FrameType.None);
+        return view.Show(
+            CommonProfileData.AvatarDictionary.GetValueOrDefault(avatar) ?? CommonProfileData.GetRandomAvatarSprite(),
+            CommonProfileData.FrameTypeDictionary.GetValueOrDefault(frame) ?? CommonProfileData.GetRandomFrameSprite());
+    }
+
     public static LiveTimer Timer() => new(() => LavaQuestSystem.Instance.GetLeftTime().GetHoursAndMinutesAndSeconds());
 
     public static string CrowdText(int count) => $"{count}/{LavaQuestSystem.FullCrowd}";

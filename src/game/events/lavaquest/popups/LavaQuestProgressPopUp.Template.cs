@@ -24,17 +24,11 @@ public sealed partial class LavaQuestProgressPopUp
             LavaQuestKit.Timer(),
             Figure("Players", out _leftPeopleText)).At(0, 690),
         _topPanel = new Image(Plates.Well).Sized(820, 84).At(0, 564).Add(_topPanelText = Kit.Text("", Theme.Outlined(50), 760)),
-        _failedPanel = BuildFailPanel().At(-1100, 540).Inactive(),
+        _failedPanel = RectNode.Of(new LavaQuestProgressPopUpFailPanel(this)).At(0, 540),
         _continueButton = Kit.Button("Continue", OnBackgroundTap).Sized(420, 140).At(0, -868),
-        RectNode.Of(_winPanel = new LavaQuestWinPanel(OnCollect))).Clipping());
+        RectNode.Of(_winPanel = new LavaQuestWinPanel(this))).Clipping());
 
     private static Image Figure(string caption, out Label value) => new Image(Plates.Tray).Sized(300, 140).Add(
         Kit.Text(caption, Theme.Note).At(0, 36),
         value = Kit.Text("", Theme.Outlined(60), maxWidth: 270).At(0, -20));
-
-    private Image BuildFailPanel() => new Image(Hue.Red.Tile).Named("FailPanel").Sized(980, 144).Add(
-        Kit.Picture(Art.LavaSplash, 170).At(-385, 14),
-        Kit.Text("You fell into the lava!", Hue.Red.Lettering(56)).At(30, 28),
-        Kit.Text("Try again when the timer runs out.", Hue.Red.Lettering(36)).At(30, -28),
-        Kit.CloseButton(OnBackgroundTap).At(420, 4));
 }

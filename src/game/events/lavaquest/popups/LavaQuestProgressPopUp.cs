@@ -1,3 +1,5 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>The quest's main view, which plays what has happened since the player last saw it.</summary>
@@ -5,7 +7,6 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
 {
     private const float SecondsBeforeContinue = 2;
     private const float ContinueGrowSeconds = 0.3f;
-    private const float FailSlideSeconds = 1;
     private const float SecondsBeforeCounting = 1;
     private const float FirstCountPause = 0.3f;
     private const float CountSpeedUp = 0.1f;
@@ -30,7 +31,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
 
     private static string Goal => (LavaQuestSystem.WIN_STREAK_WON_COUNT - Quest.WinStreak) switch
     {
-        var left when left <= 0 || Quest.State == LavaQuestState.Won => "You have won the challenge!",
+        var left when left <= 0 || Quest.State == Won => "You have won the challenge!",
         1 => "Beat 1 more level to finish!",
         var left => $"Beat {left} more levels to finish!",
     };
@@ -57,7 +58,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
     protected override IEnumerator AppearProgress()
     {
         // The cool-down may have ended while this waited in the queue.
-        if (Quest.State == LavaQuestState.CanStart)
+        if (Quest.State == CanStart)
         {
             GiveWayToStartPopUp();
             yield break;
@@ -71,7 +72,7 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
         var pause = FirstCountPause;
         for (var crowd = crowdBefore; crowd >= Quest.LeftPeopleCount; crowd--)
         {
-            _leftPeopleText.Text = LavaQuestKit.CrowdText(crowd);
+            SetLeftPeopleCountText(crowd);
             yield return Wait.RealSeconds(pause);
             pause = MathF.Max(pause - CountSpeedUp, ShortestCountPause);
         }
@@ -82,15 +83,16 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
         const int Steps = LavaQuestSystem.WIN_STREAK_WON_COUNT;
         _topPanelText.Text = Goal;
         _winStreakText.Text = $"{Math.Clamp(Quest.WinStreak, 0, Steps)}/{Steps}";
-        _leftPeopleText.Text = LavaQuestKit.CrowdText(LastShownLeftPeopleCount);
-        if (Quest.State == LavaQuestState.Failed)
+        SetLeftPeopleCountText(LastShownLeftPeopleCount);
+        if (Quest.State == Failed)
         {
             _topPanel.SetActive(false);
             _winStreakPanel.SetActive(false);
             _failedPanel.SetActive(true);
-            _failedPanel.TweenAnchoredX(0, FailSlideSeconds).Unscaled();
         }
     }
+
+    private void SetLeftPeopleCountText(int count) => _leftPeopleText.Text = LavaQuestKit.CrowdText(count);
 
     private void TapToContinueAnim() => _continueButton.TweenScale(1, ContinueGrowSeconds)
         .WithDelay(SecondsBeforeContinue).Unscaled().OnComplete(() => _continueButton.BlocksRaycasts = true);
@@ -102,18 +104,9 @@ public sealed partial class LavaQuestProgressPopUp : BasePopUp
         OnBackgroundTap();
     }
 
-    // The quest is won before the next pop-up comes in, for that may be another of this kind, and would offer the prize again.
-    private void OnCollect(RectNode button)
-    {
-        Quest.GiveRewards(button.WorldCorners());
-        LavaQuestAnalytics.RewardClaimed(Quest.GetRewardCount());
-        LavaQuestTriggerStateChangeEvent.Create(LavaQuestState.Won).Send();
-        OnBackgroundTap();
-    }
-
     private void OnStateChanged(LavaQuestStateChangedEvent change)
     {
-        if (change.CurrentState is LavaQuestState.CanStart or LavaQuestState.Failed)
+        if (change.CurrentState is CanStart or Failed)
         {
             GiveWayToStartPopUp();
         }

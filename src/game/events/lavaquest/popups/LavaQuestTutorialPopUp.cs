@@ -20,7 +20,9 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
             yield return Kit.Tray(
                 Kit.Box(150, 150, Player(92), Kit.Picture(Art.LavaHelmet, 156)),
                 Kit.Paragraph(
-                    $"Reach step {LavaQuestSystem.CHECKPOINT_STEP} to earn a bubble that saves you once!", width: 600, Theme.Body));
+                    $"Reach step {LavaQuestSystem.CHECKPOINT_STEP} to earn a bubble that saves you once!",
+                    width: 600,
+                    Theme.Body));
         }
     }
 

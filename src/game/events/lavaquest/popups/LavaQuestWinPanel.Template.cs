@@ -28,7 +28,7 @@ public sealed partial class LavaQuestWinPanel
         _contendersPanel = Kit.Column(
             _winDescriptionText = Kit.Paragraph("", width: 900, Theme.Outlined(50)),
             _contendersParent = new FitGroup().Sized(940, 270)).At(0, -420),
-        _collectButton = Kit.Button("Collect", () => onCollect(_collectButton)).At(0, -770));
+        _collectButton = Kit.Button("Collect", OnCollectClicked).At(0, -770));
 
     // A large crowd spreads sideways too, so that it shrinks no more than it must.
     private static GridGroup BuildContenders(int count) => Kit.Grid(

@@ -7,7 +7,7 @@ public abstract class LavaQuestBaseState : FeatureState
 
     protected static PopUpSystem PopUps => Zubo.GetSystem<PopUpSystem>();
 
-    protected static void Trigger(LavaQuestState state) => LavaQuestTriggerStateChangeEvent.Create(state).Send();
+    protected static void Trigger(LavaQuestStateMachine.State state) => LavaQuestTriggerStateChangeEvent.Create(state).Send();
 
     protected static void Note(string message) => Log.Info($"{LavaQuestStateMachine.Tag}, {message}");
 

@@ -3,6 +3,8 @@ namespace ZuboGames.Game.LavaQuests;
 /// <summary>The cool-down after a lost run.</summary>
 public sealed class LavaQuestFailedState(LavaQuestSystem quest) : LavaQuestBaseState
 {
+    public const int FAIL_AFTER_CAN_START_WAIT_DURATION_MINUTES = 30;
+
     protected override void OnEnter()
     {
         quest.WinStreak = 0;
@@ -19,7 +21,7 @@ public sealed class LavaQuestFailedState(LavaQuestSystem quest) : LavaQuestBaseS
             var cooledAt = quest.StartedTime + LavaQuestSystem.CoolDown;
             quest.StartedTime = cooledAt.AddDays(WholeDaysSince(cooledAt));
             Note($"Transition from failed to the Can Start. Started time: {quest.StartedTime} is set.");
-            Trigger(LavaQuestState.CanStart);
+            Trigger(LavaQuestStateMachine.State.CanStart);
         }
     }
 

@@ -9,7 +9,7 @@ public sealed class LavaQuestNotEligibleState : LavaQuestBaseState
     {
         if (Levels.HighestLevelNumber >= Zubo.GetSystem<RemoteConfigurationSystem>().LavaQuestAvailableLevel)
         {
-            Trigger(LavaQuestState.CanStart);
+            Trigger(LavaQuestStateMachine.State.CanStart);
         }
     }
 }

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.LavaQuests.LavaQuestStateMachine.State;
+
 namespace ZuboGames.Game.LavaQuests;
 
 /// <summary>The run: each win is a step, and leaving a level or running out of day ends it.</summary>
@@ -29,7 +31,7 @@ public sealed class LavaQuestOnProgressState(LavaQuestSystem quest) : LavaQuestB
     private static void Fail(string cause)
     {
         Note($"{cause}. Getting failed state.");
-        Trigger(LavaQuestState.Failed);
+        Trigger(Failed);
     }
 
     private void CheckAndSetIfOneDayIsExceededAndFail()
@@ -39,7 +41,7 @@ public sealed class LavaQuestOnProgressState(LavaQuestSystem quest) : LavaQuestB
             // No bubble saves a run that is out of time.
             quest.CanFail = false;
             Note($"Started time: {quest.StartedTime} is exceeded  more than one day. Getting Failed state.");
-            Trigger(LavaQuestState.Failed);
+            Trigger(Failed);
         }
     }
 
@@ -48,11 +50,11 @@ public sealed class LavaQuestOnProgressState(LavaQuestSystem quest) : LavaQuestB
         var step = quest.WinStreak = Math.Clamp(quest.WinStreak + 1, 0, LavaQuestSystem.WIN_STREAK_WON_COUNT);
         _isProgressOnWin = true;
         quest.CalculateLeftPeople(step);
-        LavaQuestRivals.CalculateRivalHelmetStatus(step);
+        quest.CalculateRivalHelmetStatus(step);
         if (LavaQuestSystem.HasCheckpoint && step == LavaQuestSystem.CHECKPOINT_STEP)
         {
             quest.CanFail = true;
-            LavaQuestRivals.SetRivalsHelmetStatus(true);
+            quest.SetRivalsHelmetStatus(true);
         }
 
         LavaQuestAnalytics.StepReached(step);

@@ -11,7 +11,7 @@ public sealed class LavaQuestWonState(LavaQuestSystem quest) : LavaQuestBaseStat
         {
             quest.StartedTime = Time.UtcNow;
             Note($"Transiiton from won to the Can Start. Started time: {quest.StartedTime} is set.");
-            Trigger(LavaQuestState.CanStart);
+            Trigger(LavaQuestStateMachine.State.CanStart);
         }
     }
 }

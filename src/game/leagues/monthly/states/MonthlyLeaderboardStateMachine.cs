@@ -12,17 +12,11 @@ public sealed class MonthlyLeaderboardStateMachine : FeatureStateMachine<Monthly
     public MonthlyLeaderboardStateMachine(MonthlyLeaderboardSystem leaderboard) : base(LogTag, leaderboard.State)
     {
         _leaderboard = leaderboard;
-        EventManager.RegisterHandler<MonthlyLeaderboardTriggerStateChangeEvent>(OnTriggerStateChange);
+        FireOn<MonthlyLeaderboardTriggerStateChangeEvent>(request => request.StateTrigger);
 
         AddState(NotEligible, new MonthlyLeaderboardNotEligibleState(leaderboard));
         AddState(OnProgress, new MonthlyLeaderboardOnProgressState(leaderboard));
         AddTransition(trigger: OnProgress, from: NotEligible, to: OnProgress, Activate);
-    }
-
-    public override void Dispose()
-    {
-        EventManager.UnregisterHandler<MonthlyLeaderboardTriggerStateChangeEvent>(OnTriggerStateChange);
-        base.Dispose();
     }
 
     protected override void OnEntering(MonthlyLeaderboardState state) => _leaderboard.State = state;
@@ -38,6 +32,4 @@ public sealed class MonthlyLeaderboardStateMachine : FeatureStateMachine<Monthly
         Log.Info($"{LogTag}, Event activated.");
         MonthlyLeaderboardAnalytics.Activated();
     }
-
-    private void OnTriggerStateChange(MonthlyLeaderboardTriggerStateChangeEvent request) => Fire(request.StateTrigger);
 }

@@ -24,7 +24,7 @@ public class InfoBubble : RectNode
         Bubble.Anchored(fitsAbove ? Anchor.Top : Anchor.Bottom, shift, fitsAbove ? Theme.Gap : -Theme.Gap).PopIn();
     }
 
-    public void Hide() => SetActive(false);
+    public virtual void Hide() => SetActive(false);
 
     private sealed class Dismisser(InfoBubble bubble) : Component
     {
@@ -33,6 +33,12 @@ public class InfoBubble : RectNode
         protected override void OnDisable() => Pointer.Pressed -= OnPressed;
 
         // A press on the parent is left to the parent's button.
-        private void OnPressed(Finger _) => bubble.SetActive(bubble.ContainsPixel(Pointer.Position));
+        private void OnPressed(Finger _)
+        {
+            if (!bubble.ContainsPixel(Pointer.Position))
+            {
+                bubble.Hide();
+            }
+        }
     }
 }

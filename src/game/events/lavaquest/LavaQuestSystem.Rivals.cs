@@ -1,0 +1,58 @@
+namespace ZuboGames.Game.LavaQuests;
+
+// The faces and helmets of the first few rivals, which this device keeps from one join to the next.
+public sealed partial class LavaQuestSystem
+{
+    public const int SAVED_RIVAL_PROFILE_COUNT = 10;
+    public const int SAVED_RIVAL_HELMET_STATUS_COUNT = 20;
+
+    private const string AvatarKey = "Zubo.LavaQuest.RivalsAvatar";
+    private const string FrameKey = "Zubo.LavaQuest.RivalsFrame";
+    private const string HelmetKey = "Zubo.LavaQuest.RivalsHelmetStatus";
+    private const int LastStoredPicture = 9;
+    private const int LastAvatar = 18;
+
+    public void SetRivalsProfiles()
+    {
+        for (var rival = 0; rival < SAVED_RIVAL_PROFILE_COUNT; rival++)
+        {
+            Preferences.SetInt(AvatarKey + rival, DrawPicture(LastStoredPicture));
+            Preferences.SetInt(FrameKey + rival, DrawPicture(LastStoredPicture));
+        }
+    }
+
+    /// <summary>Drawn anew each time while none is stored, as is the frame.</summary>
+    public int GetRivalAvatar(int rivalIndex) => Preferences.GetInt(AvatarKey + rivalIndex, DrawPicture(LastAvatar));
+
+    public int GetRivalFrame(int rivalIndex) => Preferences.GetInt(FrameKey + rivalIndex, DrawPicture(LastStoredPicture));
+
+    public bool GetRivalHelmetStatus(int rivalIndex) => Preferences.GetInt(HelmetKey + rivalIndex) > 0;
+
+    public void SetRivalHelmetStatus(int rivalIndex, bool helmetIsOn) =>
+        Preferences.SetInt(HelmetKey + rivalIndex, helmetIsOn ? 1 : 0);
+
+    public void SetRivalsHelmetStatus(bool isHelmetOn)
+    {
+        for (var rival = 0; rival < SAVED_RIVAL_HELMET_STATUS_COUNT; rival++)
+        {
+            SetRivalHelmetStatus(rival, isHelmetOn);
+        }
+    }
+
+    /// <summary>From the checkpoint on, half of the rivals who have a helmet lose it.</summary>
+    public void CalculateRivalHelmetStatus(int streak)
+    {
+        if (streak < CHECKPOINT_STEP)
+        {
+            return;
+        }
+
+        var helmeted = Enumerable.Range(0, SAVED_RIVAL_HELMET_STATUS_COUNT).Where(GetRivalHelmetStatus).ToList();
+        for (var losses = helmeted.Count / 2; losses > 0; losses--)
+        {
+            SetRivalHelmetStatus(helmeted.GetRandomAndRemove(), false);
+        }
+    }
+
+    private static int DrawPicture(int last) => Chance.Range(1, last + 1);
+}
