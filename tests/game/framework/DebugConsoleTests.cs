@@ -49,7 +49,7 @@ public sealed class DebugConsoleTests
         var setup = GameSetup.OfferedRace();
         setup.RemoteKeys["open_sr_debugger"] = true;
         using var game = TestGame.Start(setup).JoinRace();
-        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 999), "Set Bullseye Player Score").WaitToSee("Race/Rank/1");
+        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 999), "Set Bullseye Player Score").WaitToSee("Race/1");
         game.Tap("Race").WaitToSee("999");
     }
 
