@@ -10,14 +10,26 @@ public sealed class DebugConsoleTests
     }
 
     [Theory]
-    [InlineData(7, true)]
-    [InlineData(33, false)]
-    public void Any_level_is_reached_by_typing_its_number(int level, bool toHome)
+    [InlineData(7, false, true)]
+    [InlineData(7, true, true)]
+    [InlineData(33, false, false)]
+    [InlineData(33, true, false)]
+    public void Any_level_is_reached_by_typing_its_number(int level, bool fromHome, bool toHome)
     {
-        using var game = Start();
+        using var game = Start(fromHome);
         Enter(game.PressKey(SpecialKey.F1), "LevelIndex", level);
         (toHome ? game : game.Tap("ToHomeSceneValue")).Tap("Load Level").WaitForLevel();
         Assert.Equal((level, toHome), (game.Levels.HighestLevelNumber, game.IsAtHome));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_jump_past_its_level_unlocks_the_leaderboard_tab(bool isAtHome)
+    {
+        using var game = Start(isAtHome);
+        Enter(game.PressKey(SpecialKey.F1), "LevelIndex", 137).Tap("Load Level").WaitForLevel().Wait(2);
+        Assert.Contains("Ranks", game.Texts);
     }
 
     [Fact]
@@ -64,7 +76,8 @@ public sealed class DebugConsoleTests
         Assert.Equal(1, game.Levels.HighestLevelNumber);
     }
 
-    private static TestGame Start() => TestGame.Start(new() { Level = 5, RemoteKeys = { ["open_sr_debugger"] = true } });
+    private static TestGame Start(bool isAtHome = false) =>
+        TestGame.Start(new() { Level = 5, AtHome = isAtHome, RemoteKeys = { ["open_sr_debugger"] = true } });
 
     private static TestGame Enter(TestGame game, string option, int value) =>
         Run(game, $"{option}Value").Type($"{value}").PressKey(SpecialKey.Enter);

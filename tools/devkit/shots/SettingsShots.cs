@@ -32,6 +32,13 @@ internal static class SettingsShots
         camera.Take("settings-home", game.Tap("Done").Wait(1));
     }
 
+    [Shot("settings-profile-top-league")]
+    public static void TopLeagueFrame(ShotCamera camera)
+    {
+        using var game = TestGame.Start(GameSetup.InLeague(main: 4)).WaitForLeague().ClosePopUps();
+        camera.Take("settings-profile-top-league", game.Tap("ProfileButton").Tap("Frame").Tap("GeniusFrame").Wait(1));
+    }
+
     [Shot("settings-review")]
     public static void Review(ShotCamera camera)
     {

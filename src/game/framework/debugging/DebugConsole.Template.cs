@@ -19,7 +19,7 @@ public sealed partial class DebugConsole
     }
 
     private static StackGroup Option(string name, RectNode control) =>
-        Kit.Row(Kit.Cell(name, Lettering), control.Named($"{name}Value")).Tall(RowHeight).FillingAcross();
+        Kit.Row(Kit.Cell(name, Lettering), control.Named($"{name}Value")).Tall(RowHeight + 16).FillingAcross();
 
     private static Image Paper() => new Image(Plates.Capsule).Stretched();
 
@@ -56,7 +56,7 @@ public sealed partial class DebugConsole
         StandInSheet.Button(text, () => Run(action)).Tall(RowHeight).FillingAcross();
 
     private StandInSheet OpenSheet() => StandInSheet.Open("Debug console", "Options",
-        Kit.ScrollList(Groups(Options)).Sized(900, 1300),
+        Kit.ScrollList(Groups(DebugOptions.Current)).Sized(900, 1300),
         StandInSheet.Button("Close console", Toggle, isPrimary: false));
 
     private Plaque[] Groups(DebugOptions options) =>

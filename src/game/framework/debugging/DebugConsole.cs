@@ -5,8 +5,6 @@ public sealed partial class DebugConsole : View
 {
     private StandInSheet? _sheet;
 
-    public DebugOptions Options { get; } = new();
-
     public static void Start() => Scenes.Lasting.Add(new Canvas(nameof(DebugConsole), SortOrders.Toast).With(new DebugConsole()));
 
     protected override void OnEnable() => Keyboard.Struck += OnStruck;

@@ -7,6 +7,10 @@ public sealed class DebugOptions
 {
     private const int LastPrizeStage = 3;
 
+    private static readonly PerRun<DebugOptions> Instance = new(() => new DebugOptions());
+
+    public static DebugOptions Current => Instance.Value;
+
     public int LevelIndex { get; set; }
 
     public bool ToHomeScene { get; set; } = true;
@@ -55,6 +59,12 @@ public sealed class DebugOptions
     {
         setLevel();
         (Levels.Restarted, StaticMainCanvas.Current.ShowHomeScreen) = (!ToHomeScene, ToHomeScene);
+        if (ToHomeScene)
+        {
+            // Its locks and buttons read the level as the screen appears, so one that is up already must appear anew.
+            StaticMainCanvas.Current.HomeScreen.Node.SetActive(false);
+        }
+
         Levels.ConfigureAndLoadLevel();
     }
 }

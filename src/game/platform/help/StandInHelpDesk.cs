@@ -13,7 +13,7 @@ public sealed class StandInHelpDesk : IHelpDeskAdapter
         Turn(to: 0);
         sheet = StandInSheet.Open("Help desk", "How to play",
             Kit.Tabs(Turn, HelpTopic.Chapters.Keys).Wide(864),
-            Kit.Box(900, 1200, chapters),
+            Kit.Box(900, 1140, chapters),
             StandInSheet.Button("Back to the game", () => sheet?.Close()));
 
         void Turn(int to) => chapters.ForEach(chapter => chapter.SetActive(chapter == chapters[to]));

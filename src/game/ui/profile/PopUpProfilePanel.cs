@@ -16,7 +16,24 @@ public sealed partial class PopUpProfilePanel : ProfileView
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (Zubo.HasInstance && Profile.ProfileName == ProfileSystem.NAME_EMPTY_STRING)
+        if (Zubo.HasInstance)
+        {
+            EnsureName();
+        }
+    }
+
+    // By the time the panel is disabled, a game that is closing has written its save for the last time.
+    protected override void OnQuit()
+    {
+        _nameInputField.Unfocus();
+        EnsureName();
+        Zubo.GetSystem<SaveSystem>().Write();
+        SaveServerDataEvent.Create().Send();
+    }
+
+    private static void EnsureName()
+    {
+        if (Profile.ProfileName == ProfileSystem.NAME_EMPTY_STRING)
         {
             Profile.ChangeProfileName(InventName());
         }

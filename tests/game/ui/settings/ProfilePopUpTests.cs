@@ -15,11 +15,15 @@ public sealed class ProfilePopUpTests
         Assert.False(game.Restart().Has<ProfilePopUp>());
     }
 
-    [Fact]
-    public void The_game_can_be_closed_over_the_first_pop_up()
+    [Theory]
+    [InlineData("", @"^Player\d{4}$")]
+    [InlineData("Ada", "^Ada$")]
+    public void Closing_the_game_over_the_first_pop_up_keeps_the_choices_and_leaves_a_name(string typed, string name)
     {
         using var game = TestGame.Start(new() { AtHome = true, HasFirstTimePrompts = true });
-        Assert.False(game.Tap("HipsterAvatar").Restart().Has<ProfilePopUp>());
+        game.Tap("HipsterAvatar");
+        Assert.False((typed == "" ? game : game.Tap("NameField").Type(typed)).Restart().Has<ProfilePopUp>());
+        Assert.Matches(name, Profile.ProfileName);
         Assert.Equal(AvatarType.Hipster, Profile.AvatarType);
     }
 
@@ -69,6 +73,16 @@ public sealed class ProfilePopUpTests
         game.Tap("ProfileButton").WaitToSee("FrameDot").Tap("Frame").Tap("YellowFrame");
         Assert.Equal(FrameType.Yellow, Profile.FrameType);
         Assert.False(game.Sees("FrameDot") || game.Sees("ProfileDot"));
+    }
+
+    [Theory]
+    [InlineData(3, FrameType.Blue)]
+    [InlineData(4, FrameType.Genius)]
+    public void Only_the_top_league_may_wear_its_frame(int mainLeague, FrameType worn)
+    {
+        using var game = TestGame.Start(GameSetup.InLeague(mainLeague)).WaitForLeague().ClosePopUps();
+        game.Tap("ProfileButton").Tap("Frame").Tap("GeniusFrame");
+        Assert.Equal(worn, Profile.FrameType);
     }
 
     [Fact]

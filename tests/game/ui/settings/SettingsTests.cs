@@ -47,6 +47,15 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_button_is_deaf_between_a_failure_and_its_window_and_hears_again_after_a_continue()
+    {
+        using var game = TestGame.Start(level: 5, coins: 1000);
+        game.TouchBoard().Find<GameStateSystem>().FailGame(new GameEndData(GameEndType.FailedOutOfTime));
+        Assert.False(game.TapOver("LevelSettings").Has<SettingsPopUp>());
+        game.Tap("Continue").Tap("LevelSettings").WaitFor<SettingsPopUp>();
+    }
+
+    [Fact]
     public void Help_privacy_and_restore_each_answer()
     {
         using var game = TestGame.Start(level: 5);
