@@ -39,6 +39,8 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     /// <summary>Every voice that was started, oldest first.</summary>
     public List<Voice> Voices { get; } = [];
 
+    public int SoundResets { get; private set; }
+
     public NotificationCenter Notifications { get; }
 
     public List<GameNotification> ShownNotifications { get; } = [];
@@ -109,4 +111,6 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     }
 
     void IAudioOutput.Start(Voice voice) => Voices.Add(voice);
+
+    void IAudioOutput.Reset() => SoundResets++;
 }

@@ -39,6 +39,15 @@ internal sealed class SoundDevice : IAudioOutput, IDisposable
         _mixer.Add(voice);
     }
 
+    public void Reset()
+    {
+        if (_stream is { IsCompleted: true, Result: { } stream })
+        {
+            Raylib.StopAudioStream(stream);
+            Raylib.PlayAudioStream(stream);
+        }
+    }
+
     public void Dispose()
     {
         if (_stream.Result is { } stream)

@@ -4,4 +4,7 @@ namespace PrismPush.Engine.Audio;
 public interface IAudioOutput
 {
     void Start(Voice voice);
+
+    /// <summary>Takes the output up afresh, in case something outside the game has disturbed it. The voices play on.</summary>
+    void Reset();
 }

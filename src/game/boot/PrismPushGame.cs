@@ -11,6 +11,7 @@ public static class PrismPushGame
         world.MakeCurrent();
         world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
         world.Provide(world.Find<IAdMediation>() ?? new StandInMediation());
+        world.Provide(world.Find<IAdBidder>() ?? new StandInBidder());
         world.Provide(world.Find<IGameNotificationsPlatform>() ?? new NotificationCenter(Time.Clock, show: _ => { }));
         world.Provide(world.Find<IReviewManager>() ?? new StandInReview());
         world.Provide(world.Find<IUrlOpener>() ?? new StandInUrlOpener(browse: _ => { }));

@@ -16,6 +16,7 @@ public sealed record AdInfo(
 public sealed record AdError(string AdUnit, string Message, string LoadFailureInfo = "");
 
 /// <summary>What the mediation tells of an ad. A rewarded one is displayed, may then give its reward, and is hidden.</summary>
+/// <remarks>A banner counts as displayed when it expands over the screen, and as hidden when it collapses again.</remarks>
 public sealed record AdCallbacks(
     Action<AdInfo> Loaded,
     Action<AdError> LoadFailed,

@@ -4,7 +4,7 @@ namespace ZuboGames.Platform.Ads;
 internal sealed record StandInAd(AdInfo Info, Creative Creative, AdCallbacks Callbacks)
 {
     /// <summary>The ad's picture. There is no site to open, so a click only makes it jump.</summary>
-    public Pressable Picture(float size)
+    public Pressable Picture(float size, Action? afterClick = null)
     {
         var picture = Kit.Picture(Creative.Picture, size);
         return Kit.Pressable(OnClicked, picture).Named("Ad").Sized(size);
@@ -13,6 +13,7 @@ internal sealed record StandInAd(AdInfo Info, Creative Creative, AdCallbacks Cal
         {
             picture.Bump();
             Callbacks.Clicked(Info);
+            afterClick?.Invoke();
         }
     }
 }

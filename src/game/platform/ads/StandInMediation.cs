@@ -26,9 +26,9 @@ public sealed class StandInMediation : IAdMediation
 
     public void SetParameter(string key, string value, string? adUnit = null) => Parameters[(key, adUnit)] = value;
 
-    public void InitializeSdk(Action onReady) => NextFrame(onReady);
+    public void InitializeSdk(Action onReady) => Later.NextFrame(onReady);
 
-    public void Load(AdFormat format, string adUnit, AdCallbacks callbacks) => NextFrame(() =>
+    public void Load(AdFormat format, string adUnit, AdCallbacks callbacks) => Later.NextFrame(() =>
     {
         if (Refuses(format, adUnit) || !HasFill)
         {
@@ -52,7 +52,7 @@ public sealed class StandInMediation : IAdMediation
         var wasReady = _ready.Remove(adUnit);
         if (_ads.TryGetValue(adUnit, out var ad))
         {
-            NextFrame(() => Display(ad, wasReady));
+            Later.NextFrame(() => Display(ad, wasReady));
         }
     }
 
@@ -61,7 +61,7 @@ public sealed class StandInMediation : IAdMediation
         if (_banner is null && _ads.TryGetValue(adUnit, out var ad))
         {
             _banner = Scenes.Lasting.Add(new Canvas(nameof(AdBanner), SortOrders.Banner).With(new AdBanner(ad)));
-            NextFrame(() => ad.Callbacks.RevenuePaid(ad.Info));
+            Later.NextFrame(() => ad.Callbacks.RevenuePaid(ad.Info));
         }
     }
 
@@ -69,17 +69,6 @@ public sealed class StandInMediation : IAdMediation
     {
         _banner?.DestroyNow();
         _banner = null;
-    }
-
-    private static void NextFrame(Action answer)
-    {
-        Answer().Forget();
-
-        async Task Answer()
-        {
-            await Wait.NextFrame;
-            answer();
-        }
     }
 
     private void Display(StandInAd ad, bool wasReady)

@@ -30,6 +30,12 @@ public sealed record ShowRewardedVideoEvent(
         Action? onSkipCallback) => new(adCategory, adSource, rewardName, onCompletedCallback, onFailedCallback, onSkipCallback);
 }
 
+/// <summary>Asks whether a rewarded ad could show now. The player is told if none could.</summary>
+public sealed record IsRewardedAdReadyEvent(Action<bool> OnRewardedVideoReadyCallback) : CustomEvent
+{
+    public static IsRewardedAdReadyEvent Create(Action<bool> onRewardedVideoReadyCallback) => new(onRewardedVideoReadyCallback);
+}
+
 /// <summary>An interstitial has come on the screen.</summary>
 public sealed record InterstitialAdShownEvent : CustomEvent
 {

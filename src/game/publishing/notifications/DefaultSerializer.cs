@@ -1,7 +1,6 @@
 namespace ZuboGames.Systems.LocalNotifications;
 
 /// <summary>Reads and writes the file of pending notifications.</summary>
-/// <remarks>The format has room for a subtitle, a payload and a badge number, none of which the game uses.</remarks>
 public sealed class DefaultSerializer(string filename)
 {
     private const byte Version = 1;
@@ -57,9 +56,8 @@ public sealed class DefaultSerializer(string filename)
 
     private static void Write(BinaryWriter writer, GameNotification notification)
     {
-        const string NoSubtitle = "", NoData = "";
+        const string NoSubtitle = "";
         const bool HasId = true, HasBadge = true;
-        const int Badge = 0;
 
         writer.Write(HasId);
         writer.Write(notification.Id);
@@ -67,9 +65,9 @@ public sealed class DefaultSerializer(string filename)
         writer.Write(notification.Body);
         writer.Write(NoSubtitle);
         writer.Write(notification.Group);
-        writer.Write(NoData);
+        writer.Write(notification.Data);
         writer.Write(HasBadge);
-        writer.Write(Badge);
+        writer.Write(notification.BadgeNumber);
         writer.Write(notification.RepeatTimeInterval.HasValue);
         if (notification.RepeatTimeInterval is { } interval)
         {
@@ -83,21 +81,14 @@ public sealed class DefaultSerializer(string filename)
     {
         var id = reader.ReadBoolean() ? reader.ReadInt32() : 0;
         var (title, body, _, group) = (reader.ReadString(), reader.ReadString(), reader.ReadString(), reader.ReadString());
-        SkipDataAndBadge(reader, version);
+        var data = version > 0 ? reader.ReadString() : "";
+        var badge = reader.ReadBoolean() ? reader.ReadInt32() : 0;
         TimeSpan? repeat = reader.ReadBoolean() ? new TimeSpan(reader.ReadInt64()) : null;
-        return new GameNotification(id, title, body, group, new DateTime(reader.ReadInt64())) { RepeatTimeInterval = repeat };
-    }
-
-    private static void SkipDataAndBadge(BinaryReader reader, byte version)
-    {
-        if (version > 0)
+        return new GameNotification(id, title, body, group, new DateTime(reader.ReadInt64()))
         {
-            reader.ReadString();
-        }
-
-        if (reader.ReadBoolean())
-        {
-            reader.ReadInt32();
-        }
+            Data = data,
+            BadgeNumber = badge,
+            RepeatTimeInterval = repeat,
+        };
     }
 }

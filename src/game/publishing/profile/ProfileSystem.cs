@@ -19,9 +19,9 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
 
     public string ProfileName => Save.Get(PROFILE_NAME_SAVE_KEY, NAME_EMPTY_STRING);
 
-    public AvatarType AvatarType => KnownOr((AvatarType)Save.Get(AVATAR_TYPE_SAVE_KEY, (int)AvatarType.Chef), AvatarType.Chef);
+    public AvatarType AvatarType => ((AvatarType)Save.Get(AVATAR_TYPE_SAVE_KEY, (int)AvatarType.Chef)).KnownOr(AvatarType.Chef);
 
-    public FrameType FrameType => KnownOr((FrameType)Save.Get(FRAME_TYPE_SAVE_KEY, (int)FrameType.Blue), FrameType.Blue);
+    public FrameType FrameType => ((FrameType)Save.Get(FRAME_TYPE_SAVE_KEY, (int)FrameType.Blue)).KnownOr(FrameType.Blue);
 
     /// <summary>The dot that invites the player to look at a newly earned frame.</summary>
     public bool ShowFrameNotification => IsActive && Preferences.GetInt(PROFILE_GOLDEN_NOTIFICATION_SHOW_SAVE_KEY) > 0;
@@ -35,7 +35,7 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
     /// <summary>Reads anybody's picture text. What is unreadable or unknown counts as the first avatar or frame.</summary>
     public static (AvatarType AvatarType, FrameType FrameType) GetProfilePictureFromJSON(string? json) =>
         RemoteConfigurationSystem.TryGetJson<ProfilePicture>(json) is { } picture
-            ? (KnownOr(picture.AvatarType, AvatarType.Chef), KnownOr(picture.FrameType, FrameType.Blue))
+            ? (picture.AvatarType.KnownOr(AvatarType.Chef), picture.FrameType.KnownOr(FrameType.Blue))
             : (AvatarType.Chef, FrameType.Blue);
 
     public void ChangeProfileName(string newName)
@@ -80,8 +80,6 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
         EventManager.UnregisterHandler<BattlePassCalenderAndRewardsAreSetEvent>(OnBattlePassSet);
         EventManager.UnregisterHandler<LeaguesChangedEvent>(OnLeaguesChanged);
     }
-
-    private static T KnownOr<T>(T value, T fallback) where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
 
     private static void OnHomeScreenShowed(HomeScreenShowedEvent _)
     {

@@ -92,6 +92,65 @@ public sealed class AdMediationTests
         Assert.Equal(forwarded, NimbelCore.Instance.SocialAds.AppEvents.Select(purchase => purchase.Value));
     }
 
+    [Theory]
+    [InlineData(true, "amazon_ad_response")]
+    [InlineData(false, "amazon_ad_error")]
+    public void The_extra_bidder_has_a_say_in_the_first_loads_only_and_cannot_stop_them(bool hasBids, string key)
+    {
+        using var game = TestGame.Start(
+            new GameSetup { Prepare = game => game.World.Provide<IAdBidder>(new StandInBidder { HasBids = hasBids }) }
+                .WithAdsDue());
+        game.WaitForAds().WaitUntil(() => game.Logged.Contains("Banner loaded."));
+        Assert.All([AdUnits.Interstitial, AdUnits.Rewarded, AdUnits.Banner], unit => Assert.True(TakeBid(unit)));
+
+        Manager.ShowRewardedVideo(RewardedAdCategory.Other, RewardedAdSource.Other, "hat");
+        game.SkipAd().WaitForAds();
+        Assert.False(TakeBid(AdUnits.Rewarded));
+
+        bool TakeBid(string unit) => game.Ads.Parameters.Remove((key, unit));
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void The_sound_is_reset_three_seconds_after_a_load_if_the_backend_asks(bool isAsked, int resets)
+    {
+        using var game = TestGame.Start(new() { RemoteKeys = { ["sound_fix_enabled"] = isAsked } }).WaitForAds();
+        Assert.Equal(0, game.Wait(2.5f).Host.SoundResets);
+        Assert.Equal(resets, game.Wait(1).Host.SoundResets);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 4)]
+    public void A_refused_consent_reaches_analytics_crash_reports_and_the_mediation(bool hasConsentMode, int denied)
+    {
+        using var game = TestGame.Start(
+            new() { Boot = PrismPushGame.Start, RemoteKeys = { ["consent_mode_v2_enabled"] = hasConsentMode } });
+        var core = NimbelCore.Instance;
+        (core.Consent.AnalyticsConsent, core.Consent.CrashReportingConsent) = (false, false);
+        game.WaitForLevel();
+        Assert.Equal(Enumerable.Repeat(false, denied), core.Analytics.Consents.Values);
+        Assert.False(core.Crashes.IsCollectionEnabled);
+
+        core.Consent.SetDoNotSell(true);
+        core.Consent.SetHasUserConsent(false);
+        var told = ((StandInMediation)game.World.Find<IAdMediation>()!).Parameters;
+        Assert.Equal(("True", "False"), (told[("do_not_sell", null)], told[("has_user_consent", null)]));
+    }
+
+    [Fact]
+    public void A_clicked_banner_expands_until_it_is_closed()
+    {
+        using var game = TestGame.Start(new GameSetup { Level = 20, AtHome = true }.WithAdsDue()).WaitForAds();
+        List<string> steps = [];
+        Manager.OnKestroAdsAdClickedEvent += () => steps.Add("clicked");
+        Manager.OnKestroAdsAdExpandedEvent += () => steps.Add("expanded");
+        Manager.OnKestroAdsAdCollapsedEvent += () => steps.Add("collapsed");
+        Assert.True(game.ClosePopUps().Play().Tap("Ad").CloseAd().Has<AdBanner>());
+        Assert.Equal(["clicked", "expanded", "collapsed"], steps);
+    }
+
     private static List<(string Unit, double At)> RecordInterstitialLoads(TestGame game, Predicate<int> fails)
     {
         List<(string Unit, double At)> loads = [];

@@ -89,6 +89,19 @@ public sealed class AdRulesTests
         Assert.Equal(["claim_x2", "NormalLevel", "Income"], reported[2].Parameters.StringVals.Values);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Asking_whether_a_rewarded_ad_is_ready_tells_the_player_only_of_a_no(bool isReady)
+    {
+        using var game = TestGame.Start().WaitForAds();
+        List<bool> answers = [];
+        game.Ads.HasFill = isReady;
+        IsRewardedAdReadyEvent.Create(answers.Add).Send();
+        Assert.Equal([isReady], answers);
+        Assert.Equal(!isReady, game.Wait(0.5f).Texts.Contains("Ad is not ready!"));
+    }
+
     [Fact]
     public void The_banner_shows_under_a_level_in_space_of_its_own_until_no_ads_is_bought()
     {

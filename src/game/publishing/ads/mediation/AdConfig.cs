@@ -11,6 +11,10 @@ internal static class AdConfig
 
     public static bool VerboseLogging => Remote.GetBool("veltrum_ads_verbose_logging_enabled", false);
 
+    public static bool SoundFix => Remote.GetBool("sound_fix_enabled", false);
+
+    public static bool ConsentModeV2 => Remote.GetBool("consent_mode_v2_enabled", false);
+
     public static bool BidFloors => Remote.GetBool("bidfloor_enabled", false);
 
     public static bool InterstitialBidFloors => BidFloors && Remote.GetBool("bidfloor_int_enabled", false);

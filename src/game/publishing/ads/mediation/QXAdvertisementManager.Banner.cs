@@ -5,6 +5,7 @@ public sealed partial class QXAdvertisementManager
     private const float BannerWarmUpSeconds = 2;
 
     private readonly string _bannerAdUnit = AdConfig.BannerUnit;
+    private readonly ExtraBid _bannerBid = new("Banner", AdUnits.BannerSlot);
     private readonly Backoff _bannerBackoff;
     private int _bannerAdCycleId;
 
@@ -13,6 +14,10 @@ public sealed partial class QXAdvertisementManager
     public event Action? OnKestroAdsAdFailedEvent;
 
     public event Action? OnKestroAdsAdClickedEvent;
+
+    public event Action? OnKestroAdsAdExpandedEvent;
+
+    public event Action? OnKestroAdsAdCollapsedEvent;
 
     private Ilrd BannerRecord => new(_bannerAdUnit, AdFormat.Banner, _bannerAdCycleId);
 
@@ -44,10 +49,20 @@ public sealed partial class QXAdvertisementManager
         Note("RequestBanner");
         _bannerAdCycleId++;
         Report("OnBannerRequested", BannerRecord);
+        _bannerBid.AskBefore(CreateBanner, _mediation, _bannerAdUnit);
+    }
+
+    private void CreateBanner()
+    {
         _mediation.SetParameter("placement", "MY_BANNER_PLACEMENT", _bannerAdUnit);
         _mediation.SetParameter("adaptive_banner", bool.FalseString, _bannerAdUnit);
         _mediation.SetParameter("background_color", "#ffffff", _bannerAdUnit);
-        _mediation.Load(AdFormat.Banner, _bannerAdUnit, new(OnBannerLoaded, OnBannerFailed, OnBannerClicked, OnBannerPaid));
+        var callbacks = new AdCallbacks(OnBannerLoaded, OnBannerFailed, OnBannerClicked, OnBannerPaid)
+        {
+            Displayed = OnBannerExpanded,
+            Hidden = OnBannerCollapsed,
+        };
+        _mediation.Load(AdFormat.Banner, _bannerAdUnit, callbacks);
     }
 
     private void OnBannerLoaded(AdInfo ad)
@@ -56,6 +71,7 @@ public sealed partial class QXAdvertisementManager
         _bannerBackoff.Reset();
         Report("OnAdLoadedEvent", BannerRecord.With(ad));
         OnKestroAdsAdLoadedEvent?.Invoke();
+        ResetSoundSoon();
     }
 
     private void OnBannerFailed(AdError error)
@@ -70,6 +86,18 @@ public sealed partial class QXAdvertisementManager
     {
         Report("OnAdClickedEvent", BannerRecord.With(ad));
         OnKestroAdsAdClickedEvent?.Invoke();
+    }
+
+    private void OnBannerExpanded(AdInfo ad)
+    {
+        Report("OnAdExpandedEvent", BannerRecord.With(ad));
+        OnKestroAdsAdExpandedEvent?.Invoke();
+    }
+
+    private void OnBannerCollapsed(AdInfo ad)
+    {
+        Report("OnAdCollapsedEvent", BannerRecord.With(ad));
+        OnKestroAdsAdCollapsedEvent?.Invoke();
     }
 
     private void OnBannerPaid(AdInfo ad) => _impressions.LogRevenue(ad, tracker: null);

@@ -7,12 +7,17 @@ public sealed partial class QXAdvertisementManager
     private readonly AdUnitChain _interstitials =
         new(AdConfig.InterstitialBidFloors ? AdUnits.InterstitialFloors : [AdConfig.InterstitialUnit]);
 
+    private readonly ExtraBid _interstitialBid = new("Inter", AdUnits.InterstitialSlot);
     private readonly Backoff _interstitialBackoff;
     private KestroInterstitialAd _interstitialTracker = new();
 
     public event Action? OnKestroAdsInterstitialLoadedEvent;
 
+    public event Action<AdError>? OnKestroAdsInterstitialFailedEvent;
+
     public event Action? OnKestroAdsInterstitialShownEvent;
+
+    public event Action? OnKestroAdsInterstitialAdShowFailedEvent;
 
     public event Action? OnKestroAdsInterstitialClickedEvent;
 
@@ -53,7 +58,7 @@ public sealed partial class QXAdvertisementManager
             DisplayFailed = OnInterstitialDisplayFailed,
             Hidden = OnInterstitialHidden,
         };
-        _mediation.Load(AdFormat.Interstitial, unit, callbacks);
+        _interstitialBid.AskOnceBefore(() => _mediation.Load(AdFormat.Interstitial, unit, callbacks), _mediation, unit);
     }
 
     private void OnInterstitialLoaded(AdInfo ad)
@@ -69,6 +74,7 @@ public sealed partial class QXAdvertisementManager
         Report(Callback, InterstitialRecord(ad));
         _interstitialTracker.VideoAdReady(ad);
         OnKestroAdsInterstitialLoadedEvent?.Invoke();
+        ResetSoundSoon();
     }
 
     private void OnInterstitialFailed(AdError error)
@@ -79,6 +85,7 @@ public sealed partial class QXAdvertisementManager
         StartRoutine(_interstitialBackoff.WaitThen(() => RequestInterstitial(next)));
         _interstitialTracker.VideoFailedToLoad();
         Report(Callback, InterstitialRecord(error.AdUnit).With(error));
+        OnKestroAdsInterstitialFailedEvent?.Invoke(error);
     }
 
     private void OnInterstitialDisplayed(AdInfo ad)
@@ -95,6 +102,7 @@ public sealed partial class QXAdvertisementManager
         _interstitialTracker.VideoFailedToPlay();
         RequestInterstitial(_interstitials.MarkDisplayFailed(error.AdUnit));
         Report("OnInterstitialFailedToShowEvent", InterstitialRecord(error.AdUnit).With(error));
+        OnKestroAdsInterstitialAdShowFailedEvent?.Invoke();
     }
 
     private void OnInterstitialHidden(AdInfo ad)
@@ -105,6 +113,7 @@ public sealed partial class QXAdvertisementManager
         Report("OnInterstitialDismissedEvent", InterstitialRecord(ad));
         OnKestroAdsInterstitialDismissedEvent?.Invoke();
         KestroEventUtils.GetInstance().SendInterstitialEvents();
+        ResetSoundSoon();
     }
 
     private void OnInterstitialClicked(AdInfo ad)

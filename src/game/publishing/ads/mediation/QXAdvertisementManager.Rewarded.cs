@@ -7,6 +7,7 @@ public sealed partial class QXAdvertisementManager
     private readonly AdUnitChain _rewardedAds =
         new(AdConfig.RewardedBidFloors ? AdUnits.RewardedFloors : [AdConfig.RewardedUnit]);
 
+    private readonly ExtraBid _rewardedBid = new("Rewarded", AdUnits.RewardedSlot);
     private readonly Backoff _rewardedBackoff;
     private KestroRewardedAd _rewardedTracker = new();
     private bool _isRewardAvailable;
@@ -62,7 +63,7 @@ public sealed partial class QXAdvertisementManager
             ReceivedReward = OnRewardReceived,
             Hidden = OnRewardedHidden,
         };
-        _mediation.Load(AdFormat.Rewarded, unit, callbacks);
+        _rewardedBid.AskOnceBefore(() => _mediation.Load(AdFormat.Rewarded, unit, callbacks), _mediation, unit);
     }
 
     private void OnRewardedLoaded(AdInfo ad)
@@ -77,6 +78,7 @@ public sealed partial class QXAdvertisementManager
         _rewardedBackoff.Reset();
         Report(Callback, RewardedRecord(ad));
         OnKestroAdsRewardedVideoLoadedEvent?.Invoke();
+        ResetSoundSoon();
     }
 
     private void OnRewardedFailed(AdError error)
@@ -127,6 +129,7 @@ public sealed partial class QXAdvertisementManager
         RewardedAdResultCallback?.Invoke(_isRewardAvailable ? QXRewardedAdResult.Finished : QXRewardedAdResult.Skipped);
         Report("OnRewardedVideoClosedEvent", RewardedRecord(ad));
         OnKestroAdsRewardedVideoClosedEvent?.Invoke();
+        ResetSoundSoon();
     }
 
     private void OnRewardedClicked(AdInfo ad)

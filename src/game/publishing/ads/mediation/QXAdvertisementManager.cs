@@ -43,6 +43,8 @@ public sealed partial class QXAdvertisementManager : Component
 
     private static void Report(string adEvent, Ilrd record) => Nimbel.AdEventV2(adEvent, record.ConvertToJson());
 
+    private void ResetSoundSoon() => StartRoutine(Nimbel.ResetSoundWithDelay());
+
     private void InitMediation()
     {
         if (AdConfig.AdsDisabled)
@@ -57,9 +59,12 @@ public sealed partial class QXAdvertisementManager : Component
             _mediation.SetParameter("disable_b2b_ad_unit_ids", string.Join(',', units));
         }
 
+        ExtraBid.Initialize();
         _mediation.SetParameter("verbose_logging", AdConfig.VerboseLogging.ToString());
         StartRoutine(IdentifyPlayerWhenKnown());
         _mediation.InitializeSdk(OnSdkInitializedEvent);
+        Core.Consent.OnCCPAStateChangeEvent += state => _mediation.SetParameter("do_not_sell", state.ToString());
+        Core.Consent.OnGDPRStateChangeEvent += state => _mediation.SetParameter("has_user_consent", state.ToString());
     }
 
     private IEnumerator IdentifyPlayerWhenKnown()

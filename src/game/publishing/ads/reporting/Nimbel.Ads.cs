@@ -13,6 +13,18 @@ public static partial class Nimbel
         }
     }
 
+    /// <summary>A routine that takes the sound back from an ad's video player, where the backend asks for that.</summary>
+    public static IEnumerator ResetSoundWithDelay()
+    {
+        const float DelaySeconds = 3;
+
+        if (AdConfig.SoundFix)
+        {
+            yield return Wait.Seconds(DelaySeconds);
+            World.Current.Find<IAudioOutput>()?.Reset();
+        }
+    }
+
     internal static void EventAtCurrentLevel(string name, ZuboEvent.Params parameters) =>
         Event(name, Core.CurrentLevel.Level, parameters, Core.CurrentLevel.LevelId);
 }

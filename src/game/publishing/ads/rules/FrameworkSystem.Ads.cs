@@ -13,8 +13,6 @@ public sealed partial class FrameworkSystem
     private static void SendAdAnalytics(string name, ZuboEvent.Params? parameters = null) =>
         ZuboEventSentEvent.Create(name, parameters).Send();
 
-    private static T KnownOr<T>(T value, T fallback) where T : struct, Enum => Enum.IsDefined(value) ? value : fallback;
-
     protected override void OnUpdate()
     {
         var longestDelay = Math.Max(Remote.InterstitialFirstShowPlayTimeDelay, Remote.BannerFirstShowPlayTimeDelay);

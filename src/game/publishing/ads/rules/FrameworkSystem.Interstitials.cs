@@ -42,7 +42,7 @@ public sealed partial class FrameworkSystem
         }
         else if (PassesInterstitialGates() && Ads.IsInterstitialReady())
         {
-            Ads.ShowInterstitial(KnownOr(request.AdSource, InterstitialAdSource.InLevel));
+            Ads.ShowInterstitial(request.AdSource.KnownOr(InterstitialAdSource.InLevel));
             RestartInterstitialInterval();
         }
     }

@@ -16,6 +16,20 @@ public sealed partial class FrameworkSystem
         toast.ShowPanel("Ad is not ready!");
     }
 
+    private static bool CheckRewardedAdIsReady()
+    {
+        var isReady = Ads.IsRewardedVideoAvailable();
+        if (!isReady)
+        {
+            ShowAdIsNotReadyToastMessage();
+        }
+
+        return isReady;
+    }
+
+    private static void OnRewardedVideoReady(IsRewardedAdReadyEvent asked) =>
+        asked.OnRewardedVideoReadyCallback(CheckRewardedAdIsReady());
+
     private static void SendRewardedAnalytics(string name, ShowRewardedVideoEvent request) => SendAdAnalytics(
         name,
         ZuboEvent.Params.New()
@@ -26,6 +40,7 @@ public sealed partial class FrameworkSystem
     private void ListenToRewardedAds()
     {
         Listen<ShowRewardedVideoEvent>(OnShowRewardedVideo);
+        Listen<IsRewardedAdReadyEvent>(OnRewardedVideoReady);
         Ads.OnKestroAdsRewardedVideoLoadedEvent += () => NoteRewarded("loaded.");
         Ads.OnKestroAdsRewardedVideoFailedEvent += error => Log.Warning($"{RewardedTag}failed! {error.AdUnit} - {error.Message}");
         Ads.OnKestroAdsRewardedVideoFailedToPlayEvent += () => Log.Warning($"{RewardedTag}failed to play.");
@@ -41,17 +56,16 @@ public sealed partial class FrameworkSystem
 
     private void OnShowRewardedVideo(ShowRewardedVideoEvent asked)
     {
-        if (!Ads.IsRewardedVideoAvailable())
+        if (!CheckRewardedAdIsReady())
         {
-            ShowAdIsNotReadyToastMessage();
             asked.OnFailedCallback?.Invoke();
             return;
         }
 
         var request = asked with
         {
-            AdCategory = KnownOr(asked.AdCategory, RewardedAdCategory.Income),
-            AdSource = KnownOr(asked.AdSource, RewardedAdSource.NormalLevel),
+            AdCategory = asked.AdCategory.KnownOr(RewardedAdCategory.Income),
+            AdSource = asked.AdSource.KnownOr(RewardedAdSource.NormalLevel),
         };
         SendRewardedAnalytics("rw_ad_tapped", request);
         Ads.RewardedAdResultCallback = result => OnRewardedAdResult(request, result);
