@@ -33,6 +33,15 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void A_jump_leaves_the_hint_of_the_first_level_behind()
+    {
+        using var game = TestGame.Start(new() { RemoteKeys = { ["open_sr_debugger"] = true } });
+        var hint = game.Wait(1).Find<CustomHandTutorial>();
+        Enter(game.PressKey(SpecialKey.F1), "LevelIndex", 5).Tap("Load Level").WaitForLevel().Wait(1);
+        Assert.False(hint.IsVisible);
+    }
+
+    [Fact]
     public void A_level_is_failed_in_the_chosen_way_or_won()
     {
         using var game = Start();

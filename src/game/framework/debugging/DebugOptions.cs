@@ -58,6 +58,11 @@ public sealed class DebugOptions
     private void Jump(Action setLevel)
     {
         setLevel();
+        if (Scenes.Find<CustomHandTutorial>() is { IsVisible: true } firstLevelsHint)
+        {
+            firstLevelsHint.Disappear();
+        }
+
         (Levels.Restarted, StaticMainCanvas.Current.ShowHomeScreen) = (!ToHomeScene, ToHomeScene);
         if (ToHomeScene)
         {
