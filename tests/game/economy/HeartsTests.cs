@@ -132,7 +132,7 @@ public class HeartsTests
     [Fact]
     public void An_ad_gives_one_heart_but_only_when_it_is_watched_to_its_end()
     {
-        using var game = TestGame.Start(level: 2, hearts: 0);
+        using var game = TestGame.Start(level: 2, hearts: 0).WaitForAds();
         Assert.Equal(0, game.ClosePopUps().Tap("Play").Tap("+1").SkipAd().Wait(5).Hearts);
         Assert.Equal(1, game.Tap("+1").WatchAd().WaitUntilGone("More Lives").Hearts);
     }
