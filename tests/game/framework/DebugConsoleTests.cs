@@ -70,7 +70,9 @@ public sealed class DebugConsoleTests
         var setup = GameSetup.OfferedRace();
         setup.RemoteKeys["open_sr_debugger"] = true;
         using var game = TestGame.Start(setup).JoinRace();
-        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 999), "Set Bullseye Player Score").WaitToSee("Race/1");
+        Run(Enter(game.Tap("OpenConsole"), "PlayerScore", 999), "Set Bullseye Player Score");
+        var rank = game.Find<HomeScreenBullseye>().Node.Tree().OfType<Badge>().Single(badge => badge.Name == "Rank");
+        game.WaitUntil(() => rank.Label.Text == "1");
         game.Tap("Race").WaitToSee("999");
     }
 

@@ -29,7 +29,7 @@ internal static class HomeShots
         using var game = TestGame.Start(GameSetup.WithEveryFeature()).WaitForLeague().ClosePopUps().JoinRace();
         camera.Take("home-every-feature", game.Wait(2));
         game.Tap("LavaQuest").Tap("Start").Tap("Tap to continue").LeaveLavaQuest();
-        game.Play().WinLevel().CollectWin().LeaveLavaQuest().ClosePopUps();
+        game.Play().WinLevel().CollectWin().LeaveLavaQuest();
         camera.Take("home-every-gain", game.WaitUntil(() => HomeScreenBullseye.LastAddedTokenCount == 0).Wait(0.75f));
     }
 
