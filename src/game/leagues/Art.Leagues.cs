@@ -17,4 +17,5 @@ public static partial class Art
 
     public static readonly ArtSprite MapPin = new("leagues/map-pin");
     public static readonly ArtSprite Laurel = new("leagues/laurel");
+    public static readonly ArtSprite Offline = new("leagues/offline");
 }

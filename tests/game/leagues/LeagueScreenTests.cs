@@ -31,6 +31,17 @@ public sealed class LeagueScreenTests
     }
 
     [Fact]
+    public void Without_a_board_the_pop_up_says_why_can_be_closed_and_fills_when_one_comes()
+    {
+        using var game = StartWeek().Fake("/get_board", 200, """{"board_players":[]}""").FastForward(TimeSpan.FromMinutes(2));
+
+        game.Restart().ClosePopUps().Tap("League").WaitToSee("Loading...").WaitToSee("No connection");
+        game.Tap("Close").WaitUntilGone("No connection").Tap("League").Reconnect();
+
+        Assert.False(game.WaitToSee("Place1", seconds: 60).Sees("LoadingSign"));
+    }
+
+    [Fact]
     public void At_home_the_points_fly_in_and_then_the_rank_counts_down()
     {
         var setup = GameSetup.InLeague(main: 4) with { RemoteKeys = new() { ["league_level_win_points"] = "3" } };

@@ -99,6 +99,18 @@ public sealed class LeagueWeekTests
     }
 
     [Fact]
+    public void Promotion_to_the_top_league_unlocks_its_frame()
+    {
+        using var game = StartWeek(main: 3, division: 2);
+        game.Tap("ProfileButton").Tap("Frame").Tap("GeniusFrame").WaitToSee("Reach the top league to wear this frame!");
+
+        game.Tap("Done").FinishWeekAt(rank: 2).ClaimPrize().WaitForLeague().Tap("Close").WaitToSee("ProfileDot");
+        game.Tap("ProfileButton").Tap("Frame").Tap("GeniusFrame").Tap("Done");
+
+        Assert.Equal(FrameType.Genius, game.Find<ProfileSystem>().FrameType);
+    }
+
+    [Fact]
     public void Staying_away_drops_a_player_out_of_the_top_league_and_its_frame()
     {
         using var game = StartWeek(main: 4);

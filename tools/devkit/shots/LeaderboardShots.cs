@@ -10,13 +10,21 @@ internal static class LeaderboardShots
         camera.Take("leaderboard-locked", game.ClosePopUps());
     }
 
-    [Shot("leaderboard-onboarding", "leaderboard-loading", "leaderboard-tutorial")]
+    [Shot("leaderboard-onboarding", "leaderboard-loading", "leaderboard-offline", "leaderboard-tutorial")]
     public static void FirstVisitOffline(ShotCamera camera)
     {
         using var game = TestGame.Start(new() { Level = 50, AtHome = true, IsNewToTheLeaderboard = true });
         camera.Take("leaderboard-onboarding", game.ClosePopUps().Wait(0.3f));
         camera.Take("leaderboard-loading", game.OpenLeaderboard());
+        camera.Take("leaderboard-offline", game.Wait(6));
         camera.Take("leaderboard-tutorial", game.Tap("Info").Wait(3));
+    }
+
+    [Shot("leaderboard-not-joined")]
+    public static void NotJoined(ShotCamera camera)
+    {
+        using var game = TestGame.Start(GameSetup.OnLeaderboard with { Save = [] }).WaitForSocial();
+        camera.Take("leaderboard-not-joined", game.OpenLeaderboard());
     }
 
     [Shot("leaderboard-global", "leaderboard-bottom", "leaderboard-local", "leaderboard-masters")]

@@ -25,6 +25,22 @@ internal static class LeagueShots
         camera.Take("league-home", game.CollectWin().ClosePopUps().Wait(0.3f));
     }
 
+    [Shot("league-hard-level-won", "league-offline")]
+    public static void HardLevelAndNoConnection(ShotCamera camera)
+    {
+        using var game = Start(GameSetup.InLeague(main: 3, division: 2) with { Level = 70 }).JumpClock(TimeSpan.FromDays(6));
+        camera.Take("league-hard-level-won", game.ClimbTo(rank: 4).Play().WinLevel().Wait(8));
+        game.CollectWin().Fake("/get_board", 200, """{"board_players":[]}""").FastForward(TimeSpan.FromMinutes(2));
+        camera.Take("league-offline", game.Restart().ClosePopUps().Tap("League").Wait(7));
+    }
+
+    [Shot("league-top-frame")]
+    public static void TopFrame(ShotCamera camera)
+    {
+        using var game = Start(GameSetup.InLeague(main: 4)).Tap("ProfileButton").Tap("Frame");
+        camera.Take("league-top-frame", game.ScrollTo("GeniusFrame").Tap("GeniusFrame").Wait(1));
+    }
+
     [Shot("league-won", "league-prize", "league-promoted")]
     public static void Promotion(ShotCamera camera)
     {

@@ -17,7 +17,10 @@ public sealed partial class LeagueProgressPopUp
             LeagueSystem.Title,
             OnCloseClicked,
             new RectNode("Week").Stretched(new Edges(Top: LeagueHeader.Height)).Clipping().Add(
-                RectNode.Of(_scoreboard), RectNode.Of(_moveInfo), RectNode.Of(_result), _loading = Kit.Spinner(160)),
+                RectNode.Of(_scoreboard),
+                RectNode.Of(_moveInfo),
+                RectNode.Of(_result),
+                _loading = RectNode.Of(new LoadingSign())),
             RectNode.Of(_header));
         var info = page.Header.AddChild(Kit.InfoButton(OpenInfoPopUp).Docked(Anchor.Left, Theme.Margin, 8));
         _result.Continued += OnContinueClicked;

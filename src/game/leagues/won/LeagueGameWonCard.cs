@@ -4,21 +4,22 @@ namespace ZuboGames.Game.Leagues;
 internal sealed class LeagueGameWonCard : RecycledRow<RankingItem>
 {
     /// <summary>The card's size across the list: its height on the screen.</summary>
-    public const float Breadth = 250;
+    public const float Breadth = 200;
 
-    private const float Length = 200;
+    /// <summary>Three cards fill the strip, so that none is cut while it rests on the player.</summary>
+    public const float Length = 304;
 
     private readonly Image _tile;
-    private readonly AvatarView _avatar = new(112);
-    private readonly RankMark _rank = new(76);
-    private readonly Label _name = Kit.Text("", maxWidth: Length - 24);
-    private readonly Pill _points = Kit.Pill("", Art.Trophy, width: 170, height: 58);
+    private readonly AvatarView _avatar = new(108);
+    private readonly RankMark _rank = new(72);
+    private readonly Label _name = Kit.Text("", maxWidth: Length - 28);
+    private readonly Pill _points = Kit.Pill("", Art.Trophy, width: 170, height: 60);
 
     public LeagueGameWonCard()
     {
         _name.ReadsTags = false;
         this.Tall(Length).Add(_tile = new Image().Sized(Length, Breadth).Turned(-90).Add(
-            _avatar.At(26, 56), _rank.At(-56, 74), _name.At(0, -20), _points.At(0, -74)));
+            _avatar.At(-84, 34), _rank.At(62, 62), _points.At(56, 4), _name.At(0, -54)));
     }
 
     public override void UpdateViews(RankingItem model)
@@ -27,7 +28,7 @@ internal sealed class LeagueGameWonCard : RecycledRow<RankingItem>
         _tile.Sprite = entry.Hue.Tile;
         _avatar.Show(entry.AvatarSprite, entry.FrameSprite);
         _rank.Show(entry);
-        (_name.Text, _name.Style) = (entry.UserName, entry.Lettering(36));
+        (_name.Text, _name.Style) = (entry.UserName, entry.Lettering(42));
         (_points.Label.Text, _points.Icon.Sprite) = ($"{entry.Points}", entry.PointSprite);
     }
 }

@@ -74,7 +74,7 @@ public class MastersTests
         Assert.Equal((2, false), (game.Sent(path), game.Leaderboard.MastersReady));
         Assert.True(game.OpenLeaderboard().Tap("Masters").Sees("LoadingSign"));
 
-        var masters = game.Wait(12).Tap("Masters").MastersShown()[0].MonthlyMasters;
+        var masters = game.Wait(12).WaitToSee("The masters are in!").Tap("Masters").MastersShown()[0].MonthlyMasters;
         Assert.Equal((3, false), (game.Sent(path), game.Sees("LoadingSign")));
         Assert.Equal([isFound, true, true], masters.Select(master => master is not { UserName: "-", PointsText: "-" }));
     }
@@ -86,6 +86,6 @@ public class MastersTests
         setup.RemoteKeys["enable_monthly_leaderboard_show_masters"] = false;
         using var game = TestGame.Start(setup).WaitForLeaderboard().OpenLeaderboard().Tap("Masters");
         Assert.Empty(game.MastersShown());
-        Assert.True(game.Sees("LoadingSign"));
+        Assert.True(game.Step().Sees("Coming soon"));
     }
 }

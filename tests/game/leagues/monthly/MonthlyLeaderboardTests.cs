@@ -92,14 +92,17 @@ public class MonthlyLeaderboardTests
     public void Lost_requests_are_repeated_every_five_seconds_and_an_open_tab_fills_when_they_arrive()
     {
         using var game = TestGame.Start(Newcomer(60) with { IsNewToTheLeaderboard = false }).WaitForSocial().ClosePopUps();
-        game.ExpectError("Leaderboard data couldn't").ExpectError("Honorwall data couldn't").ExpectError("#FRAMEWORK SYSTEM#");
+        Assert.True(game.OpenLeaderboard().Sees("One win away!"));
+        game.Tap("HomeTab").ExpectError("Leaderboard data couldn't").ExpectError("Honorwall data couldn't");
+        game.ExpectError("#FRAMEWORK SYSTEM#");
         game.Backend.LosesRequest = path => path.EndsWith("/get_board_ext") || path.EndsWith("/honorwall");
         game.LetRefresh().Play().WinLevel().CollectWin().OpenLeaderboard();
-        Assert.True(game.Sees("LoadingSign") && game.Sees("Finished"));
+        Assert.Equal((true, false), (game.Sees("Loading..."), game.Sees("Finished")));
 
         game.Backend.Requests.Clear();
         game.Wait(15.3f);
         Assert.Equal((3, 3), (game.Sent("/get_board_ext"), game.Sent("/honorwall")));
+        Assert.Equal((false, true), (game.Sees("Loading..."), game.Sees("No connection")));
         game.Reconnect().Wait(6);
         Assert.Equal((1000, false, true), (game.OwnRow().Rank, game.Sees("LoadingSign"), game.Leaderboard.MastersReady));
     }

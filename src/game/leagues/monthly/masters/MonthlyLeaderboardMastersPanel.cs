@@ -3,12 +3,20 @@ namespace ZuboGames.Game.MonthlyLeaderboard;
 /// <summary>The first three of every past month, newest first.</summary>
 public sealed class MonthlyLeaderboardMastersPanel() : MonthlyListPanel(new RankingList(MakeRow))
 {
-    private readonly LoadingSign _loading = new();
+    private static readonly LoadingSign.Notice Closed = new(Art.Crown, "Coming soon", "The masters are not on show yet.");
+    private static readonly LoadingSign.Notice Arrived = new(Art.Crown, "The masters are in!", "Tap Masters to see them.");
+
+    private readonly RectNode _loading = RectNode.Of(new LoadingSign(FindNotice));
+
+    private static bool ShowsMasters => Zubo.GetSystem<RemoteConfigurationSystem>().LeaderboardShowMasters;
+
+    /// <summary>Why the list is empty, unless it is still being fetched. Only a tap on its tab fills it.</summary>
+    internal static LoadingSign.Notice? FindNotice() =>
+        !ShowsMasters ? Closed : MonthlyLeaderboardSystem.Instance.MastersReady ? Arrived : null;
 
     public void SetHonorWalls()
     {
-        var showsMasters = Zubo.GetSystem<RemoteConfigurationSystem>().LeaderboardShowMasters;
-        var months = showsMasters ? MonthlyLeaderboardSystem.Instance.LeaderboardHonors : null;
+        var months = ShowsMasters ? MonthlyLeaderboardSystem.Instance.LeaderboardHonors : null;
         Open(Art.Crown, "Masters of past months");
         _loading.SetActive(months is null);
         List.Show(GetMastersBaseModels(months ?? []));

@@ -42,8 +42,17 @@ public sealed partial class HomeScreenLeaderboardPanel : HomeScreenPanel
         ChangeTab((MonthlyLeaderBoardType)index);
     }
 
+    private static LoadingSign.Notice? FindNotice() => Leaderboard switch
+    {
+        { IsActive: true, State: MonthlyLeaderboardState.NotEligible } => NotJoined,
+        { IsLeaderboardReady: true } => MonthlyLeaderboardMastersPanel.FindNotice(),
+        _ => null,
+    };
+
     private void Fill()
     {
+        // Before the first answer the month's end is not known, and the timer would call the month finished.
+        _timeLeft.SetActive(Leaderboard.IsLeaderboardReady);
         _loading.SetActive(!Leaderboard.IsLeaderboardReady);
         if (Leaderboard.ZuboLeaderboardContainer is not { } boards)
         {
