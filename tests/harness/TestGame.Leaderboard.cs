@@ -9,7 +9,10 @@ public sealed partial record GameSetup
         AtHome = true,
         Level = 61,
         RemoteKeys = { ["enable_League_system"] = false },
-        Save = { [MonthlyLeaderboardSystem.MONTHLY_LEADERBOARD_STATE_SAVE_KEY] = (int)MonthlyLeaderboardState.OnProgress },
+        Save =
+        {
+            [MonthlyLeaderboardSystem.MONTHLY_LEADERBOARD_STATE_SAVE_KEY] = (int)MonthlyLeaderboardStateMachine.State.OnProgress,
+        },
     };
 
     /// <summary>Otherwise a player with a <see cref="Level"/> has had the leaderboard's button pointed out.</summary>

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
+
 namespace PrismPush.Harness;
 
 public sealed partial record GameSetup
@@ -10,7 +12,7 @@ public sealed partial record GameSetup
         Level = 61,
         Save =
         {
-            [LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueState.CanStart,
+            [LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)CanStart,
             [LeagueSystem.LEAGUE_TUTORIAL_SHOWN_SAVE_KEY] = true,
             [LeagueSystem.LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY] = main,
             [LeagueSystem.LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY] = division,
@@ -25,7 +27,7 @@ public sealed partial class TestGame
 
     public LeagueSystem League => Find<CommonEventSystem>().GetEventManager<LeagueSystem>();
 
-    public TestGame WaitForLeague(LeagueState state = LeagueState.OnProgress) =>
+    public TestGame WaitForLeague(LeagueStateMachine.State state = OnProgress) =>
         WaitUntil(() => League.IsActive && League.State == state && League.HasBoard, seconds: 60);
 
     /// <summary>Scores just enough to draw level with the rival who holds a rank, which takes that rank from them.</summary>

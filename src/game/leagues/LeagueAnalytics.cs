@@ -29,7 +29,7 @@ internal static class LeagueAnalytics
     public static void Demoted(LeaguePosition from, LeaguePosition to, string reason, int streak) =>
         Send("league_demoted", Moved(from, to).Set("drop_reason", reason).Set("consecutive_demotion", streak));
 
-    public static void ServerResultError(LeagueState state, int failures) =>
+    public static void ServerResultError(LeagueStateMachine.State state, int failures) =>
         Send("league_server_result_error", New().Set("state", $"{state}").Set("cumulative_amount", failures));
 
     /// <summary>What the transactions of a league's prizes go by, such as "league_gold_II".</summary>

@@ -8,13 +8,13 @@ public sealed record LeaguePlayersUpdatedEvent(IReadOnlyList<ZuboBoardPlayer> Bo
 }
 
 /// <summary>Asks the league to go to a state; nothing happens unless a transition leads there.</summary>
-public sealed record LeagueTriggerStateChangeEvent(LeagueState StateTrigger) : CustomEvent
+public sealed record LeagueTriggerStateChangeEvent(LeagueStateMachine.State StateTrigger) : CustomEvent
 {
-    public static LeagueTriggerStateChangeEvent Create(LeagueState trigger) => new(trigger);
+    public static LeagueTriggerStateChangeEvent Create(LeagueStateMachine.State trigger) => new(trigger);
 }
 
 /// <summary>The league has entered a state, which may be the one that it started in.</summary>
-public sealed record LeagueStateChangedEvent(LeagueState CurrentState) : CustomEvent
+public sealed record LeagueStateChangedEvent(LeagueStateMachine.State CurrentState) : CustomEvent
 {
-    public static LeagueStateChangedEvent Create(LeagueState state) => new(state);
+    public static LeagueStateChangedEvent Create(LeagueStateMachine.State state) => new(state);
 }

@@ -14,21 +14,26 @@ public sealed partial class LeagueSystem
     public const string LEAGUE_CONSECUTIVE_DEMOTION_COUNTER_SAVE_KEY = "Zubo.League.ConsecutiveDemotionCounter";
     public const string LEAGUE_CONSECUTIVE_PROMOTION_COUNTER_SAVE_KEY = "Zubo.League.ConsecutivePromotionCounter";
 
-    public LeagueState State
+    public LeagueStateMachine.State State
     {
-        get => (LeagueState)Save.Get(LEAGUE_STATE_SAVE_KEY, 0);
+        get => (LeagueStateMachine.State)Save.Get(LEAGUE_STATE_SAVE_KEY, 0);
         set => Save.Set(LEAGUE_STATE_SAVE_KEY, (int)value);
     }
 
-    public LeaguePosition Position
+    public int CurrentMainLeague
     {
-        get => new(Save.Get(LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY, 0), Save.Get(LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY, 0));
-        private set
-        {
-            Save.Set(LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY, value.Main);
-            Save.Set(LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY, value.Division);
-        }
+        get => Save.Get(LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY, 0);
+        private set => Save.Set(LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY, value);
     }
+
+    /// <summary>The division within the main league.</summary>
+    public int CurrentSecondaryLeague
+    {
+        get => Save.Get(LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY, 0);
+        private set => Save.Set(LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY, value);
+    }
+
+    public LeaguePosition Position => new(CurrentMainLeague, CurrentSecondaryLeague);
 
     /// <summary>How the last finished week ended.</summary>
     public LastPromotionType LastPromotion

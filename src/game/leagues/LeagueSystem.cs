@@ -1,8 +1,16 @@
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
+
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>The weekly league: the player's place on the ladder, this week's board, and the machine that runs it.</summary>
 public sealed partial class LeagueSystem : CommonEventManager
 {
+    /// <summary>The worst rank that is still promoted.</summary>
+    public const int MIN_PROMOTE_RANK = 3;
+
+    /// <summary>The best rank that is demoted.</summary>
+    public const int DEMOTE_RANK = 10;
+
     public const string Title = "Weekly League";
 
     private readonly CancellationTokenSource _initialization = new();
@@ -26,13 +34,13 @@ public sealed partial class LeagueSystem : CommonEventManager
 
     public AllLeagueIDs AllLeagueIDs => LeagueCommonData.AllLeagueIDs;
 
-    public bool IsInLastMainLeague => AllLeagueIDs.IsLastMainLeague(Position.Main);
+    public bool IsInLastMainLeague => AllLeagueIDs.IsLastMainLeague(CurrentMainLeague);
 
     public bool HasReachedLeagueLevel =>
         Levels.HighestLevelNumber >= Zubo.GetSystem<RemoteConfigurationSystem>().LeagueAvailableLevel;
 
     /// <summary>The week is over, and the player has yet to see how it ended.</summary>
-    public bool IsResultWaiting => State is LeagueState.Won or LeagueState.StandStill or LeagueState.Failed;
+    public bool IsResultWaiting => State is Won or StandStill or Failed;
 
     /// <summary>Asks for the board to open by itself at the next home screen.</summary>
     public bool ShowProgressPopUp { get; set; }
@@ -52,7 +60,8 @@ public sealed partial class LeagueSystem : CommonEventManager
 
     public int GetCurrentTournamentId() => AllLeagueIDs.GetLeagueID(Position);
 
-    public int GetCurrentSegment() => LeagueCommonData.SegmentData.GetTournamentSegment(Levels.HighestLevelNumber);
+    public int GetCurrentSegment() =>
+        TournamentUtilities.GetTournamentSegment(Levels.HighestLevelNumber, LeagueCommonData.SegmentData);
 
     /// <summary>What the level just won is worth.</summary>
     public int GetPossibleGainedPoint() => LeagueCommonData.WinPoints.Nearest((int)Levels.LastWonHardness);
@@ -65,8 +74,8 @@ public sealed partial class LeagueSystem : CommonEventManager
 
     public void SetEndTimeUtc(TimeSpan left) => _endTimeUtc = Time.UtcNow + left;
 
-    public string GetLeftTimeString() =>
-        IsResultWaiting || _endTimeUtc <= Time.UtcNow ? "Finished" : (_endTimeUtc - Time.UtcNow).GetCountdown();
+    /// <summary>Zero once the week is over, and while its end is not known.</summary>
+    public TimeSpan GetLeftTime() => _endTimeUtc > Time.UtcNow ? _endTimeUtc - Time.UtcNow : TimeSpan.Zero;
 
     /// <summary>Where <see cref="ChangeLeague"/> would take the player now.</summary>
     public LeagueMove GetNextMove() => TournamentUtilities.GetLeaguesAfterAllCalculations(
@@ -78,7 +87,7 @@ public sealed partial class LeagueSystem : CommonEventManager
         var move = GetNextMove();
         var (old, before, next) = (move.From, move.AfterInactivity, move.To);
         CountStreaks(move);
-        Position = next;
+        (CurrentMainLeague, CurrentSecondaryLeague) = next;
         SetBoardPlayers([]);
         Log.Info($"#LEAGUE STATE#, Player promotion {move.Promotion}, Before Main League: {before.Main}, " +
             $"Before Secondary League: {before.Division}. New Main League {next.Main}, Secondary League: {next.Division}");

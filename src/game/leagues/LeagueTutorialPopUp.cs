@@ -21,14 +21,14 @@ public sealed class LeagueTutorialPopUp : FeatureTutorialPopUp
             Step("Climb the board before the week ends", ownRow),
             Arrow(),
             Step(
-                $"The top {TournamentUtilities.MIN_PROMOTE_RANK} win gifts and move up!",
+                $"The top {LeagueSystem.MIN_PROMOTE_RANK} win gifts and move up!",
                 Kit.Picture(Art.Boxes[^1], 190),
                 Kit.Picture(Art.SilverBadges[0], 170),
                 Kit.Picture(Art.GoldBadges[1], 200),
                 Kit.Picture(Art.GeniusBadges[2], 230)),
             Kit.Tray(
                 Kit.Picture(Art.ArrowDown, 76),
-                Kit.Text($"Rank {TournamentUtilities.DEMOTE_RANK} and below move down")),
+                Kit.Text($"Rank {LeagueSystem.DEMOTE_RANK} and below move down")),
         ];
     }
 }

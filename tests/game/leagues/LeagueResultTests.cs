@@ -1,4 +1,5 @@
 using static PrismPush.Tests.LeagueScript;
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
 
 namespace PrismPush.Tests;
 
@@ -29,20 +30,20 @@ public sealed class LeagueResultTests
         {
             game.Backend.TakeDown();
             game.LetWeekEnd().Restart().FastForward(TimeSpan.FromMinutes(1));
-            Assert.Equal(LeagueState.OnProgress, game.League.State);
+            Assert.Equal(OnProgress, game.League.State);
             game.Backend.BringBack();
             return Resume(game).ClaimPrize();
         },
         ["gets no final board at first"] = game =>
         {
-            Assert.Equal(LeagueState.OnProgress, game.Lose("/get_board").LetWeekEnd().League.State);
+            Assert.Equal(OnProgress, game.Lose("/get_board").LetWeekEnd().League.State);
             return Resume(game.Reconnect()).ClaimPrize();
         },
         ["has a save that missed the join"] = game =>
         {
-            game.League.State = LeagueState.CanStart;
+            game.League.State = CanStart;
             game.Lose("/get_board").Restart(after: TimeSpan.FromDays(1)).Wait(7);
-            Assert.Equal(LeagueState.CanStart, game.League.State);
+            Assert.Equal(CanStart, game.League.State);
             return Resume(game.Reconnect()).ClaimPrize();
         },
     };
@@ -57,7 +58,7 @@ public sealed class LeagueResultTests
         Endings[mishap](game).WaitForLeague().Reconnect().Restart().WaitForLeague().Wait(5);
 
         Assert.Equal((before + FirstPrize, new(0, 1)), (game.Coins, game.League.Position));
-        Assert.Equal((LeagueState.OnProgress, 2), (game.League.State, game.League.TotalEnteredLeagueAmount));
+        Assert.Equal((OnProgress, 2), (game.League.State, game.League.TotalEnteredLeagueAmount));
     }
 
     [Fact]
@@ -101,13 +102,13 @@ public sealed class LeagueResultTests
     public void A_result_from_before_the_player_was_eligible_is_claimed_in_silence()
     {
         using var game = StartWeek().ClimbAtTheLastMomentTo(rank: 1);
-        game.League.State = LeagueState.NotEligible;
+        game.League.State = NotEligible;
 
         game.Restart(after: TimeSpan.FromDays(1)).WaitUntil(() => game.League.IsActive);
 
-        Assert.Equal((LeagueState.NotEligible, default, 1), (game.League.State, game.League.Position, game.Sent("/claim")));
+        Assert.Equal((NotEligible, default, 1), (game.League.State, game.League.Position, game.Sent("/claim")));
         Assert.Empty(game.Reported("league_"));
     }
 
-    private static TestGame Resume(TestGame game) => game.WaitForLeague(LeagueState.Won).ClosePopUps();
+    private static TestGame Resume(TestGame game) => game.WaitForLeague(Won).ClosePopUps();
 }

@@ -1,4 +1,5 @@
 using static PrismPush.Tests.LeagueScript;
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
 
 namespace PrismPush.Tests;
 
@@ -71,7 +72,7 @@ public sealed class LeagueWeekTests
         Assert.False(game.Sees("Place1"));
 
         game.WaitToSee("Place1", seconds: 2).Wait(2).Tap("Close").Wait(3);
-        Assert.Equal((next, LeagueState.OnProgress, before + coins), (game.League.Position, game.League.State, game.Coins));
+        Assert.Equal((next, OnProgress, before + coins), (game.League.Position, game.League.State, game.Coins));
         Assert.Equal(0, game.League.CurrentZuboBoardPlayers.OwnScore());
         Assert.Equal(newMain == 4, game.Sees("TopLeague"));
     }
@@ -115,7 +116,7 @@ public sealed class LeagueWeekTests
     {
         using var game = StartWeek(main: 4);
         game.Find<ProfileSystem>().ChangeFrameType(FrameType.Genius);
-        game.ClimbAtTheLastMomentTo(rank: 8).Restart(after: TimeSpan.FromDays(8)).WaitForLeague(LeagueState.StandStill);
+        game.ClimbAtTheLastMomentTo(rank: 8).Restart(after: TimeSpan.FromDays(8)).WaitForLeague(StandStill);
 
         game.ClosePopUps().Tap("League").Tap("Continue");
         game.WaitToSee("You have been inactive for more than a week!").WaitForLeague();
@@ -144,7 +145,7 @@ public sealed class LeagueWeekTests
         using var game = TestGame.Start(GameSetup.InLeague() with { RemoteKeys = new() { ["enable_League_system"] = false } });
         game.WaitForSocial().Wait(1);
 
-        Assert.Equal((false, LeagueState.CanStart, 0), (game.League.IsActive, game.League.State, game.Sent("/join")));
+        Assert.Equal((false, CanStart, 0), (game.League.IsActive, game.League.State, game.Sent("/join")));
         Assert.False(game.Has<HomeScreenLeague>());
     }
 }

@@ -30,7 +30,8 @@ internal static class LeagueShots
     {
         using var game = Start(GameSetup.InLeague(main: 3, division: 2) with { Level = 70 }).JumpClock(TimeSpan.FromDays(6));
         camera.Take("league-hard-level-won", game.ClimbTo(rank: 4).Play().WinLevel().Wait(8));
-        game.CollectWin().Fake("/get_board", 200, """{"board_players":[]}""").FastForward(TimeSpan.FromMinutes(2));
+        game.CollectWin().Backend.FakesAnswer = path => path.EndsWith("/get_board") ? (200, """{"board_players":[]}""") : null;
+        game.FastForward(TimeSpan.FromMinutes(2));
         camera.Take("league-offline", game.Restart().ClosePopUps().Tap("League").Wait(7));
     }
 
@@ -38,7 +39,7 @@ internal static class LeagueShots
     public static void TopFrame(ShotCamera camera)
     {
         using var game = Start(GameSetup.InLeague(main: 4)).Tap("ProfileButton").Tap("Frame");
-        camera.Take("league-top-frame", game.ScrollTo("GeniusFrame").Tap("GeniusFrame").Wait(1));
+        camera.Take("league-top-frame", game.Tap("GeniusFrame").Wait(1));
     }
 
     [Shot("league-won", "league-prize", "league-promoted")]

@@ -9,7 +9,7 @@ public sealed class HomeScreenLeague : RankedHomeButton
         set => League.LastAddedTokenCount = value;
     }
 
-    protected override string LeftTimeText => League.GetLeftTimeString();
+    protected override string LeftTimeText => TournamentUtilities.GetLeftTimeString(League);
 
     private static LeagueSystem League => LeagueSystem.Instance;
 
@@ -35,6 +35,7 @@ public sealed class HomeScreenLeague : RankedHomeButton
     private void CheckAndSetVisibility()
     {
         (Button.Icon.Sprite, Button.Disc.Sprite) = (League.Position.Badge, League.Position.Category.Hue.Disc);
-        SetVisibility(League.State == LeagueState.OnProgress || League.IsResultWaiting, hasNews: League.IsResultWaiting);
+        var isRunning = League.State == LeagueStateMachine.State.OnProgress;
+        SetVisibility(isRunning || League.IsResultWaiting, hasNews: League.IsResultWaiting);
     }
 }

@@ -7,6 +7,4 @@ public sealed record SegmentData([property: JsonPropertyName("_segmentLevelMiles
     : ILeagueTable
 {
     public bool IsUsable => Milestones is not null;
-
-    public int GetTournamentSegment(int levelNumber) => Milestones.TakeWhile(milestone => milestone <= levelNumber).Count();
 }

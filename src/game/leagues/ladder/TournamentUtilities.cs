@@ -1,22 +1,23 @@
 namespace ZuboGames.Game.Leagues;
 
-/// <summary>The rules of promotion and demotion.</summary>
+/// <summary>The rules of promotion and demotion, and the other sums of a league week.</summary>
 public static class TournamentUtilities
 {
-    /// <summary>The worst rank that is still promoted.</summary>
-    public const int MIN_PROMOTE_RANK = 3;
-
-    /// <summary>The best rank that is demoted.</summary>
-    public const int DEMOTE_RANK = 10;
-
     private const int InactiveWeeks = 3;
     private const int InactiveWeeksInLastMainLeague = 2;
+
+    /// <summary>How many milestones a level has reached.</summary>
+    public static int GetTournamentSegment(int levelNumber, SegmentData segments) =>
+        segments.Milestones.TakeWhile(milestone => milestone <= levelNumber).Count();
+
+    public static string GetLeftTimeString(LeagueSystem league) =>
+        !league.IsResultWaiting && league.GetLeftTime() is { Ticks: > 0 } left ? left.GetCountdown() : "Finished";
 
     /// <param name="rank">0, for a player who is not on the board, stands still.</param>
     public static LastPromotionType GetNewPromotion(int rank) => rank switch
     {
-        > 0 and <= MIN_PROMOTE_RANK => LastPromotionType.Promote,
-        >= DEMOTE_RANK => LastPromotionType.Demote,
+        > 0 and <= LeagueSystem.MIN_PROMOTE_RANK => LastPromotionType.Promote,
+        >= LeagueSystem.DEMOTE_RANK => LastPromotionType.Demote,
         _ => LastPromotionType.StandStill,
     };
 
@@ -29,7 +30,7 @@ public static class TournamentUtilities
         return new(promotion, wasInactive, from, afterInactivity, GetLeaguesAfterUpgrades(promotion, afterInactivity, ladder));
     }
 
-    private static LeaguePosition GetLeaguesAfterUpgrades(
+    public static LeaguePosition GetLeaguesAfterUpgrades(
         LastPromotionType promotion, LeaguePosition from, AllLeagueIDs ladder) => promotion switch
         {
             LastPromotionType.Promote => ladder.Above(from),
@@ -37,7 +38,7 @@ public static class TournamentUtilities
             _ => from,
         };
 
-    private static bool ShouldDemoteAfterOfflineCalculation(int mainLeague, DateTime entered, DateTime now, AllLeagueIDs ladder)
+    public static bool ShouldDemoteAfterOfflineCalculation(int mainLeague, DateTime entered, DateTime now, AllLeagueIDs ladder)
     {
         var weeks = entered.GetHowManyWeekPasted(now);
         Log.Info($"#LEAGUE STATE#, How many week pasted: {weeks}");

@@ -9,13 +9,13 @@ public sealed record MonthlyLeaderboardUpdatedEvent(
 }
 
 /// <summary>Asks the monthly leaderboard to go to a state; nothing happens unless a transition leads there.</summary>
-public sealed record MonthlyLeaderboardTriggerStateChangeEvent(MonthlyLeaderboardState StateTrigger) : CustomEvent
+public sealed record MonthlyLeaderboardTriggerStateChangeEvent(MonthlyLeaderboardStateMachine.State StateTrigger) : CustomEvent
 {
-    public static MonthlyLeaderboardTriggerStateChangeEvent Create(MonthlyLeaderboardState trigger) => new(trigger);
+    public static MonthlyLeaderboardTriggerStateChangeEvent Create(MonthlyLeaderboardStateMachine.State trigger) => new(trigger);
 }
 
 /// <summary>The monthly leaderboard has entered a state, which may be the one that it started in.</summary>
-public sealed record MonthlyLeaderboardStateChangeEvent(MonthlyLeaderboardState CurrentState) : CustomEvent
+public sealed record MonthlyLeaderboardStateChangeEvent(MonthlyLeaderboardStateMachine.State CurrentState) : CustomEvent
 {
-    public static MonthlyLeaderboardStateChangeEvent Create(MonthlyLeaderboardState state) => new(state);
+    public static MonthlyLeaderboardStateChangeEvent Create(MonthlyLeaderboardStateMachine.State state) => new(state);
 }

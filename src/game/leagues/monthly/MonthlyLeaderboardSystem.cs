@@ -3,6 +3,8 @@ namespace ZuboGames.Game.MonthlyLeaderboard;
 /// <summary>The monthly leaderboard: the latest boards, the masters of past months, and the machine that fetches them.</summary>
 public sealed class MonthlyLeaderboardSystem : CommonEventManager
 {
+    public const string LEADERBOARD_PREFIX = "leaderboard_id_";
+    public const int LEADERBOARD_HONORWALL_START_YEAR = 2024;
     public const string MONTHLY_LEADERBOARD_STATE_SAVE_KEY = "Zubo.MonthlyLeaderboard.State";
     public const string MONTHLY_LEADERBOARD_LAST_ENTERED_DATE_SAVE_KEY = "Zubo.MonthlyLeaderboard.LastEnteredDate";
     public const string MONTHLY_LEADERBOARD_HOME_PANEL_ONBOARDING_SHOWN_SAVE_KEY =
@@ -29,18 +31,18 @@ public sealed class MonthlyLeaderboardSystem : CommonEventManager
         Zubo.GetSystem<LevelSystem>().HighestLevelNumber >= Remote.MonthlyLeaderboardAvailableLevel;
 
     /// <summary>The boards that the backend sent last.</summary>
-    public ZuboLeaderboardContainer? ZuboLeaderboardContainer { get; internal set; }
+    public ZuboLeaderboardContainer? ZuboLeaderboardContainer { get; private set; }
 
     public bool IsLeaderboardReady => ZuboLeaderboardContainer is not null;
 
     /// <summary>Every past month, newest first.</summary>
-    public IReadOnlyList<OneMonthMasters>? LeaderboardHonors { get; internal set; }
+    public IReadOnlyList<OneMonthMasters>? LeaderboardHonors { get; private set; }
 
     public bool MastersReady => LeaderboardHonors is not null;
 
-    public MonthlyLeaderboardState State
+    public MonthlyLeaderboardStateMachine.State State
     {
-        get => (MonthlyLeaderboardState)Save.Get(MONTHLY_LEADERBOARD_STATE_SAVE_KEY, 0);
+        get => (MonthlyLeaderboardStateMachine.State)Save.Get(MONTHLY_LEADERBOARD_STATE_SAVE_KEY, 0);
         set => Save.Set(MONTHLY_LEADERBOARD_STATE_SAVE_KEY, (int)value);
     }
 
@@ -69,6 +71,10 @@ public sealed class MonthlyLeaderboardSystem : CommonEventManager
         _machine?.Dispose();
     }
 
+    public void SetZuboLeaderboardContainer(ZuboLeaderboardContainer container) => ZuboLeaderboardContainer = container;
+
+    public void SetZuboLeaderboardHonors(IReadOnlyList<OneMonthMasters> allMasters) => LeaderboardHonors = allMasters;
+
     /// <summary>0 when the player is not on the board.</summary>
     public int GetGlobalPlayerRank() => RankOn(ZuboLeaderboardContainer?.Global);
 
@@ -88,7 +94,7 @@ public sealed class MonthlyLeaderboardSystem : CommonEventManager
             return;
         }
 
-        if (LastEnteredDate.Year >= LeaderboardUtilities.LEADERBOARD_HONORWALL_START_YEAR)
+        if (LastEnteredDate.Year >= LEADERBOARD_HONORWALL_START_YEAR)
         {
             MonthlyLeaderboardAnalytics.Finished(GetLocalPlayerRank(), GetGlobalPlayerRank(), LastEnteredDate, finishTime);
         }

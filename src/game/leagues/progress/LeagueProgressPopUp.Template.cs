@@ -2,10 +2,10 @@ namespace ZuboGames.Game.Leagues;
 
 public sealed partial class LeagueProgressPopUp
 {
-    private readonly LeagueHeader _header = new();
-    private readonly LeagueScoreboardPanel _scoreboard = new();
-    private readonly LeagueEndStatePanel _result = new();
-    private readonly LeagueMoveInfoPanel _moveInfo = new();
+    private readonly LeagueProgressPopUpLeagueHeader _header = new();
+    private readonly LeagueProgressPopUpScoreboardPanel _scoreboard = new();
+    private readonly LeagueProgressPopUpEndStatePanel _result = new();
+    private readonly LeagueProgressPopUpEndTournamentInfoPanel _moveInfo = new();
     private readonly GeneralRewardPanel _rewardPanel = new();
     private OnboardingMask _mask = null!;
     private RectNode _loading = null!;
@@ -16,7 +16,7 @@ public sealed partial class LeagueProgressPopUp
         var page = Kit.Page(
             LeagueSystem.Title,
             OnCloseClicked,
-            new RectNode("Week").Stretched(new Edges(Top: LeagueHeader.Height)).Clipping().Add(
+            new RectNode("Week").Stretched(new Edges(Top: LeagueProgressPopUpLeagueHeader.Height)).Clipping().Add(
                 RectNode.Of(_scoreboard),
                 RectNode.Of(_moveInfo),
                 RectNode.Of(_result),

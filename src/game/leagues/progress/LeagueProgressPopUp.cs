@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
+
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>The league's own screen: the ladder and the board, and after the week its result, its prize and the move.</summary>
@@ -18,7 +20,7 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
     protected override void OnEnable()
     {
         Listen<LeagueStateChangedEvent>(OnLeagueStateChanged);
-        Listen<LeaguePlayersUpdatedEvent>(_ => ShowNewBoard());
+        Listen<LeaguePlayersUpdatedEvent>(_ => UpdateUsers());
     }
 
     protected override void OnPreAppear()
@@ -40,24 +42,24 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
         SetPanels();
     }
 
-    private static void LeaveResult() => LeagueTriggerStateChangeEvent.Create(LeagueState.ClaimResult).Send();
+    private static void LeaveResult() => LeagueTriggerStateChangeEvent.Create(ClaimResult).Send();
 
     private static IReadOnlyList<string> DescribeResult()
     {
         var texts = League.LeagueCommonData;
         return League.State switch
         {
-            LeagueState.Won when League.AllLeagueIDs.IsLastLeague(League.Position) => texts.LastLeagueWinPanelDescription,
-            LeagueState.Won => texts.NormalWinPanelDescription,
-            LeagueState.Failed when League.Position.IsFirstLeague => texts.FirstLeagueFailPanelDescription,
-            LeagueState.Failed => texts.NormalFailPanelDescription,
+            Won when League.AllLeagueIDs.IsLastLeague(League.Position) => texts.LastLeagueWinPanelDescription,
+            Won => texts.NormalWinPanelDescription,
+            Failed when League.Position.IsFirstLeague => texts.FirstLeagueFailPanelDescription,
+            Failed => texts.NormalFailPanelDescription,
             _ => texts.NormalStandStillPanelDescription,
         };
     }
 
     private void OnLeagueStateChanged(LeagueStateChangedEvent change)
     {
-        _isBoardStale |= change.CurrentState == LeagueState.OnProgress;
+        _isBoardStale |= change.CurrentState == OnProgress;
         if (League.IsResultWaiting && PopUps.Current == this)
         {
             PopUps.AddQueue<LeagueProgressPopUp>();
@@ -66,7 +68,7 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
     }
 
     // Only a new week redraws the board: rows must not jump about under a player who is reading them.
-    private void ShowNewBoard()
+    private void UpdateUsers()
     {
         if (_isBoardStale && League.HasBoard && !IsAppearing && !_isPresentingMove)
         {
@@ -116,7 +118,7 @@ public sealed partial class LeagueProgressPopUp : BasePopUp
         _header.SetLeagueUpdateAnim(move).OnComplete(() =>
         {
             _isPresentingMove = false;
-            ShowNewBoard();
+            UpdateUsers();
         });
     }
 

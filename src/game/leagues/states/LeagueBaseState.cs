@@ -13,7 +13,7 @@ internal abstract class LeagueBaseState(LeagueSystem league) : FeatureState
 
     protected sealed override void OnExit() => _retry.Cancel();
 
-    protected static void Trigger(LeagueState state) => LeagueTriggerStateChangeEvent.Create(state).Send();
+    protected static void Trigger(LeagueStateMachine.State state) => LeagueTriggerStateChangeEvent.Create(state).Send();
 
     protected void TryAgain(Action request, float seconds) => _retry.Start(request, seconds);
 

@@ -36,7 +36,7 @@ internal sealed class LeagueCanStartState(LeagueSystem league) : LeagueBaseState
     private static void OnJoined(string how)
     {
         Log.Info($"#LEAGUE SYSTEM#, {how} Changing state to OnProgress.");
-        Trigger(LeagueState.OnProgress);
+        Trigger(LeagueStateMachine.State.OnProgress);
     }
 
     private void OnFailed(string reason)

@@ -5,7 +5,7 @@ internal sealed class LeagueClaimResultState(LeagueSystem league) : LeagueResult
 {
     private const float TryAgainDuration = 5;
 
-    protected override LeagueState Next => LeagueState.CanStart;
+    protected override LeagueStateMachine.State Next => LeagueStateMachine.State.CanStart;
 
     protected override void OnEnter()
     {

@@ -5,7 +5,7 @@ internal abstract class LeagueEndState(LeagueSystem league) : LeagueResultState(
 {
     private const float TryAgainDuration = 3;
 
-    protected override LeagueState Next => LeagueState.ClaimResult;
+    protected override LeagueStateMachine.State Next => LeagueStateMachine.State.ClaimResult;
 
     protected override void OnEnter()
     {

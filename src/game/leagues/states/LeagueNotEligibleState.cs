@@ -7,7 +7,7 @@ internal sealed class LeagueNotEligibleState(LeagueSystem league) : LeagueBaseSt
     {
         if (League.HasReachedLeagueLevel)
         {
-            Trigger(LeagueState.CanStart);
+            Trigger(LeagueStateMachine.State.CanStart);
         }
     });
 }

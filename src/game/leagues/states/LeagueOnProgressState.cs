@@ -53,7 +53,7 @@ internal sealed class LeagueOnProgressState(LeagueSystem league) : LeagueBaseSta
         League.SetEndTimeUtc(status.RemainingTime);
         if (status is { CurrentState: TournamentState.Running, HasJoined: true })
         {
-            GetBoard();
+            UpdateLeaguePlayersData();
             return;
         }
 
@@ -64,7 +64,7 @@ internal sealed class LeagueOnProgressState(LeagueSystem league) : LeagueBaseSta
 
     private void RefreshLater() => TryAgain(Refresh, TryAgainDuration);
 
-    private void GetBoard() => GetServerTournamentPlayersEvent.Create(
+    private void UpdateLeaguePlayersData() => GetServerTournamentPlayersEvent.Create(
         TournamentId,
         UnlessLeft<IReadOnlyList<ZuboBoardPlayer>>(board => TryStore(board)),
         error => Log.Error($"#LEAGUE STATE#, Players get failed. Error: {error}")).Send();
@@ -103,6 +103,6 @@ internal sealed class LeagueOnProgressState(LeagueSystem league) : LeagueBaseSta
 
         // A rank from the middle of the week must not pass for a final one.
         League.SetBoardPlayers([]);
-        Trigger(LeagueState.StandStill);
+        Trigger(LeagueStateMachine.State.StandStill);
     }
 }

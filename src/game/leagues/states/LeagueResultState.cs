@@ -8,7 +8,7 @@ internal abstract class LeagueResultState(LeagueSystem league, float tryAgainDur
     private int _cumulativeErrorAmount;
 
     /// <summary>Where the week goes on when it turns out to have no result.</summary>
-    protected abstract LeagueState Next { get; }
+    protected abstract LeagueStateMachine.State Next { get; }
 
     /// <summary>Asks for the final board until <paramref name="accept"/> takes it.</summary>
     protected void FetchPlayers(Func<IReadOnlyList<ZuboBoardPlayer>, bool> accept)

@@ -1,3 +1,5 @@
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
+
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>Squares the saved state with the backend at start, which may hold a result that the save knows nothing of.</summary>
@@ -7,10 +9,10 @@ internal sealed class LeagueSafetyCheck(LeagueSystem league, CancellationToken c
 
     private readonly int _id = league.GetCurrentTournamentId();
 
-    public async Task<LeagueState> FindStartState()
+    public async Task<LeagueStateMachine.State> FindStartState()
     {
         var saved = league.State;
-        var isBetweenWeeks = saved == LeagueState.CanStart || !Enum.IsDefined(saved);
+        var isBetweenWeeks = saved == CanStart || !Enum.IsDefined(saved);
         var board = await GetResult();
         while (isBetweenWeeks && board is [])
         {
@@ -25,7 +27,7 @@ internal sealed class LeagueSafetyCheck(LeagueSystem league, CancellationToken c
 
         league.SetBoardPlayers(board);
         Log.Info($"#LEAGUE STATE#, Safety check result for league status with id: {_id} get successfully.");
-        if (saved == LeagueState.NotEligible)
+        if (saved == NotEligible)
         {
             await Discard();
         }

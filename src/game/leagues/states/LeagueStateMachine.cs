@@ -1,13 +1,13 @@
-using static ZuboGames.Game.Leagues.LeagueState;
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
 
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>Takes the player through one week after another: join, score, see the result, claim it, change league.</summary>
-public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, LeagueState>
+public sealed class LeagueStateMachine : FeatureStateMachine<LeagueStateMachine.State, LeagueStateMachine.State>
 {
     private readonly LeagueSystem _league;
 
-    public LeagueStateMachine(LeagueSystem league, LeagueState startState) : base("#LEAGUE STATE#", startState)
+    public LeagueStateMachine(LeagueSystem league, State startState) : base("#LEAGUE STATE#", startState)
     {
         _league = league;
         FireOn<LeagueTriggerStateChangeEvent>(request => request.StateTrigger);
@@ -31,8 +31,20 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
         Allow(ClaimResult, CanStart, ApplyResult);
     }
 
+    /// <summary>The stages of a league week, each also the trigger that leads to it. The save holds these numbers.</summary>
+    public enum State
+    {
+        NotEligible,
+        CanStart,
+        OnProgress,
+        Failed,
+        Won,
+        StandStill,
+        ClaimResult,
+    }
+
     /// <summary>The state in which a week with this board as its final one ends.</summary>
-    public static LeagueState JudgeWeek(LeagueSystem league)
+    public static State JudgeWeek(LeagueSystem league)
     {
         var rank = league.GetPlayerRank();
         Log.Info($"#LEAGUE STATE#, League result completed. Player rank is: {rank}");
@@ -45,9 +57,9 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
         };
     }
 
-    protected override void OnEntering(LeagueState state) => _league.State = state;
+    protected override void OnEntering(State state) => _league.State = state;
 
-    protected override void OnStateChanged(LeagueState state)
+    protected override void OnStateChanged(State state)
     {
         LeagueStateChangedEvent.Create(state).Send();
         SaveServerDataEvent.Create().Send();
@@ -61,7 +73,7 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueState, League
 
     private static void LogChange() => Log.Info("#LEAGUE STATE#, Changing state...");
 
-    private void Allow(LeagueState from, LeagueState to, Action sideEffects) => AddTransition(trigger: to, from, to, sideEffects);
+    private void Allow(State from, State to, Action sideEffects) => AddTransition(trigger: to, from, to, sideEffects);
 
     private void EnterWeek()
     {

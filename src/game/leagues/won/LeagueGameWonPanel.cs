@@ -7,7 +7,7 @@ public sealed partial class LeagueGameWonPanel : ListeningView
 
     /// <summary>The player has been introduced to the league, and has somebody to be compared with.</summary>
     public static bool IsWorthShowing =>
-        League is { IsActive: true, IsTutorialShown: true, State: not LeagueState.NotEligible }
+        League is { IsActive: true, IsTutorialShown: true, State: not LeagueStateMachine.State.NotEligible }
         && League.CurrentZuboBoardPlayers.Count > 1;
 
     private static LeagueSystem League => LeagueSystem.Instance;
@@ -17,18 +17,18 @@ public sealed partial class LeagueGameWonPanel : ListeningView
         Node.SetActive(isActive);
         if (isActive)
         {
-            Refresh();
+            Initialize();
             _list.JumpTo(_list.OffsetOf(_list.PlayerIndex));
         }
     }
 
     protected override void OnEnable() => Listen<LeaguePlayersUpdatedEvent>(_ =>
     {
-        Refresh();
+        Initialize();
         _list.ScrollTo(_list.OffsetOf(_list.PlayerIndex), ScrollSeconds);
     });
 
-    private void Refresh()
+    private void Initialize()
     {
         (_header.Text, _badge.Sprite) = (League.Position.Name, League.Position.Badge);
         _hardness.Show(Zubo.GetSystem<LevelSystem>().LastWonHardness);

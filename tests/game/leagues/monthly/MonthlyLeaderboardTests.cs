@@ -10,7 +10,8 @@ public class MonthlyLeaderboardTests
     {
         using var game = TestGame.Start(Newcomer(48)).WaitForSocial().ClosePopUps().Play().WinLevel().CollectWin().ClosePopUps();
         Assert.True(game.TapOver("Lvl 50").Has<HomePanel>());
-        Assert.Equal((MonthlyLeaderboardState.NotEligible, false), (game.Leaderboard.State, game.Has<OnboardingMask>()));
+        Assert.Equal(MonthlyLeaderboardStateMachine.State.NotEligible, game.Leaderboard.State);
+        Assert.False(game.Has<OnboardingMask>());
 
         game.Play().WinLevel().CollectWin().ClosePopUps();
         Assert.False(game.CanTap("PlayLevelButton/Play"));

@@ -13,9 +13,10 @@ public sealed class LeaderboardBottomUI() : BottomUIButton(BottomButtonType.Lead
         Root.Add(_lock = Kit.Picture(Art.Lock, 76).Named("Lock").At(44, 8));
     }
 
-    protected override void OnEnable()
+    protected override void OnEnable() => AddLock(!MonthlyLeaderboardSystem.Instance.HasReachedLeaderboardLevel);
+
+    private void AddLock(bool isLocked)
     {
-        var isLocked = !MonthlyLeaderboardSystem.Instance.HasReachedLeaderboardLevel;
         var level = Zubo.GetSystem<RemoteConfigurationSystem>().MonthlyLeaderboardAvailableLevel;
         Caption.Text = isLocked ? $"Lvl {level}" : _unlockedCaption;
         (Root.Interactable, Icon.IsGrey) = (!isLocked, isLocked);

@@ -1,12 +1,11 @@
+using static ZuboGames.Game.MonthlyLeaderboard.MonthlyLeaderboardSystem;
+
 namespace ZuboGames.Game.MonthlyLeaderboard;
 
 /// <summary>Reads the masters of past months off the honour wall.</summary>
 /// <remarks>The honour "leaderboard_id_2024030_57" is held by the winner of March 2024, who had 57 points.</remarks>
 public static class LeaderboardUtilities
 {
-    public const string LEADERBOARD_PREFIX = "leaderboard_id_";
-    public const int LEADERBOARD_HONORWALL_START_YEAR = 2024;
-
     private const int PlacesPerMonth = 3;
 
     public static DateTime StartOfMonth(DateTime date) => new(date.Year, date.Month, 1, 0, 0, 0, DateTimeKind.Utc);

@@ -7,7 +7,7 @@ internal sealed class MonthlyLeaderboardNotEligibleState(MonthlyLeaderboardSyste
     {
         if (leaderboard.HasReachedLeaderboardLevel)
         {
-            MonthlyLeaderboardTriggerStateChangeEvent.Create(MonthlyLeaderboardState.OnProgress).Send();
+            MonthlyLeaderboardTriggerStateChangeEvent.Create(MonthlyLeaderboardStateMachine.State.OnProgress).Send();
         }
     });
 }

@@ -49,7 +49,7 @@ internal sealed class MonthlyLeaderboardOnProgressState(MonthlyLeaderboardSystem
     private void OnBoards(ZuboLeaderboardContainer boards)
     {
         var hasMonthEnded = leaderboard.ZuboLeaderboardContainer?.Global.EndTime < boards.Global.EndTime;
-        leaderboard.ZuboLeaderboardContainer = boards;
+        leaderboard.SetZuboLeaderboardContainer(boards);
         var (globalRank, localRank) = (leaderboard.GetGlobalPlayerRank(), leaderboard.GetLocalPlayerRank());
         Log.Info($"{LogTag}, Leaderboard data updated successfully. Player count on global: " +
             $"{boards.Global.ZuboBoardPlayers.Count} Global player rank: {globalRank}, local player rank: {localRank}.");
@@ -83,7 +83,8 @@ internal sealed class MonthlyLeaderboardOnProgressState(MonthlyLeaderboardSystem
         var others = new HonoredPlayerLookUp(honors.Select(honor => honor.SocialID).Where(id => id != self.SocialId), Stay);
         await Wait.Until(() => others.IsDone).Unless(Stay);
 
-        leaderboard.LeaderboardHonors = LeaderboardUtilities.GetAllMastersRelatedHonors(now, honors, [.. others.Players, self]);
+        leaderboard.SetZuboLeaderboardHonors(
+            LeaderboardUtilities.GetAllMastersRelatedHonors(now, honors, [.. others.Players, self]));
         Log.Info($"{LogTag}, Masters set and ready.");
     }
 }

@@ -1,9 +1,10 @@
-using static ZuboGames.Game.MonthlyLeaderboard.MonthlyLeaderboardState;
+using static ZuboGames.Game.MonthlyLeaderboard.MonthlyLeaderboardStateMachine.State;
 
 namespace ZuboGames.Game.MonthlyLeaderboard;
 
 /// <summary>Lets the player in, once and for good: a new month needs no change of state.</summary>
-public sealed class MonthlyLeaderboardStateMachine : FeatureStateMachine<MonthlyLeaderboardState, MonthlyLeaderboardState>
+public sealed class MonthlyLeaderboardStateMachine
+    : FeatureStateMachine<MonthlyLeaderboardStateMachine.State, MonthlyLeaderboardStateMachine.State>
 {
     internal const string LogTag = "#MONTHLY LEADERBOARD STATE#";
 
@@ -19,9 +20,16 @@ public sealed class MonthlyLeaderboardStateMachine : FeatureStateMachine<Monthly
         AddTransition(trigger: OnProgress, from: NotEligible, to: OnProgress, Activate);
     }
 
-    protected override void OnEntering(MonthlyLeaderboardState state) => _leaderboard.State = state;
+    /// <summary>Whether the player takes part. The save holds these numbers.</summary>
+    public enum State
+    {
+        NotEligible = 0,
+        OnProgress = 2,
+    }
 
-    protected override void OnStateChanged(MonthlyLeaderboardState state)
+    protected override void OnEntering(State state) => _leaderboard.State = state;
+
+    protected override void OnStateChanged(State state)
     {
         MonthlyLeaderboardStateChangeEvent.Create(state).Send();
         SaveServerDataEvent.Create().Send();

@@ -44,7 +44,7 @@ public sealed partial class HomeScreenLeaderboardPanel : HomeScreenPanel
 
     private static LoadingSign.Notice? FindNotice() => Leaderboard switch
     {
-        { IsActive: true, State: MonthlyLeaderboardState.NotEligible } => NotJoined,
+        { IsActive: true, State: MonthlyLeaderboardStateMachine.State.NotEligible } => NotJoined,
         { IsLeaderboardReady: true } => MonthlyLeaderboardMastersPanel.FindNotice(),
         _ => null,
     };

@@ -18,10 +18,11 @@ public sealed class MonthlyLeaderboardLeaderboardsPanel() : MonthlyListPanel(new
     public void SetScoreBoards(ZuboLeaderboardContainer boards, bool isGlobalList)
     {
         Open(isGlobalList ? Art.Globe : Art.MapPin, isGlobalList ? "Best in the world" : "Best in your country");
-        List.Show(GetRows(isGlobalList ? boards.Global : boards.Local, boards.PlayerBoardPlayer), pinsPlayer: true);
+        var board = isGlobalList ? boards.Global : boards.Local;
+        List.Show(GetMonthlyLeaderboardUserModels(board, boards.PlayerBoardPlayer), pinsPlayer: true);
     }
 
-    private static List<RankingEntry> GetRows(ZuboLeaderboardRecords board, ZuboBoardPlayer own)
+    private static List<RankingEntry> GetMonthlyLeaderboardUserModels(ZuboLeaderboardRecords board, ZuboBoardPlayer own)
     {
         var rows = board.ZuboBoardPlayers
             .Select((row, index) => RankingEntry.Of(index + 1, row) with { Hue = HuesByRank.Nearest(index) })

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>Takes the old board's place to tell which league comes next, and why.</summary>
-internal sealed class LeagueMoveInfoPanel : View
+internal sealed class LeagueProgressPopUpEndTournamentInfoPanel : View
 {
     private const string LeadIn = "<color=#D2D2D2>";
 

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>The player's league and the whole ladder, on which it shows the move at a week's end.</summary>
-internal sealed partial class LeagueHeader : View
+internal sealed partial class LeagueProgressPopUpLeagueHeader : View
 {
     private const float StillSeconds = 4;
     private const int Blinks = 2;

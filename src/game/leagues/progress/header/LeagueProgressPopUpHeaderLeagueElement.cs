@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>One main league on the ladder: its badge over a dot for each division. A tap shows all its badges.</summary>
-internal sealed class LeagueHeaderElement : RectNode
+internal sealed class LeagueProgressPopUpHeaderLeagueElement : RectNode
 {
     private const float CurrentScale = 1.2f;
     private const float ShineUpSeconds = 0.5f;
@@ -12,7 +12,7 @@ internal sealed class LeagueHeaderElement : RectNode
     private readonly Image[] _dots;
     private readonly InfoBubble _info;
 
-    public LeagueHeaderElement(int main, int divisions) : base(LeagueCategoryData.Of(main).Name)
+    public LeagueProgressPopUpHeaderLeagueElement(int main, int divisions) : base(LeagueCategoryData.Of(main).Name)
     {
         var category = LeagueCategoryData.Of(main);
         var badges = Enumerable.Range(0, divisions).Select(division => Kit.Picture(category.GetLeagueSprite(division), 130));

@@ -1,7 +1,9 @@
+using static ZuboGames.Game.Leagues.LeagueStateMachine.State;
+
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>Says under the final board how the week ended, and holds the button that goes on.</summary>
-internal sealed class LeagueEndStatePanel : View
+internal sealed class LeagueProgressPopUpEndStatePanel : View
 {
     private Image _plate = null!;
     private Label _description = null!;
@@ -9,12 +11,12 @@ internal sealed class LeagueEndStatePanel : View
 
     public event Action? Continued;
 
-    public void Show(LeagueState state, IEnumerable<string> lines, string action)
+    public void Show(LeagueStateMachine.State state, IEnumerable<string> lines, string action)
     {
         var hue = state switch
         {
-            LeagueState.Won => Hue.Orange,
-            LeagueState.Failed => Hue.Night,
+            Won => Hue.Orange,
+            Failed => Hue.Night,
             _ => Hue.Blue,
         };
         _plate.Sprite = hue.Panel;

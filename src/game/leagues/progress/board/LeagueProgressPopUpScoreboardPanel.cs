@@ -1,9 +1,9 @@
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>The podium, and under it every row of the board with the zones marked and the player's row kept in sight.</summary>
-internal sealed class LeagueScoreboardPanel : View
+internal sealed class LeagueProgressPopUpScoreboardPanel : View
 {
-    private readonly LeaguePodium _podium = new();
+    private readonly LeagueProgressPopUpPromotionPanel _podium = new();
     private readonly RankingList _list =
         new(item => item is LeagueZone ? new LeagueZoneRow() : new RankedRow(unpacksSingleReward: true));
 
@@ -36,11 +36,11 @@ internal sealed class LeagueScoreboardPanel : View
     {
         foreach (var entry in ranking)
         {
-            if (entry.Rank == TournamentUtilities.MIN_PROMOTE_RANK + 1 && !league.AllLeagueIDs.IsLastLeague(league.Position))
+            if (entry.Rank == LeagueSystem.MIN_PROMOTE_RANK + 1 && !league.AllLeagueIDs.IsLastLeague(league.Position))
             {
                 yield return LeagueZone.Promotion;
             }
-            else if (entry.Rank == TournamentUtilities.DEMOTE_RANK && !league.Position.IsFirstLeague)
+            else if (entry.Rank == LeagueSystem.DEMOTE_RANK && !league.Position.IsFirstLeague)
             {
                 yield return LeagueZone.Demotion;
             }

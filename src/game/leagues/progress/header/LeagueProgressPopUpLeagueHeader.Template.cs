@@ -1,10 +1,10 @@
 namespace ZuboGames.Game.Leagues;
 
-internal sealed partial class LeagueHeader
+internal sealed partial class LeagueProgressPopUpLeagueHeader
 {
     public const float Height = 480;
 
-    private LeagueHeaderElement[] _elements = [];
+    private LeagueProgressPopUpHeaderLeagueElement[] _elements = [];
     private Image _plate = null!;
     private Image _currentBadge = null!;
     private RectNode _current = null!;
@@ -13,7 +13,9 @@ internal sealed partial class LeagueHeader
     protected override void Build()
     {
         var ladder = LeagueSystem.Instance.AllLeagueIDs;
-        _elements = [.. ladder.MainLeagues.Select((main, index) => new LeagueHeaderElement(index, main.LeagueIDs.Count))];
+        _elements = Enumerable.Range(0, ladder.GetMainLeagueAmounts())
+            .Select(main => new LeagueProgressPopUpHeaderLeagueElement(main, ladder.GetSubLeagueAmounts(main)))
+            .ToArray();
         var rungs = _elements.SelectMany(element => new RectNode[] { Kit.Picture(Art.ChevronRight, 36).Faded(0.6f), element });
         Root.Tall(Height).Docked(Anchor.Top).Spanning(Axis.Horizontal).Add(
             _plate = new Image().Stretched(new Edges(Theme.SmallGap, 18, Theme.SmallGap, 0)),
@@ -21,7 +23,7 @@ internal sealed partial class LeagueHeader
                 Kit.Rays(300).Faded(0.6f),
                 _currentBadge = Kit.Picture(Art.Trophy, 226)),
             _currentName = Kit.Text("", maxWidth: 540).At(170, 142),
-            new LiveTimer(() => LeagueSystem.Instance.GetLeftTimeString()).At(170, 48),
+            new LiveTimer(() => TournamentUtilities.GetLeftTimeString(LeagueSystem.Instance)).At(170, 48),
             new Image(Plates.Tray).Sized(970, 178).At(0, -106).Add(
                 new FitGroup().Stretched(Edges.Symmetric(12, 0)).Add(StackGroup.Row(4, rungs.Skip(1)))));
     }

@@ -1,7 +1,7 @@
 namespace ZuboGames.Game.Leagues;
 
 /// <summary>The league's podium, which slides in and out with the board.</summary>
-internal sealed class LeaguePodium : Podium
+internal sealed class LeagueProgressPopUpPromotionPanel : Podium
 {
     public void Appear()
     {
