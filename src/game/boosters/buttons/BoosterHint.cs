@@ -22,7 +22,10 @@ internal sealed class BoosterHint : View
     public void MoveTapHand()
     {
         _focusPanel.SetActive(false);
-        var target = Scenes.Find<BlockGroupManager>()?.BoosterTargets.MaxBy(group => group.Blocks.Count);
+
+        // A large, bare group shows the booster at its best; ice or a lock would only take the hit.
+        var target = Scenes.Find<BlockGroupManager>()?.BoosterTargets
+            .MaxBy(group => (group is { LevelElement: null, HasLockJoin: false }, group.Blocks.Count));
         if (_tapHand.IsActiveSelf && target is not null)
         {
             _tapHand.TweenMove(Zubo.GetSystem<CameraSystem>().FromMainWorldPointToUIWorldPoint(target.AimPoint), MoveSeconds);

@@ -19,7 +19,7 @@ public abstract class BoosterTutorial(BuyBoosterPopUp.BoosterType type) : BaseHa
     protected override void OnEnable()
     {
         base.OnEnable();
-        Listen<LevelUnloadedEvent>(_ => Withdraw());
+        Listen<LevelUnloadedEvent>(_ => OnClose = null);
     }
 
     protected override void OnDisappearingComplete()
@@ -29,11 +29,4 @@ public abstract class BoosterTutorial(BuyBoosterPopUp.BoosterType type) : BaseHa
     }
 
     private static void SimulatePointerDown() => Zubo.GetSystem<InputSystem>().SimulatePointerDown();
-
-    /// <summary>The settings can be reached past the card, and it must not follow the player home.</summary>
-    private void Withdraw()
-    {
-        OnClose = null;
-        Disappear();
-    }
 }

@@ -5,7 +5,13 @@ public abstract class BaseHandTutorial : BaseWindow
 {
     private const float FadeSeconds = 0.15f;
 
-    protected override void OnEnable() => Listen<PointerDownEvent>(OnPointerDown);
+    protected override void OnEnable()
+    {
+        Listen<PointerDownEvent>(_ => Dismiss());
+
+        // The settings can be reached past a hint, and it must not follow the player home.
+        Listen<LevelUnloadedEvent>(_ => Dismiss());
+    }
 
     // It may be asked for again while it still fades out.
     protected override void OnPreAppear() => Root.KillTweens();
@@ -25,7 +31,7 @@ public abstract class BaseHandTutorial : BaseWindow
     /// <summary>Starts whatever moves in the hint, with its root as the target of its tweens.</summary>
     protected virtual void PlayTutorialAnimation() { }
 
-    private void OnPointerDown(PointerDownEvent _)
+    private void Dismiss()
     {
         if (IsVisible && !IsDisappearing)
         {
