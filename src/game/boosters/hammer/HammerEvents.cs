@@ -7,7 +7,10 @@ public sealed record HammerStartEvent : CustomEvent
 }
 
 /// <summary>The player chose what the hammer hits.</summary>
-public sealed record HammerClickEvent(IHammerSmashable HammerSmashable) : CustomEvent;
+public sealed record HammerClickEvent(IHammerSmashable HammerSmashable) : CustomEvent
+{
+    public static void Create(IHammerSmashable target) => new HammerClickEvent(target).Send();
+}
 
 /// <summary>The hammer has finished, or was put away.</summary>
 public sealed record HammerEndEvent : CustomEvent

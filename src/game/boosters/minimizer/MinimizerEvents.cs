@@ -7,7 +7,10 @@ public sealed record MinimizerStartEvent : CustomEvent
 }
 
 /// <summary>The player chose what the minimizer shrinks.</summary>
-public sealed record MinimizerClickEvent(IMinimizable Minimizable) : CustomEvent;
+public sealed record MinimizerClickEvent(IMinimizable Minimizable) : CustomEvent
+{
+    public static void Create(IMinimizable target) => new MinimizerClickEvent(target).Send();
+}
 
 /// <summary>The minimizer has finished, with the one-cell group that it made if there is one, or was put away.</summary>
 public sealed record MinimizerEndEvent(IMinimizable? MinimizedObject) : CustomEvent

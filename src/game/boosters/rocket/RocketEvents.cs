@@ -7,7 +7,10 @@ public sealed record RocketStartEvent : CustomEvent
 }
 
 /// <summary>The player chose the block that the rocket destroys.</summary>
-public sealed record RocketClickEvent(Block Block) : CustomEvent;
+public sealed record RocketClickEvent(Block Block) : CustomEvent
+{
+    public static void Create(Block block) => new RocketClickEvent(block).Send();
+}
 
 /// <summary>The rocket has landed, or was put away.</summary>
 public sealed record RocketEndEvent : CustomEvent

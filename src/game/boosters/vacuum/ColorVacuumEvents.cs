@@ -7,7 +7,10 @@ public sealed record ColorVacuumStartEvent : CustomEvent
 }
 
 /// <summary>The player chose the group whose colour is vacuumed.</summary>
-public sealed record ColorVacuumClickEvent(BlockGroup BlockGroup) : CustomEvent;
+public sealed record ColorVacuumClickEvent(BlockGroup BlockGroup) : CustomEvent
+{
+    public static void Create(BlockGroup blockGroup) => new ColorVacuumClickEvent(blockGroup).Send();
+}
 
 /// <summary>The vacuum is sucking: every group of the chosen one's colour takes the hit.</summary>
 public sealed record ColorVacuumEvent(BlockGroup BlockGroup, IColorVacuum ColorVacuum) : CustomEvent

@@ -20,16 +20,16 @@ internal sealed class BoosterAim : ListeningComponent
         switch (_armed.Min)
         {
             case Booster.Rocket when group.AvailableForRocket:
-                Fire(Booster.Rocket, new RocketClickEvent(block));
+                Fire(Booster.Rocket, () => RocketClickEvent.Create(block));
                 break;
             case Booster.Hammer when group.IsAvailableForBoosterUse:
-                Fire(Booster.Hammer, new HammerClickEvent(group));
+                Fire(Booster.Hammer, () => HammerClickEvent.Create(group));
                 break;
             case Booster.Minimizer when group.IsMinimizable:
-                Fire(Booster.Minimizer, new MinimizerClickEvent(group));
+                Fire(Booster.Minimizer, () => MinimizerClickEvent.Create(group));
                 break;
             case Booster.ColorVacuum when !group.IsBlocker && group.IsAvailableForBoosterUse:
-                Fire(Booster.ColorVacuum, new ColorVacuumClickEvent(group));
+                Fire(Booster.ColorVacuum, () => ColorVacuumClickEvent.Create(group));
                 break;
         }
     }
@@ -40,7 +40,7 @@ internal sealed class BoosterAim : ListeningComponent
         var hasHammer = _armed.Contains(Booster.Hammer);
         if (hasHammer)
         {
-            Fire(Booster.Hammer, new HammerClickEvent(crate));
+            Fire(Booster.Hammer, () => HammerClickEvent.Create(crate));
         }
 
         return hasHammer;
@@ -64,9 +64,9 @@ internal sealed class BoosterAim : ListeningComponent
         });
     }
 
-    private void Fire<TClick>(Booster booster, TClick click) where TClick : CustomEvent
+    private void Fire(Booster booster, Action sendClick)
     {
         _atWork = booster;
-        click.Send();
+        sendClick();
     }
 }
