@@ -8,7 +8,7 @@ public sealed partial class LoseOneLifePopUp
     private PushButton _acceptButton = null!;
 
     protected override RectNode BuildPanel() => _dialog = Kit.Dialog("", OnBackgroundTap,
-        _life = new LifeAtStake(size: 320),
+        _life = new LifeAtStake(size: 320, isSpent: false),
         _giveUpRunLosePanel = new GiveUpRunLosePanel(),
         _acceptButton = Kit.Button("Accept", OnAcceptClicked, Hue.Orange));
 }

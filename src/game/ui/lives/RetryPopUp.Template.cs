@@ -7,7 +7,7 @@ public sealed partial class RetryPopUp
     private PreBoosterChoices _choices = null!;
 
     protected override RectNode BuildPanel() => _dialog = Kit.Dialog("", () => Choose(OnCloseClicked),
-        _life = new LifeAtStake(size: 260),
+        _life = new LifeAtStake(size: 260, isSpent: true),
         _choices = new PreBoosterChoices(this),
         Kit.Button("Retry", () => Choose(OnRetryClicked)));
 }

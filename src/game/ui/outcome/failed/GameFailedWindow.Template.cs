@@ -42,7 +42,7 @@ public sealed partial class GameFailedWindow
     private RectNode BuildOffers() => _failOfferParent = RectNode.Of(new GameFailedWindowShop(this));
 
     private Dialog BuildGiveUpWindow() => Kit.Dialog("Level Failed", GiveUpCloseButtonAction,
-        _life = new LifeAtStake(size: 320),
+        _life = new LifeAtStake(size: 320, isSpent: true),
         _restartButton = Holder(Kit.Button("Retry", RestartButtonAction, icon: Art.Retry))).Colored(Hue.Violet, Hue.Red);
 
     private void ShowMainWindow(GameEndType end)
