@@ -6,6 +6,9 @@ internal sealed class BoosterHint : View
     private const float MoveSeconds = 0.5f;
     private const float AboveButton = 70;
 
+    /// <summary>Less the hand's own tilt, which would put its cuff outside the window over the first button.</summary>
+    private const float FromAbove = 160;
+
     private RectNode _focusPanel = null!;
     private RectNode _tapHand = null!;
 
@@ -14,7 +17,7 @@ internal sealed class BoosterHint : View
         Root.BringToFront();
         button.BringToFront();
         _tapHand.KillTweens();
-        _tapHand.Turned(180).Position = button.Position + Vector3.UnitY * AboveButton;
+        _tapHand.Turned(FromAbove).Position = button.Position + Vector3.UnitY * AboveButton;
         _tapHand.SetActive(true);
         _focusPanel.SetActive(true);
     }
