@@ -34,6 +34,8 @@ public sealed class CloudSaveTests
     {
         using var game = TestGame.Start(new() { Level = 7, HasBackend = true, Save = { [HammersKey] = 9 } });
 
+        // The play time of everyone who has played for a quarter of an hour.
+        Preferences.SetFloat(FrameworkSystem.TOTAL_PLAY_TIME, float.MaxValue);
         MoveToNewDevice(game);
 
         Assert.Equal((7, 9), (game.Levels.HighestLevelNumber, Save.Get(HammersKey, 0)));

@@ -14,7 +14,7 @@ public sealed record StorageMember(Type Type, Func<object?> Read, Action<object>
     {
         JsonValueKind.String when NimbelJson.TryRead<string>(json.GetRawText()) is { } text => Convert(text),
         JsonValueKind.True or JsonValueKind.False => Convert(json.GetBoolean()),
-        JsonValueKind.Number when Type == typeof(double) => Convert(json.GetDouble()),
+        JsonValueKind.Number when Type == typeof(double) || Type == typeof(float) => Convert(json.GetDouble()),
         JsonValueKind.Number when json.TryGetDecimal(out var number) => Convert(number),
         _ => null,
     };
