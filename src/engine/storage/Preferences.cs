@@ -7,6 +7,9 @@ public static class Preferences
 {
     public const string FileName = "preferences.json";
 
+    /// <summary>A copy of the file, which stands in when that is missing or damaged.</summary>
+    public const string SpareFileName = "preferences.spare.json";
+
     private static readonly PerRun<Table> State = new(Read);
     private static readonly PerRun<bool> HasChanged = new();
 
@@ -53,6 +56,7 @@ public static class Preferences
         {
             DataFiles.WriteAtomically(DataFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(State.Value, Format));
             HasChanged.Value = false;
+            File.Copy(DataFiles.PathOf(FileName), DataFiles.PathOf(SpareFileName), overwrite: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -70,20 +74,22 @@ public static class Preferences
         }
     }
 
-    private static Table Read()
+    private static Table Read() => Read(FileName) ?? Read(SpareFileName) ?? Table.Empty();
+
+    private static Table? Read(string fileName)
     {
-        var path = DataFiles.PathOf(FileName);
+        var path = DataFiles.PathOf(fileName);
         try
         {
             return File.Exists(path)
                 ? JsonSerializer.Deserialize<Table>(File.ReadAllBytes(path), Format) ?? throw new JsonException("It holds null.")
-                : Table.Empty();
+                : null;
         }
         catch (Exception error) when (error is JsonException or IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be read and are set aside: {error.Message}");
             DataFiles.SetAside(path);
-            return Table.Empty();
+            return null;
         }
     }
 

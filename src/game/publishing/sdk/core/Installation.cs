@@ -1,6 +1,7 @@
 namespace NimbelSDK;
 
 /// <summary>Who this copy of the game is, and since when; each fact is a small file, made at the first start.</summary>
+/// <remarks>The preferences keep a spare of each: with a new id, the player would lose their place in the league.</remarks>
 public sealed class Installation
 {
     public const string UserIdFile = "USER_ID";
@@ -14,13 +15,13 @@ public sealed class Installation
 
     private static string ReadOrCreate(string file, Func<string, bool> isValid, Func<string> create)
     {
-        if (SdkFiles.Read(file)?.Trim() is { } kept && isValid(kept))
+        if (SdkFiles.Read(file)?.Trim() is not { } text || !isValid(text))
         {
-            return kept;
+            text = Preferences.GetString(file) is var spare && isValid(spare) ? spare : create();
+            SdkFiles.Write(file, text);
         }
 
-        var text = create();
-        SdkFiles.Write(file, text);
+        Preferences.SetString(file, text);
         return text;
     }
 }
