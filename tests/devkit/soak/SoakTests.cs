@@ -38,7 +38,8 @@ public class SoakTests
     public void Every_check_notices_when_its_promise_is_broken(string complaint)
     {
         var setup = new GameSetup { Level = 10, HasBackend = true, Prepare = game => OnceStarted(game, Sabotage[complaint]) };
-        var session = new SoakSession(setup, new Random(1), new Journal(new Tally(), TextWriter.Null), secondsBetweenMishaps: 1e6f);
+        var journal = new Journal(new Tally(), TextWriter.Null);
+        var session = new SoakSession(setup, new Random(1), journal, secondsBetweenMishaps: 1e6f);
 
         Assert.Contains(complaint, session.Play(seconds: 200));
     }

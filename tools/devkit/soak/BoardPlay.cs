@@ -12,9 +12,11 @@ internal sealed class BoardPlay(TestGame game, Random random, Journal journal)
     public void Act()
     {
         var isFresh = _touchedBoard != game.Board && !IsPlaying;
+        var hasBomb = game.Groups.Exists(group => group.LevelElement is TimerBomb);
         _touchedBoard = game.Board;
         random.Weighted<Action>(
-            (isFresh ? 6 : 0, PlaySolution), (8, DragWildly), (2, TapPiece), (4, UseBooster), (1.5f, SmashAll), (1, RunLate))();
+            (isFresh ? 6 : 0, PlaySolution), (8, DragWildly), (2, TapPiece), (4, UseBooster), (1.5f, SmashAll), (1, RunLate),
+            (hasBomb ? 1 : 0, LetBombTick))();
     }
 
     public void TapPiece()
@@ -83,6 +85,12 @@ internal sealed class BoardPlay(TestGame game, Random random, Journal journal)
         }
 
         static bool CanSmash(BlockGroup group) => group is { Completed: false, IsLayer: false };
+    }
+
+    private void LetBombTick()
+    {
+        journal.Note("let the bomb tick");
+        game.TryWaitUntil(() => !IsPlaying || !game.IsBoardOpen, seconds: 40);
     }
 
     /// <summary>Spares the soak the minutes in which the countdown would run down.</summary>

@@ -100,13 +100,16 @@ internal sealed class CarelessPlayer(TestGame game, Random random, Journal journ
     private void Swipe()
     {
         journal.Note("swipe");
-        _ = random.OneIn(3) ? game.Wheel(AnyPixel, random.Between(-9, 9)) : game.Drag(AnyPixel, AnyPixel, random.Between(0, 0.4f));
+        _ = random.OneIn(3)
+            ? game.Wheel(AnyPixel, random.Between(-9, 9))
+            : game.Drag(AnyPixel, AnyPixel, random.Between(0, 0.4f));
     }
 
     private void Type()
     {
         journal.Note("type");
-        game.Type(random.AnyOf("Ada", "  ", "<b>\"'\\", "Ünï😀", new string('W', 40))).PressKey(random.AnyOf(Enum.GetValues<SpecialKey>()));
+        game.Type(random.AnyOf("Ada", "  ", "<b>\"'\\", "Ünï😀", new string('W', 40)));
+        game.PressKey(random.AnyOf(Enum.GetValues<SpecialKey>()));
     }
 
     private void Dawdle() => game.Wait(random.Between(1, 6));

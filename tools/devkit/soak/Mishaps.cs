@@ -32,7 +32,8 @@ internal sealed class Mishaps(TestGame game, Random random, Journal journal, flo
         if (random.OneIn(IsAtRisk ? _framesBetween / TimesAsOftenAtRisk : _framesBetween))
         {
             random.Weighted<Action>(
-                (5, LoseFocus), (3, JumpClock), (2, BeginOutage), (2, Drop), (1, Quit), (2, UpsetStore), (1, UpsetAds), (1, Resize))();
+                (5, LoseFocus), (3, JumpClock), (2, BeginOutage), (2, Drop), (1, Quit),
+                (2, UpsetStore), (1, UpsetAds), (1, Resize))();
         }
     }
 

@@ -79,6 +79,24 @@ internal static class RandomSetup
             setup.Save[BoosterInfo.Of(booster).FreeUseCountKey] = random.AnyOf(0, 1, 3, 20);
         }
 
+        return random.OneIn(2) ? WithPrizesInReach(setup, random) : setup;
+    }
+
+    /// <summary>Few players would win a live event in the minutes that they have.</summary>
+    private static GameSetup WithPrizesInReach(GameSetup setup, Random random)
+    {
+        const int LevelOfAllEvents = 67;
+        if (setup.Level >= LevelOfAllEvents)
+        {
+            setup.Save[BattlePassSystem.NEW_TOKEN_COUNT_SAVE_KEY] = random.AnyOf(5, 60, 900);
+            setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueState.CanStart;
+            setup.Save[LeagueSystem.LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY] = random.Next(4);
+            setup.Save[LavaQuestSystem.StateKey] = (int)LavaQuestStateMachine.State.OnProgress;
+            setup.Save[LavaQuestSystem.StartedTimeKey] = setup.Now.ToUnixTimeSeconds();
+            setup.Save[LavaQuestSystem.WinStreakKey] = random.Next(4, 7);
+            setup.Save[LavaQuestSystem.LeftPeopleCountKey] = 20;
+        }
+
         return setup;
     }
 }

@@ -30,6 +30,10 @@ internal sealed class ErrorCheck : SoakCheck
 
     public override void BeforeRun() => _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : 0;
 
+    // The SDK keeps its errors out of the log, and this one would silently cost the player what only the cloud copy holds.
+    public override void AfterRestart() =>
+        Require(!_game.SdkLog.Contains("Storage json can't be parsed!"), "The game cannot read its own cloud copy.");
+
     public override void AfterFrame()
     {
         _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : _outageFeltFor - Time.DeltaTime;

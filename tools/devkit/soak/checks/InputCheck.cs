@@ -34,7 +34,7 @@ internal sealed class InputCheck(TestGame game) : SoakCheck
     // Registered before the board's own handler, and so called after it.
     private void CountIgnored(PointerDownEvent press)
     {
-        if (press.Finger is { } finger && game.MainCanvas.TimePanel.SecondsLeft > 0 && game.CanTap("Restart") && IsOnFreePiece(finger))
+        if (press.Finger is { } finger && game.CanTap("Restart") && IsOnFreePiece(finger))
         {
             _ignoredPresses = game.Board.InputsHandler.SelectedBlockGroup is null ? _ignoredPresses + 1 : 0;
         }

@@ -80,7 +80,8 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
         Require(
             product.ProductHandler.Goods.Coins == 0 || grants == payments.Length,
             $"A purchase is lost or doubled: {productId} was paid {payments.Length} times and granted {grants}.");
-        Require(product.ProductType == ProductType.Consumable || IAPProducts.IsNoAdsBought(), "A purchase is lost: ads are back.");
+        Require(
+            product.ProductType == ProductType.Consumable || IAPProducts.IsNoAdsBought(), "A purchase is lost: the ads are back.");
     }
 
     private void OnTransaction(CreateZuboTransactionEvent transaction)
