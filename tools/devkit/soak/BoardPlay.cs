@@ -1,6 +1,6 @@
 namespace PrismPush.DevKit;
 
-/// <summary>What the careless player does on an open board: good moves, wild ones, boosters, and short cuts to either end.</summary>
+/// <summary>What the careless player does on a board: good moves, wild ones, boosters, and short cuts to either end.</summary>
 internal sealed class BoardPlay(TestGame game, Random random, Journal journal)
 {
     private const int LastSeconds = 3;
@@ -73,7 +73,7 @@ internal sealed class BoardPlay(TestGame game, Random random, Journal journal)
         }
     }
 
-    /// <summary>Does what a sackful of hammers would, since nobody knows the solution of a board once it is in disorder.</summary>
+    /// <summary>Does what a sackful of hammers would, since a board in disorder has no known solution.</summary>
     private void SmashAll()
     {
         journal.Note("smash everything");

@@ -89,7 +89,7 @@ internal static class RandomSetup
         if (setup.Level >= LevelOfAllEvents)
         {
             setup.Save[BattlePassSystem.NEW_TOKEN_COUNT_SAVE_KEY] = random.AnyOf(5, 60, 900);
-            setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueState.CanStart;
+            setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueStateMachine.State.CanStart;
             setup.Save[LeagueSystem.LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY] = random.Next(4);
             setup.Save[LavaQuestSystem.StateKey] = (int)LavaQuestStateMachine.State.OnProgress;
             setup.Save[LavaQuestSystem.StartedTimeKey] = setup.Now.ToUnixTimeSeconds();

@@ -11,7 +11,7 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
     private readonly Dictionary<string, double> _waitingSince = [];
     private readonly HashSet<string> _delivered = [];
 
-    /// <summary>The least of each thing that the player has had since the game last had to save; a drop may go back to it.</summary>
+    /// <summary>The least that the player has had of each thing since the last purchase; a drop may go back to it.</summary>
     private (string Name, int Count)[] _least = [];
     private (string Name, int Count)[] _latest = [];
     private bool _wasGranted;
@@ -81,7 +81,8 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
             product.ProductHandler.Goods.Coins == 0 || grants == payments.Length,
             $"A purchase is lost or doubled: {productId} was paid {payments.Length} times and granted {grants}.");
         Require(
-            product.ProductType == ProductType.Consumable || IAPProducts.IsNoAdsBought(), "A purchase is lost: the ads are back.");
+            product.ProductType == ProductType.Consumable || IAPProducts.IsNoAdsBought(),
+            "A purchase is lost: the ads are back.");
     }
 
     private void OnTransaction(CreateZuboTransactionEvent transaction)
