@@ -45,6 +45,8 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
 
     public List<GameNotification> ShownNotifications { get; } = [];
 
+    public IFrameWatcher? Watcher { get; set; }
+
     public bool IsRunning => _world is not null;
 
     /// <summary>The running world, which asking for makes current on this thread.</summary>
@@ -85,7 +87,9 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
         Notifications.DeliverDue();
         if (World is { IsInForeground: true } world)
         {
+            Watcher?.BeforeFrame();
             world.Step(seconds);
+            Watcher?.AfterFrame();
         }
 
         Stepped?.Invoke(seconds);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using PrismPush.Backend;
 
@@ -39,6 +40,9 @@ public sealed class TestBackend : IDisposable
 
     /// <summary>The path of every request that a game sent, oldest first.</summary>
     public List<string> Requests { get; } = [];
+
+    /// <summary>The real time that all requests together have waited for their answers.</summary>
+    public TimeSpan TimeOnTheLine { get; private set; }
 
     /// <summary>Says of a path whether its requests never arrive.</summary>
     public Predicate<string>? LosesRequest { get; set; }
@@ -84,7 +88,9 @@ public sealed class TestBackend : IDisposable
                 return new HttpResponseMessage((HttpStatusCode)status) { Content = new StringContent(body) };
             }
 
+            var sent = Stopwatch.GetTimestamp();
             var reply = backend.LosesRequest?.Invoke(path) == true ? null : await base.SendAsync(request, cancellation);
+            backend.TimeOnTheLine += Stopwatch.GetElapsedTime(sent);
             if (reply is null || backend.LosesAnswer?.Invoke(path) == true)
             {
                 reply?.Dispose();

@@ -13,7 +13,12 @@ public sealed partial class TestGame : IDisposable
     {
         Setup = setup;
         Host = new HeadlessHost(setup);
+        OnCreated?.Invoke(this);
     }
+
+    /// <summary>Is told of each game that this thread starts, before its first frame.</summary>
+    [field: ThreadStatic]
+    public static Action<TestGame>? OnCreated { get; set; }
 
     public GameSetup Setup { get; }
 

@@ -3,22 +3,31 @@ using SkiaSharp;
 
 namespace PrismPush.DevKit;
 
-/// <summary>A hidden window in which the real renderer draws scripted games.</summary>
+/// <summary>A window in which the real renderer draws scripted games.</summary>
 internal sealed class Studio : IDisposable
 {
     private readonly VirtualScreen? _screen;
 
+    /// <summary>Opens a studio whose window is hidden.</summary>
     public Studio(PixelSize size)
+        : this(size, GameWindow.OpenHidden)
+    {
+    }
+
+    private Studio(PixelSize size, Func<PixelSize, GameWindow> open)
     {
         _screen = VirtualScreen.StartIfNeeded(size);
         DisplayProbe.Require();
-        Window = GameWindow.OpenHidden(size);
+        Window = open(size);
         Renderer = new FrameRenderer();
     }
 
     public GameWindow Window { get; }
 
     public FrameRenderer Renderer { get; }
+
+    /// <summary>Opens a studio whose window shows, so that presenting a frame costs what it costs the player.</summary>
+    public static Studio OnScreen(PixelSize size) => new(size, GameWindow.OpenUncapped);
 
     /// <summary>Lays a game out for this window, without letting any of its time pass.</summary>
     public void Frame(TestGame game)

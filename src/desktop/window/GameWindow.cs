@@ -54,6 +54,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens a window that nobody sees, and that draws as fast as it can.</summary>
     public static GameWindow OpenHidden(PixelSize size) => new(size, ConfigFlags.HiddenWindow);
 
+    /// <summary>Opens a window that shows, and that draws as fast as it can.</summary>
+    public static GameWindow OpenUncapped(PixelSize size) => new(size, ConfigFlags.AlwaysRunWindow);
+
     /// <summary>Whether the player is with the game. Focus that was never given, as on a bare screen, cannot be lost.</summary>
     public bool IsInFront()
     {

@@ -1,0 +1,83 @@
+namespace PrismPush.DevKit.Bench;
+
+/// <summary>Plays every shot, and times each kind of pop-up from the frame that first opens it until it has settled.</summary>
+internal sealed class TourTrial(Studio studio) : IFrameWatcher
+{
+    private const int FramesOfAnOpening = 45;
+
+    // Between openings, enough frames are drawn for every screen to have its art in memory.
+    private const int FramesBetweenGlimpses = 30;
+
+    private readonly Dictionary<Type, FrameCost> _worst = [];
+    private FrameMeter _meter = null!;
+    private World? _world;
+    private Type? _opening;
+    private int _framesLeft;
+
+    /// <summary>The longest frame of any opening, in milliseconds.</summary>
+    public static double Run(Studio studio)
+    {
+        var tour = new TourTrial(studio);
+        TestGame.OnCreated = tour.Join;
+        foreach (var shot in Shot.All.Where(shot => shot.Group != "levels"))
+        {
+            ShotCamera.Play(shot, (_, game) => studio.Renderer.Draw(game.World));
+        }
+
+        TestGame.OnCreated = null;
+        tour.Report();
+        return tour._worst.Values.Max(frame => frame.WholeMs);
+    }
+
+    public void BeforeFrame()
+    {
+        if (_world != World.Current)
+        {
+            (_world, _opening) = (World.Current, null);
+            EventManager.RegisterHandler<WindowIsOpeningEvent>(news => OnOpening(news.WindowType));
+        }
+
+        _meter.BeforeFrame();
+    }
+
+    public void AfterFrame()
+    {
+        if (_opening is { } kind && _meter.Finish() is var frame && frame.WholeMs > _worst[kind].WholeMs)
+        {
+            _worst[kind] = frame;
+        }
+
+        if (--_framesLeft <= 0)
+        {
+            (_opening, _framesLeft) = (null, FramesBetweenGlimpses);
+            _meter.Finish();
+        }
+    }
+
+    private void Join(TestGame game)
+    {
+        _meter = new FrameMeter(studio, game);
+        game.Host.Watcher = this;
+    }
+
+    private void OnOpening(Type kind)
+    {
+        if ((kind.IsAssignableTo(typeof(BasePopUp)) || kind.IsAssignableTo(typeof(LevelEndWindow))) && _worst.TryAdd(kind, default))
+        {
+            (_opening, _framesLeft) = (kind, FramesOfAnOpening);
+        }
+    }
+
+    private void Report()
+    {
+        foreach (var (kind, frame) in _worst.OrderByDescending(each => each.Value.WholeMs))
+        {
+            Console.Error.WriteLine($"{kind.Name}: {frame}");
+        }
+
+        foreach (var missed in PopUpTemplates.All().Where(template => !_worst.ContainsKey(template.Type)))
+        {
+            Console.Error.WriteLine($"{missed.Type.Name}: no shot opens it");
+        }
+    }
+}
