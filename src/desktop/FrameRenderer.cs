@@ -14,7 +14,7 @@ internal sealed class FrameRenderer : IDisposable
     public FrameRenderer()
     {
         var (art, glyphs) = (new ArtCache(_atlas), new GlyphCache(_atlas));
-        _world = new WorldRenderer(new WorldPictures(_atlas, art, glyphs));
+        _world = new WorldRenderer(_atlas, new WorldPictures(_atlas, art, glyphs));
         _painter = new Painter(_atlas, art, glyphs);
     }
 
@@ -27,7 +27,7 @@ internal sealed class FrameRenderer : IDisposable
         _atlas.BeginFrame(new PixelSize((int)Screen.Size.X, (int)Screen.Size.Y));
         Raylib.ClearBackground(Night);
         _painter.Paint(behindWorld: true);
-        _world.Draw();
+        _world.Draw(isHidden: Canvases.HidesWorld);
         _painter.Paint(behindWorld: false);
     }
 

@@ -1,11 +1,13 @@
 using Raylib_cs;
-using SkiaSharp;
 
 namespace PrismPush.Desktop;
 
 /// <summary>One texture of the atlas.</summary>
 internal sealed class AtlasPage : IDisposable
 {
+    /// <summary>The clear pixels around each picture, which keep its neighbours from bleeding in.</summary>
+    public const int Gutter = 1;
+
     private const int BytesPerPixel = 4;
 
     private readonly ShelfPacker _packer;
@@ -38,18 +40,16 @@ internal sealed class AtlasPage : IDisposable
 
     public bool IsDisposed { get; private set; }
 
-    /// <summary>Copies a picture in, if there is room. The region leaves out the gutter around it.</summary>
-    public unsafe AtlasRegion? TryAdd(SKBitmap picture, int gutter)
+    /// <summary>Finds room for a picture, whose size includes the gutter. The region leaves the gutter out.</summary>
+    public AtlasRegion? TryReserve(PixelSize size)
     {
-        if (_packer.Place(new PixelSize(picture.Width, picture.Height)) is not var (x, y))
+        if (_packer.Place(size) is not var (x, y))
         {
             return null;
         }
 
-        Raylib.UpdateTextureRec(Texture, new Rectangle(x, y, picture.Width, picture.Height), (void*)picture.GetPixels());
         IdleFrames = 0;
-        var inner = new PixelSize(picture.Width - 2 * gutter, picture.Height - 2 * gutter);
-        return new AtlasRegion(this, x + gutter, y + gutter, inner);
+        return new AtlasRegion(this, x + Gutter, y + Gutter, new PixelSize(size.Width - 2 * Gutter, size.Height - 2 * Gutter));
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace PrismPush.Desktop;
 
@@ -15,6 +16,10 @@ internal sealed class AtlasRegion(AtlasPage page, int x, int y, PixelSize size)
 
     /// <summary>Whether its texture was given up to make room.</summary>
     public bool IsGone => page.IsDisposed;
+
+    /// <summary>Copies in the picture with its gutter.</summary>
+    public unsafe void Fill(SKBitmap picture) => Raylib.UpdateTextureRec(
+        Texture, new Rectangle(x - AtlasPage.Gutter, y - AtlasPage.Gutter, picture.Width, picture.Height), (void*)picture.GetPixels());
 
     /// <summary>Keeps the picture for this frame. False if it is gone, and must be added again.</summary>
     public bool Use()

@@ -39,7 +39,6 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
     public void Paint(bool behindWorld)
     {
         _pixelsPerUnit = Screen.PixelsPerUnit;
-        _batch.Begin();
         try
         {
             Canvases.Paint(this, behindWorld);
@@ -49,10 +48,11 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
             Log.Error(error);
         }
 
-        _batch.End();
+        atlas.Flush();
+        _batch.Submit();
     }
 
-    public void FillRect(Rect area, Color color) => _batch.Fill(area, color);
+    public void FillRect(Rect area, Color color, Color? bottom = null) => _batch.Fill(area, color, bottom ?? color);
 
     public void DrawSprite(Sprite sprite, Rect area, Color tint, Rect? part = null, float sweep = 1)
     {

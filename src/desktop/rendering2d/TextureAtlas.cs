@@ -7,11 +7,11 @@ internal sealed class TextureAtlas : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedArea = PageSide * PageSide / 8;
-    private const int Gutter = 1;
     private const long SmallestBudget = 24 << 20;
     private const long BudgetPerScreenPixel = 40;
 
     private readonly List<AtlasPage> _pages = [];
+    private readonly List<PendingPicture> _pending = [];
 
     /// <summary>Raised after some regions have gone, so that caches can forget them.</summary>
     public event Action? Trimmed;
@@ -19,18 +19,33 @@ internal sealed class TextureAtlas : IDisposable
     /// <summary>The memory that the textures take.</summary>
     public long Bytes { get; private set; }
 
-    /// <summary>Rasterises a picture. It is drawn on a canvas whose origin is its top left corner.</summary>
+    /// <summary>Takes a picture, drawn from its top left corner. It may be used after the next <see cref="Flush"/>.</summary>
     public AtlasRegion Add(int width, int height, Action<SKCanvas> draw)
     {
-        var size = new PixelSize(width + 2 * Gutter, height + 2 * Gutter);
-        using var picture = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var canvas = new SKCanvas(picture);
-        canvas.Clear();
-        canvas.Translate(Gutter, Gutter);
-        draw(canvas);
-
+        var size = new PixelSize(width + 2 * AtlasPage.Gutter, height + 2 * AtlasPage.Gutter);
         var isShared = size is { Width: <= PageSide, Height: <= PageSide } && size.Width * size.Height <= LargestSharedArea;
-        return isShared ? AddToSharedPage(picture) : OpenPage(size).TryAdd(picture, Gutter)!;
+        var region = isShared ? ReserveOnSharedPage(size) : OpenPage(size).TryReserve(size)!;
+        _pending.Add(new PendingPicture(region, draw));
+        return region;
+    }
+
+    /// <summary>Rasterises the new pictures on all cores, and uploads them together: an upload waits for all drawing so far.</summary>
+    public void Flush()
+    {
+        if (_pending.Count == 0)
+        {
+            return;
+        }
+
+        var bands = _pending.SelectMany(picture => Enumerable.Range(0, picture.Bands), (picture, band) => (picture, band));
+        Parallel.ForEach(bands.ToArray(), work => work.picture.Rasterise(work.band));
+        foreach (var picture in _pending)
+        {
+            picture.Upload();
+            picture.Dispose();
+        }
+
+        _pending.Clear();
     }
 
     /// <summary>Makes room between frames. What the last frame drew always stays.</summary>
@@ -53,18 +68,18 @@ internal sealed class TextureAtlas : IDisposable
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
 
-    private AtlasRegion AddToSharedPage(SKBitmap picture)
+    private AtlasRegion ReserveOnSharedPage(PixelSize size)
     {
         // Newest first: what appears together then shares a texture, and is drawn in one batch.
         for (var i = _pages.Count - 1; i >= 0; i--)
         {
-            if (_pages[i].TryAdd(picture, Gutter) is { } region)
+            if (_pages[i].TryReserve(size) is { } region)
             {
                 return region;
             }
         }
 
-        return OpenPage(new PixelSize(PageSide, PageSide)).TryAdd(picture, Gutter)!;
+        return OpenPage(new PixelSize(PageSide, PageSide)).TryReserve(size)!;
     }
 
     private AtlasPage OpenPage(PixelSize size)

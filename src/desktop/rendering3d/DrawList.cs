@@ -2,17 +2,6 @@ using System.Runtime.InteropServices;
 
 namespace PrismPush.Desktop;
 
-/// <summary>A mesh as it is to be drawn in this frame.</summary>
-internal readonly record struct PlacedMesh(
-    Mesh Mesh, Material Material, Matrix4x4 Model, Color Tint, Plane? Clip, Outline? Outline)
-{
-    public float Depth { get; } = Vector3.Transform(Mesh.Center, Model).Z;
-}
-
-/// <summary>A picture on a parallelogram, which reaches from its centre along each of two half axes.</summary>
-internal readonly record struct PlacedPicture(
-    AtlasRegion Region, Vector3 Center, Vector3 Right, Vector3 Up, Color Tint, bool Glows);
-
 /// <summary>Turns the world's visuals into lists of meshes and pictures, each in the order in which to draw it.</summary>
 internal sealed class DrawList(WorldPictures pictures)
 {
@@ -23,6 +12,7 @@ internal sealed class DrawList(WorldPictures pictures)
 
     private readonly List<PlacedMesh> _solids = [], _outlined = [], _seeThrough = [];
     private readonly List<PlacedPicture> _pictures = [];
+    private Lens _lens;
     private Matrix4x4 _lift;
     private Vector3 _eye;
     private float _focalLength;
@@ -36,12 +26,15 @@ internal sealed class DrawList(WorldPictures pictures)
 
     public ReadOnlySpan<PlacedPicture> Pictures => CollectionsMarshal.AsSpan(_pictures);
 
+    /// <summary>Where this frame differs from the one gathered before it.</summary>
+    public Damage Damage { get; } = new();
+
     /// <summary>At the origin, where the board lies. Pictures are rasterised for this, whatever their passing scale.</summary>
     private float PixelsPerUnit => _focalLength / MathF.Max(_eye.Length(), 1);
 
-    public void Gather(Camera camera)
+    public void Gather(Camera camera, in Lens lens)
     {
-        (_eye, _focalLength) = (camera.Eye, camera.FocalLength);
+        (_lens, _eye, _focalLength) = (lens, camera.Eye, camera.FocalLength);
         _lift = Matrix4x4.CreateScale(1 - OutlineLift / MathF.Max(_eye.Length(), 2 * OutlineLift), _eye);
         _solids.Clear();
         _outlined.Clear();
@@ -53,33 +46,10 @@ internal sealed class DrawList(WorldPictures pictures)
             Add(Visual.All[i]);
         }
 
+        Damage.Assess();
         _solids.Sort(static (a, b) => a.Depth.CompareTo(b.Depth));
         _seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         _pictures.Sort(static (a, b) => b.Center.Z.CompareTo(a.Center.Z));
-    }
-
-    /// <summary>The same for two frames that would look the same.</summary>
-    public int Fingerprint()
-    {
-        var hash = new HashCode();
-        Include(ref hash, Solids);
-        Include(ref hash, Outlined);
-        Include(ref hash, SeeThrough);
-        foreach (ref readonly var picture in Pictures)
-        {
-            hash.Add(picture);
-        }
-
-        return hash.ToHashCode();
-    }
-
-    private static void Include(ref HashCode hash, ReadOnlySpan<PlacedMesh> meshes)
-    {
-        foreach (ref readonly var placed in meshes)
-        {
-            var drift = placed.Material.IsIridescent ? Time.UnscaledElapsed : 0;
-            hash.Add(HashCode.Combine(placed, placed.Outline?.Color ?? default, drift));
-        }
     }
 
     private static Outline? OutlineOver(Node? node) =>
@@ -114,8 +84,10 @@ internal sealed class DrawList(WorldPictures pictures)
         }
     }
 
-    private void AddMesh(in PlacedMesh placed)
+    private void AddMesh(PlacedMesh placed)
     {
+        placed = placed.SeenThrough(_lens);
+        Damage.Note(placed.Fingerprint, placed.Pixels);
         (placed.Material.IsSeeThrough ? _seeThrough : placed.Outline is null ? _solids : _outlined).Add(placed);
         if (placed.Material.Emblem is not { } emblem)
         {
@@ -128,6 +100,13 @@ internal sealed class DrawList(WorldPictures pictures)
             var region = pictures.Of(emblem, spot.Size * PixelsPerUnit);
             AddUpright(region, center, new Vector2(spot.Size * ScaleOf(placed.Model)), placed.Material.EmblemTint, placed.Clip);
         }
+    }
+
+    private void AddPicture(PlacedPicture picture)
+    {
+        picture = picture.SeenThrough(_lens);
+        Damage.Note(picture.GetHashCode(), picture.Pixels);
+        _pictures.Add(picture);
     }
 
     private void AddDecal(Decal decal, in Matrix4x4 model, Plane? clip)
@@ -146,7 +125,7 @@ internal sealed class DrawList(WorldPictures pictures)
     private void AddUpright(AtlasRegion region, Vector3 center, Vector2 size, Color tint, Plane? clip)
     {
         var half = size / 2 * ShareKept(center, size.X, clip);
-        _pictures.Add(new PlacedPicture(region, center, Vector3.UnitX * half.X, Vector3.UnitY * half.Y, tint, Glows: false));
+        AddPicture(new PlacedPicture(region, center, Vector3.UnitX * half.X, Vector3.UnitY * half.Y, tint, Glows: false));
     }
 
     /// <summary>A picture is not cut by a clip plane: it shrinks away as it reaches it.</summary>
@@ -170,8 +149,7 @@ internal sealed class DrawList(WorldPictures pictures)
                 var (sin, cos) = MathF.SinCos(particle.Angle);
                 var (right, up) = (new Vector3(cos, sin, 0) * size / 2, new Vector3(-sin, cos, 0) * size / 2);
                 var region = pictures.Of(sprite, recipe.Size.Max * PixelsPerUnit);
-                _pictures.Add(
-                    new PlacedPicture(region, particle.Position, right, up * recipe.FlipOf(particle), color, recipe.Glows));
+                AddPicture(new PlacedPicture(region, particle.Position, right, up * recipe.FlipOf(particle), color, recipe.Glows));
             }
         }
     }

@@ -26,12 +26,8 @@ internal sealed unsafe class MeshBuffers : IDisposable
         _indexCount = mesh.Indices.Length;
     }
 
-    /// <summary>Frames begun since it was last drawn.</summary>
-    public int IdleFrames { get; set; }
-
     public void Draw()
     {
-        IdleFrames = 0;
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
     }

@@ -2,31 +2,17 @@ using Rlgl = Raylib_cs.Rlgl;
 
 namespace PrismPush.Desktop;
 
-/// <summary>Draws meshes, keeping their buffers for as long as they are in use.</summary>
+/// <summary>Draws meshes, keeping their buffers until told to forget them.</summary>
 internal sealed class MeshPainter : IDisposable
 {
-    private const int FramesToKeepIdleBuffers = 3600;
-    private const float ContourWidth = 0.055f;
     private const float SheenStrength = 0.2f;
     private const float HueTurnsPerSecond = 0.2f;
     private const int CullFront = 0, CullBack = 1;
 
     private readonly Dictionary<Mesh, MeshBuffers> _buffers = [];
     private readonly Dictionary<LitShader.Features, LitShader> _shaders = [];
-    private Matrix4x4 _viewProjection;
 
-    public void BeginFrame(in Matrix4x4 viewProjection)
-    {
-        _viewProjection = viewProjection;
-        foreach (var (mesh, buffers) in _buffers)
-        {
-            if (++buffers.IdleFrames > FramesToKeepIdleBuffers)
-            {
-                buffers.Dispose();
-                _buffers.Remove(mesh);
-            }
-        }
-    }
+    public Matrix4x4 ViewProjection { get; set; }
 
     public void Draw(in PlacedMesh placed)
     {
@@ -40,7 +26,7 @@ internal sealed class MeshPainter : IDisposable
 
         if (material.Contour is { } contour)
         {
-            Prepare(placed, LitShader.Features.Flat, ContourWidth, contour);
+            Prepare(placed, LitShader.Features.Flat, PlacedMesh.ContourWidth, contour);
             Submit(placed, insideOut: true);
         }
     }
@@ -59,11 +45,23 @@ internal sealed class MeshPainter : IDisposable
         Rlgl.SetCullFace(CullBack);
     }
 
+    /// <summary>Lets go of every mesh drawn so far.</summary>
+    public void ForgetMeshes()
+    {
+        foreach (var buffers in _buffers.Values)
+        {
+            buffers.Dispose();
+        }
+
+        _buffers.Clear();
+    }
+
     public void Dispose()
     {
-        foreach (var resource in _buffers.Values.Concat<IDisposable>(_shaders.Values))
+        ForgetMeshes();
+        foreach (var shader in _shaders.Values)
         {
-            resource.Dispose();
+            shader.Dispose();
         }
     }
 
@@ -89,7 +87,7 @@ internal sealed class MeshPainter : IDisposable
             _shaders[features] = shader = new LitShader(features);
         }
 
-        shader.Place(placed.Model, _viewProjection, placed.Clip ?? default, swell);
+        shader.Place(placed.Model, ViewProjection, placed.Clip ?? default, swell);
         shader.Paint(new Vector4(color.R, color.G, color.B, color.A));
         return shader;
     }

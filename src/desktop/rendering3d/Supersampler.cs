@@ -28,26 +28,46 @@ internal sealed class Supersampler : IDisposable
 
     private ref RenderTexture2D Target => ref IsReduced ? ref _reduced : ref _full;
 
-    /// <summary>Sends all drawing to a clear picture, until <see cref="End"/>.</summary>
-    public void Begin(bool isInMotion)
+    private Vector2 TargetSize => new(Target.Texture.Width, Target.Texture.Height);
+
+    /// <summary>Sends all drawing to the picture, until <see cref="End"/>.</summary>
+    /// <returns>Whether the picture still holds what was drawn last.</returns>
+    public bool Begin(bool isInMotion)
     {
+        var sizeBefore = TargetSize;
+        var wasReduced = IsReduced;
         var factor = isInMotion ? _factorInMotion : FullFactor;
         IsReduced = factor < FullFactor;
         Resize(Vector2.Round(Screen.Size * Math.Clamp(LongestSide / MathF.Max(Screen.Size.X, Screen.Size.Y), 1, factor)));
         _begun = isInMotion ? Stopwatch.GetTimestamp() : null;
         Raylib.BeginTextureMode(Target);
+        Rlgl.EnableScissorTest();
+        return IsReduced == wasReduced && TargetSize == sizeBefore;
+    }
+
+    /// <summary>Clears some of the window's pixels in the picture, and confines drawing to them.</summary>
+    public void Wipe(Rect area)
+    {
+        var factor = TargetSize / Screen.Size;
+        var (min, max) = (Vector2.Round(area.Min * factor), Vector2.Round(area.Max * factor));
+        Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         Raylib.ClearBackground(default);
     }
 
-    public void End() => Raylib.EndTextureMode();
-
-    /// <summary>Lays the last picture over the window.</summary>
-    public void Show()
+    public void End()
     {
-        var picture = Target.Texture;
-        var upsideDown = new Rectangle(0, 0, picture.Width, -picture.Height);
+        Rlgl.DisableScissorTest();
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>Lays a part of the last picture over the window.</summary>
+    public void Show(Rect area)
+    {
+        var factor = TargetSize / Screen.Size;
+        var upsideDown = new Rectangle(area.Min * factor, area.Size * factor * new Vector2(1, -1));
+        var fromTheTop = new Rectangle(area.Min.X, Screen.Size.Y - area.Max.Y, area.Size);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(picture, upsideDown, new Rectangle(default, Screen.Size), default, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(Target.Texture, upsideDown, fromTheTop, default, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
 
         // Software GL does the picture's work only when it is used, so this is where its cost shows.
@@ -66,7 +86,7 @@ internal sealed class Supersampler : IDisposable
 
     private void Resize(Vector2 size)
     {
-        if (size != new Vector2(Target.Texture.Width, Target.Texture.Height))
+        if (size != TargetSize)
         {
             Raylib.UnloadRenderTexture(Target);
             Target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);

@@ -5,38 +5,46 @@ using Rlgl = Raylib_cs.Rlgl;
 namespace PrismPush.Desktop;
 
 /// <summary>Draws what the world's camera sees over whatever is in the frame already.</summary>
-internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
+/// <remarks>The picture is kept from frame to frame, and only where something has changed is it drawn again.</remarks>
+internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures) : IDisposable
 {
-    private const float NearPlane = 4, FarPlane = 400;
-    private const float UnitsPerOutlineWidth = 0.05f;
     private const int FramesBeforeSharpening = 20;
 
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
     private readonly Supersampler _supersampler = new();
-    private int? _drawn;
+    private Lens? _lens;
     private int _framesAtRest;
 
-    public void Draw()
+    /// <param name="isHidden">Whether nothing of it will be seen.</param>
+    public void Draw(bool isHidden)
     {
         if (Camera.Main is not { } camera || Visual.All.Count == 0)
+        {
+            _meshes.ForgetMeshes();
+            return;
+        }
+
+        // The very first picture is drawn even unseen, so that the shaders are compiled behind the title screen.
+        if (isHidden && _lens is not null)
         {
             return;
         }
 
-        Rlgl.DrawRenderBatchActive();
-        _list.Gather(camera);
-        var viewProjection = ViewProjectionOf(camera);
-
-        // A board at rest is most frames: its last picture is simply shown again.
-        var fingerprint = HashCode.Combine(_list.Fingerprint(), viewProjection, Screen.Size);
-        (_framesAtRest, _drawn) = (fingerprint == _drawn ? _framesAtRest + 1 : 0, fingerprint);
+        var lens = Lens.Of(camera);
+        _list.Gather(camera, lens);
+        atlas.Flush();
+        var isNewView = lens != _lens;
+        (_lens, _meshes.ViewProjection) = (lens, lens.ViewProjection);
+        _framesAtRest = isNewView || !_list.Damage.Areas.IsEmpty ? 0 : _framesAtRest + 1;
         if (_framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && _supersampler.IsReduced))
         {
-            Redraw(viewProjection);
+            var isIntact = _supersampler.Begin(isInMotion: _framesAtRest == 0) && !isNewView;
+            Redraw(isIntact ? _list.Damage.Areas : [new Rect(default, Screen.Size)]);
+            _supersampler.End();
         }
 
-        _supersampler.Show();
+        _supersampler.Show(_list.Damage.Extent);
     }
 
     public void Dispose()
@@ -45,72 +53,66 @@ internal sealed class WorldRenderer(WorldPictures pictures) : IDisposable
         _supersampler.Dispose();
     }
 
-    private static Matrix4x4 ViewProjectionOf(Camera camera)
+    private void Redraw(ReadOnlySpan<Rect> areas)
     {
-        var view = Matrix4x4.CreateTranslation(-camera.Eye)
-            * Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(camera.Node.Rotation));
-        var zoom = 2 * camera.FocalLength * Vector2.One / Screen.Size;
-        var shift = 2 * Screen.SafeCenter / Screen.Size - Vector2.One;
-        const float Range = FarPlane - NearPlane;
-        return view * new Matrix4x4(
-            zoom.X, 0, 0, 0,
-            0, zoom.Y, 0, 0,
-            shift.X, shift.Y, (FarPlane + NearPlane) / Range, 1,
-            0, 0, -2 * FarPlane * NearPlane / Range, 0);
-    }
-
-    private void Redraw(in Matrix4x4 viewProjection)
-    {
-        _supersampler.Begin(isInMotion: _framesAtRest == 0);
         Rlgl.EnableDepthTest();
-        DrawMeshes(viewProjection);
-        DrawPictures(viewProjection);
-        Rlgl.EnableDepthMask();
+        foreach (var area in areas)
+        {
+            _supersampler.Wipe(area);
+            DrawMeshes(area);
+            DrawPictures(area);
+            Rlgl.EnableDepthMask();
+        }
+
         Rlgl.DisableDepthTest();
-        _supersampler.End();
     }
 
-    private void DrawMeshes(in Matrix4x4 viewProjection)
+    private void DrawMeshes(Rect area)
     {
-        _meshes.BeginFrame(viewProjection);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.EnableBackfaceCulling();
         Rlgl.DisableColorBlend();
-        DrawAll(_list.Solids);
+        DrawAll(_list.Solids, area);
 
         Rlgl.EnableColorBlend();
         Rlgl.DisableDepthMask();
-        DrawAll(_list.SeeThrough);
+        DrawAll(_list.SeeThrough, area);
 
         Rlgl.DisableColorBlend();
         foreach (ref readonly var placed in _list.Outlined)
         {
-            _meshes.DrawSilhouette(placed, placed.Outline!.Width * UnitsPerOutlineWidth, placed.Outline.Color);
+            _meshes.DrawSilhouette(placed, placed.OutlineWidth, placed.Outline!.Color);
         }
 
         Rlgl.EnableDepthMask();
-        DrawAll(_list.Outlined);
+        DrawAll(_list.Outlined, area);
         Rlgl.EnableColorBlend();
         MeshPainter.Finish();
     }
 
-    private void DrawAll(ReadOnlySpan<PlacedMesh> meshes)
+    private void DrawAll(ReadOnlySpan<PlacedMesh> meshes, Rect area)
     {
         foreach (ref readonly var placed in meshes)
         {
-            _meshes.Draw(placed);
+            if (placed.Pixels.Overlaps(area))
+            {
+                _meshes.Draw(placed);
+            }
         }
     }
 
-    private void DrawPictures(in Matrix4x4 viewProjection)
+    private void DrawPictures(Rect area)
     {
-        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(viewProjection));
+        Rlgl.SetMatrixProjection(Matrix4x4.Transpose(_meshes.ViewProjection));
         Rlgl.SetMatrixModelView(Matrix4x4.Identity);
         Rlgl.DisableBackfaceCulling();
         Rlgl.DisableDepthMask();
         foreach (ref readonly var picture in _list.Pictures)
         {
-            DrawPicture(picture);
+            if (picture.Pixels.Overlaps(area))
+            {
+                DrawPicture(picture);
+            }
         }
 
         Rlgl.DrawRenderBatchActive();

@@ -8,15 +8,21 @@ public static class Canvases
 
     public static IReadOnlyList<Canvas> All => Active.Value;
 
+    /// <summary>Whether something opaque in front of the 3D world fills the window.</summary>
+    public static bool HidesWorld => Layers().Exists(static layer => layer.Root.SortOrder >= 0 && CoverIn(layer) is not null);
+
     /// <summary>Draws the layers that lie behind the 3D world, or those in front of it.</summary>
     public static void Paint(IPainter painter, bool behindWorld)
     {
-        foreach (var layer in Layers())
+        var layers = Layers();
+        var first = layers.FindLastIndex(static layer => CoverIn(layer) is not null);
+        for (var i = Math.Max(first, 0); i < layers.Count; i++)
         {
-            if (layer.Root.SortOrder < 0 == behindWorld)
+            if (layers[i].Root.SortOrder < 0 == behindWorld)
             {
+                var cover = i == first ? CoverIn(layers[i]) : null;
                 painter.Clip = null;
-                Paint(painter, layer.Root, layer.Look, clip: null);
+                Paint(painter, layers[i].Root, layers[i].Look, clip: null, ref cover);
             }
         }
 
@@ -102,7 +108,31 @@ public static class Canvases
 
     private static bool IsInParentsLayer(Node child) => child.IsActiveSelf && child is not RectNode { SortOrder: not null };
 
-    private static void Paint(IPainter painter, Node node, Look look, Rect? clip)
+    /// <summary>The topmost opaque rectangle of a layer that fills the window.</summary>
+    private static RectNode? CoverIn(Layer layer) => layer.Look.Alpha < 1 ? null : CoverIn(layer.Root);
+
+    private static RectNode? CoverIn(Node node)
+    {
+        const float Tolerance = 0.01f;
+        if (node is RectNode { Alpha: < 1 } or RectNode { Clips: true } || node.LocalRotation != Quaternion.Identity)
+        {
+            return null;
+        }
+
+        for (var i = node.Children.Count - 1; i >= 0; i--)
+        {
+            if (IsInParentsLayer(node.Children[i]) && CoverIn(node.Children[i]) is { } cover)
+            {
+                return cover;
+            }
+        }
+
+        return node is RectNode { IsOpaque: true } rect && rect.PixelBounds.Grown(Tolerance) is var pixels
+            && pixels.Contains(Vector2.Zero) && pixels.Contains(Screen.Size) ? rect : null;
+    }
+
+    /// <param name="cover">Nothing is drawn until this rectangle's turn has come.</param>
+    private static void Paint(IPainter painter, Node node, Look look, Rect? clip, ref RectNode? cover)
     {
         look = look.Under(node);
         if (look.Alpha <= 0)
@@ -110,7 +140,12 @@ public static class Canvases
             return;
         }
 
-        PaintOne(painter, node, look, clip);
+        if (cover is null || cover == node)
+        {
+            cover = null;
+            PaintOne(painter, node, look, clip);
+        }
+
         var inner = clip;
         if (node is RectNode { Clips: true } clipper)
         {
@@ -121,7 +156,7 @@ public static class Canvases
         {
             if (IsInParentsLayer(node.Children[i]))
             {
-                Paint(painter, node.Children[i], look, inner);
+                Paint(painter, node.Children[i], look, inner, ref cover);
             }
         }
 

@@ -28,6 +28,9 @@ public partial class RectNode
 
     public bool AnswersPointer => Interactable && (Parent as RectNode)?.AnswersPointer != false;
 
+    /// <summary>Whether it hides all that lies behind its rectangle. What such a one covers is not drawn at all.</summary>
+    protected internal virtual bool IsOpaque => false;
+
     /// <summary>Draws the node itself, in its own space.</summary>
     protected internal virtual void Paint(IPainter painter, float alpha) { }
 

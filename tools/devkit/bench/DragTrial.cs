@@ -26,7 +26,7 @@ internal static class DragTrial
             }
         });
 
-        Console.Error.WriteLine($"Level {FullestLevel.Number}: {game.Groups.Count} groups, {Visual.All.Count} visuals; " +
+        Console.Error.WriteLine($"Level {FullestLevel.Number}: {game.Groups.Count} groups, {Visual.All.Count} visuals; alloc {frames.Percentile(50, f => f.AllocatedBytes)} {frames.Percentile(90, f => f.AllocatedBytes)} {frames.Max(f => f.AllocatedBytes)} idle {idle.Skip(60).Average(f => f.AllocatedBytes)} " +
             $"a frame at rest takes {idle.Percentile(50, frame => frame.WholeMs):0.0} ms, " +
             $"and the worst of {frames.Count} in the drag {frames.MaxBy(frame => frame.WholeMs)}");
         return held.IsSelected ? frames : throw game.Failure("The piece slipped out of the drag.");

@@ -12,8 +12,8 @@ internal static class LoadTrial
     {
         using var game = TestGame.Start(new() { Level = FullestLevel.Number - 1, HasBackend = true });
         var meter = new FrameMeter(studio, game);
-        meter.Measure(() => Request(game.Wait(1), FullestLevel.Number).WaitUntil(() => game.Find<LoadingWindow>().Root.Alpha == 1));
-        var frames = meter.Measure(() => game.WaitUntil(() => game.Find<LoadingWindow>() is { IsDisappearing: true, Root.Alpha: < 1 }));
+        meter.Measure(() => game.Wait(1));
+        var frames = Load(game, meter, FullestLevel.Number);
 
         // A simulated run leaves out the two collections that a real load makes.
         var collecting = Stopwatch.StartNew();
@@ -35,10 +35,10 @@ internal static class LoadTrial
 
     private static long MemoryAfter(Studio studio, TestGame game, int firstLevel, int lastLevel)
     {
+        var meter = new FrameMeter(studio, game);
         for (var level = firstLevel; level <= lastLevel; level++)
         {
-            studio.Renderer.Draw(Request(game, level).WaitForLevel().World);
-            studio.Window.Present();
+            Load(game, meter, level);
         }
 
         // What the script has recorded is not the game's.
@@ -48,11 +48,16 @@ internal static class LoadTrial
         return heap + textures;
     }
 
-    private static TestGame Request(TestGame game, int level)
+    /// <summary>Draws all frames between the cover's two fades, the first that shows the board included.</summary>
+    private static List<FrameCost> Load(TestGame game, FrameMeter meter, int level)
     {
         game.Levels.SetLevelIndex_Force(level);
         game.Levels.Restarted = true;
         game.Levels.ConfigureAndLoadLevel();
-        return game.Step(2);
+        var cover = game.Step(2).Find<LoadingWindow>();
+        game.WaitUntil(() => cover.Root.Alpha == 1);
+        var frames = meter.Measure(() => game.WaitUntil(() => cover is { IsDisappearing: true, Root.Alpha: < 1 }));
+        game.WaitForLevel();
+        return frames;
     }
 }

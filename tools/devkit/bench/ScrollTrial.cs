@@ -11,7 +11,7 @@ internal static class ScrollTrial
         using var game = TestGame.Start(GameSetup.OnLeaderboard with { Now = new(2027, 1, 20, 9, 0, 0, TimeSpan.Zero) });
         var meter = new FrameMeter(studio, game);
         meter.Measure(() => game.WaitForLeaderboard().OpenLeaderboard());
-        var list = game.Find<RankingList>();
+        var list = game.Find<MonthlyListPanel>().List;
         var frames = meter.Measure(() =>
         {
             for (var before = float.NaN; list.Offset != before; game.Wheel(list.PixelBounds.Center, -NotchesAFrame))

@@ -7,7 +7,9 @@ namespace PrismPush.DevKit.Bench;
 internal static class StartTrial
 {
     private const int Starts = 5;
-    private const string FirstTouchLog = "moveCount_1";
+
+    // The first touch takes a heart.
+    private const string FirstTouchLog = "till to full health";
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 

@@ -12,7 +12,8 @@ public interface IPainter
     /// <summary>Whether what follows is drawn without its hues.</summary>
     bool IsGrey { set; }
 
-    void FillRect(Rect area, Color color);
+    /// <param name="bottom">The colour into which it shades towards its lower edge, if any.</param>
+    void FillRect(Rect area, Color color, Color? bottom = null);
 
     /// <summary>Draws a sprite stretched over <paramref name="area"/>.</summary>
     /// <param name="part">Shows only this share of the area, with (0, 0) at its bottom left and (1, 1) at its top right.</param>

@@ -36,6 +36,8 @@ public sealed class Landscape : RectNode
                     .Add(Of(new Face(Art.Faces, side: 112, freqVal: 2, waitDurRange: (110, 190))).At(0, -28)),
                 new RectNode(nameof(Fireflies)).With(new CanvasParticles(Fireflies))));
 
+    protected override bool IsOpaque => true;
+
     // Every other one is mirrored, so that they join; they overlap by a hair, so that no seam shows.
     private static Image Valley(int column) =>
         new Image(Art.Valley) { KeepsAspect = false, LocalScale = new Vector3(column % 2 == 0 ? 1 : -1, 1, 1) }

@@ -8,18 +8,17 @@ public sealed class Wallpaper : RectNode
     private const float DriftPerSecond = 9;
     private const float PatternOpacity = 0.04f;
 
-    private static readonly PlateSprite Shade = new(new PlateLayer(0, Color.White, Color.White.Faded(0)) { Inset = -4 });
-
     public Wallpaper() : base(nameof(Wallpaper)) => this.Stretched();
 
     public Color Top { get; set; } = Theme.BackdropTop;
 
     public Color Bottom { get; set; } = Theme.BackdropBottom;
 
+    protected override bool IsOpaque => true;
+
     protected override void Paint(IPainter painter, float alpha)
     {
-        painter.FillRect(Bounds, Bottom.Faded(alpha));
-        painter.DrawSprite(Shade, Bounds, Top.Faded(alpha));
+        painter.FillRect(Bounds, Top.Faded(alpha), Bottom.Faded(alpha));
         painter.DrawSprite(Art.Glow, Rect.Around(Bounds.Center, new Vector2(LampSide)), Top.Lighter(0.2f).Faded(0.4f * alpha));
         PaintPattern(painter, Color.White.Faded(PatternOpacity * alpha));
     }
