@@ -32,7 +32,7 @@ internal sealed class DesktopHost(
         world.Provide<IGameNotificationsPlatform>(notifications);
         world.Provide<IUrlOpener>(new StandInUrlOpener(SystemBrowser.Open));
         using var window = BootBehindWindow(world, options.Size);
-        using var renderer = new FrameRenderer();
+        using var renderer = new FrameRenderer(keepsPace: true);
         new DesktopHost(world, window, renderer, sound, notifications).RunUntil(quit);
     }
 

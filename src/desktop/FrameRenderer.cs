@@ -11,10 +11,11 @@ internal sealed class FrameRenderer : IDisposable
     private readonly WorldRenderer _world;
     private readonly Painter _painter;
 
-    public FrameRenderer()
+    /// <param name="keepsPace">Whether a machine that lags gets coarser edges while things move.</param>
+    public FrameRenderer(bool keepsPace)
     {
         var (art, glyphs) = (new ArtCache(_atlas), new GlyphCache(_atlas));
-        _world = new WorldRenderer(_atlas, new WorldPictures(_atlas, art, glyphs));
+        _world = new WorldRenderer(_atlas, new WorldPictures(_atlas, art, glyphs), new Supersampler(keepsPace));
         _painter = new Painter(_atlas, art, glyphs);
     }
 

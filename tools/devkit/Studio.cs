@@ -19,7 +19,7 @@ internal sealed class Studio : IDisposable
         _screen = VirtualScreen.StartIfNeeded(size);
         DisplayProbe.Require();
         Window = open(size);
-        Renderer = new FrameRenderer();
+        Renderer = new FrameRenderer(keepsPace: false);
     }
 
     public GameWindow Window { get; }

@@ -8,7 +8,7 @@ namespace PrismPush.Desktop;
 /// Under software GL this costs a third of what multisampling does. A machine that lags even so gets a smaller factor while
 /// things move, and the full one again when they have come to rest.
 /// </remarks>
-internal sealed class Supersampler : IDisposable
+internal sealed class Supersampler(bool keepsPace) : IDisposable
 {
     private const float FullFactor = 2;
     private const float FactorStep = 0.5f;
@@ -39,7 +39,7 @@ internal sealed class Supersampler : IDisposable
         var factor = isInMotion ? _factorInMotion : FullFactor;
         IsReduced = factor < FullFactor;
         Resize(Vector2.Round(Screen.Size * Math.Clamp(LongestSide / MathF.Max(Screen.Size.X, Screen.Size.Y), 1, factor)));
-        _begun = isInMotion ? Stopwatch.GetTimestamp() : null;
+        _begun = isInMotion && keepsPace ? Stopwatch.GetTimestamp() : null;
         Raylib.BeginTextureMode(Target);
         Rlgl.EnableScissorTest();
         return IsReduced == wasReduced && TargetSize == sizeBefore;

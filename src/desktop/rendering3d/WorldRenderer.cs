@@ -6,13 +6,12 @@ namespace PrismPush.Desktop;
 
 /// <summary>Draws what the world's camera sees over whatever is in the frame already.</summary>
 /// <remarks>The picture is kept from frame to frame, and only where something has changed is it drawn again.</remarks>
-internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures) : IDisposable
+internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, Supersampler supersampler) : IDisposable
 {
     private const int FramesBeforeSharpening = 20;
 
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
-    private readonly Supersampler _supersampler = new();
     private Lens? _lens;
     private int _framesAtRest;
 
@@ -37,20 +36,20 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures) 
         var isNewView = lens != _lens;
         (_lens, _meshes.ViewProjection) = (lens, lens.ViewProjection);
         _framesAtRest = isNewView || !_list.Damage.Areas.IsEmpty ? 0 : _framesAtRest + 1;
-        if (_framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && _supersampler.IsReduced))
+        if (_framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && supersampler.IsReduced))
         {
-            var isIntact = _supersampler.Begin(isInMotion: _framesAtRest == 0) && !isNewView;
+            var isIntact = supersampler.Begin(isInMotion: _framesAtRest == 0) && !isNewView;
             Redraw(isIntact ? _list.Damage.Areas : [new Rect(default, Screen.Size)]);
-            _supersampler.End();
+            supersampler.End();
         }
 
-        _supersampler.Show(_list.Damage.Extent);
+        supersampler.Show(_list.Damage.Extent);
     }
 
     public void Dispose()
     {
         _meshes.Dispose();
-        _supersampler.Dispose();
+        supersampler.Dispose();
     }
 
     private void Redraw(ReadOnlySpan<Rect> areas)
@@ -58,7 +57,7 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures) 
         Rlgl.EnableDepthTest();
         foreach (var area in areas)
         {
-            _supersampler.Wipe(area);
+            supersampler.Wipe(area);
             DrawMeshes(area);
             DrawPictures(area);
             Rlgl.EnableDepthMask();

@@ -20,6 +20,9 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
     /// <summary>Squares that overlap by less than this only touch.</summary>
     private const float Slack = 0.01f;
 
+    /// <summary>The simulation keeps outlines that rest on each other further apart than this.</summary>
+    private const float LeastGap = 0.005f;
+
     private Aether.Body? _simulated;
     private int _generation;
 
@@ -39,10 +42,9 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
         {
             var velocity = (start + offset - PositionOf(_simulated)) * rate;
             velocity *= TopSpeed / MathF.Max(velocity.Length(), TopSpeed);
-            _simulated.LinearVelocity = ToAether(velocity);
             var longest = MathF.Min(LongestStep, LongestStride / velocity.Length());
             var step = seconds / MathF.Ceiling(seconds / longest);
-            _simulated.World.Step(step);
+            Step(_simulated, velocity, step);
             seconds -= step;
         }
 
@@ -53,6 +55,42 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
 
     private static Vector2 PositionOf(Aether.Body body) => new(body.Position.X, body.Position.Y);
 
+    /// <summary>Sweeping for impacts allocates, so a step is swept only if it has run into something without.</summary>
+    private static void Step(Aether.Body body, Vector2 velocity, float seconds)
+    {
+        var start = body.Position;
+        (body.LinearVelocity, body.IgnoreCCD) = (ToAether(velocity), true);
+        body.World.Step(seconds);
+        if (HasRunIntoSomething(body))
+        {
+            (body.Position, body.LinearVelocity, body.IgnoreCCD) = (start, ToAether(velocity), false);
+            body.World.Step(seconds);
+        }
+    }
+
+    private static bool HasRunIntoSomething(Aether.Body body)
+    {
+        for (var edge = body.ContactList; edge is not null; edge = edge.Next)
+        {
+            var (sides, corners) = GapsOf(edge.Contact);
+            if (MathF.Max(sides, corners) < LeastGap)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>How far two colliders are apart at their sides and at their cut corners; negative where they overlap.</summary>
+    private static (float Sides, float Corners) GapsOf(Contact contact)
+    {
+        var (a, b) = ((Square)contact.FixtureA.Tag, (Square)contact.FixtureB.Tag);
+        var apart = Vector2.Abs(a.Centre + PositionOf(contact.FixtureA.Body) - b.Centre - PositionOf(contact.FixtureB.Body));
+        var gap = apart - new Vector2((a.Size + b.Size) / 2);
+        return (MathF.Max(gap.X, gap.Y), (gap.X + gap.Y + a.CornerCut + b.CornerCut) / MathF.Sqrt(2));
+    }
+
     /// <summary>Sliding along a flat row of squares, a cut corner can graze the next one's and would snag on the seam.</summary>
     private static void IgnoreSeams(Contact contact, ref Manifold previous)
     {
@@ -62,9 +100,7 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
             return;
         }
 
-        var (a, b) = ((Square)contact.FixtureA.Tag, (Square)contact.FixtureB.Tag);
-        var apart = Vector2.Abs(a.Centre + PositionOf(contact.FixtureA.Body) - b.Centre - PositionOf(contact.FixtureB.Body));
-        contact.Enabled = MathF.Max(apart.X, apart.Y) < (a.Size + b.Size) / 2 - Slack;
+        contact.Enabled = GapsOf(contact).Sides < -Slack;
     }
 
     private Aether.Body Simulate()
@@ -81,11 +117,11 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
             var outline = new Vertices(collider.Corners().Select(corner => ToAether(centre + corner)));
             var fixture = (colliders.Contains(collider) ? body : surroundings).CreatePolygon(outline, density: 1);
             fixture.Friction = 0;
-            fixture.Tag = new Square(centre, collider.Size);
+            fixture.Tag = new Square(centre, collider.Size, collider.CornerCut);
         }
 
         return body;
     }
 
-    private sealed record Square(Vector2 Centre, float Size);
+    private sealed record Square(Vector2 Centre, float Size, float CornerCut);
 }

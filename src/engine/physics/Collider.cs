@@ -15,6 +15,8 @@ public sealed class Collider(float size, float cornerCut) : Component
 
     internal float Size => size;
 
+    internal float CornerCut => cornerCut;
+
     internal Vector2[] Corners()
     {
         var (far, near) = (size / 2, size / 2 - cornerCut);

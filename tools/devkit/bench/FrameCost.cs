@@ -10,4 +10,8 @@ internal static class FrameCosts
 {
     public static double Percentile(this List<FrameCost> frames, int percent, Func<FrameCost, double> figure) =>
         frames.Select(figure).Order().ElementAt((frames.Count - 1) * percent / 100);
+
+    public static string Summary(this List<FrameCost> frames) =>
+        $"{frames.Count} frames, {frames.Sum(frame => frame.AllocatedBytes) >> 10} KB, " +
+        $"median {frames.Percentile(50, frame => frame.WholeMs):0.0} ms, worst {frames.MaxBy(frame => frame.WholeMs)}";
 }

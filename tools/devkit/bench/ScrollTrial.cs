@@ -19,9 +19,7 @@ internal static class ScrollTrial
                 before = list.Offset;
             }
         });
-        var worst = frames.MaxBy(frame => frame.WholeMs);
-        Console.Error.WriteLine(
-            $"Scrolling {list.Offset:0} units in {frames.Count} frames: median {frames.Percentile(50, frame => frame.WholeMs):0.0} ms, worst {worst}");
-        return worst.WholeMs;
+        Console.Error.WriteLine($"Scrolling {list.Items.Count} rows: {frames.Summary()}");
+        return frames.Max(frame => frame.WholeMs);
     }
 }

@@ -5,13 +5,24 @@ public sealed partial class HealthPanel : View
 {
     public const float RefreshSeconds = 0.2f;
 
+    private double _nextRefresh;
+    private long? _secondsShown = long.MinValue;
+
     private static HealthSystem Hearts => Zubo.GetSystem<HealthSystem>();
 
     /// <summary>"12:05", or from an hour on "01:02:00", with whole days counted as hours.</summary>
     public static string Format(TimeSpan span) =>
         span.TotalHours < 1 ? span.GetMinutesAndSeconds() : $"{(int)span.TotalHours:D2}:{span.GetMinutesAndSeconds()}";
 
-    protected override void OnEnable() => StartRoutine(KeepRefreshing());
+    protected override void OnEnable() => Refresh();
+
+    protected override void OnUpdate()
+    {
+        if (Time.Elapsed >= _nextRefresh)
+        {
+            Refresh();
+        }
+    }
 
     private static bool CanBuy() => !Hearts.IsCurrentHealthFull && !Hearts.IsEndlessLifeActive();
 
@@ -23,25 +34,29 @@ public sealed partial class HealthPanel : View
         }
     }
 
-    private IEnumerator KeepRefreshing()
+    private void Refresh()
     {
-        while (true)
-        {
-            SetTime();
-            SetHealt();
-            yield return Wait.Seconds(RefreshSeconds);
-        }
+        _nextRefresh = Time.Elapsed + RefreshSeconds;
+        SetTime();
+        SetHealt();
     }
 
-    private void SetTime() => _pill.Label.Text =
-        Hearts.IsEndlessLifeActive() ? Format(Hearts.GetEndlessFileFinishRemaningTime())
-        : Hearts.IsCurrentHealthFull ? "Full"
-        : Format(Hearts.GetNewLifeReplenishRemaningTimeAndReplenish());
+    private void SetTime()
+    {
+        TimeSpan? left = Hearts.IsEndlessLifeActive() ? Hearts.GetEndlessFileFinishRemaningTime()
+            : Hearts.IsCurrentHealthFull ? null
+            : Hearts.GetNewLifeReplenishRemaningTimeAndReplenish();
+        var seconds = (long?)left?.TotalSeconds;
+        if (seconds != _secondsShown)
+        {
+            (_pill.Label.Text, _secondsShown) = (left is { } span ? Format(span) : "Full", seconds);
+        }
+    }
 
     private void SetHealt()
     {
         var isEndless = Hearts.IsEndlessLifeActive();
-        _count.Text = $"{Hearts.CurrentHealth}";
+        _count.Text = Hearts.CurrentHealth.ToString();
         _count.SetActive(!isEndless);
         _pill.Icon.Sprite = isEndless ? Art.EndlessHeart : Art.Heart;
         _plus.SetActive(CanBuy());

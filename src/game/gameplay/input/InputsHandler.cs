@@ -151,7 +151,7 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
     /// <summary>Sends the group out through the first door that it has reached and fits, if there is one.</summary>
     private bool CheckDoor(BlockGroup group)
     {
-        if (group.Completed || DoorsReachedBy(group).FirstOrDefault(door => door.CheckBlockGroupFit(group)) is not { } exit)
+        if (group.Completed || ExitReachedBy(group) is not { } exit)
         {
             return false;
         }
@@ -168,8 +168,21 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
         return true;
     }
 
-    private IEnumerable<Door> DoorsReachedBy(BlockGroup group) =>
-        from block in @group.Blocks
-        from part in board.GridManager.FindGridElement(block.BoardPos)?.DoorParts ?? []
-        select part.Door;
+    // Asked in every frame of a drag, so it counts through its lists rather than allocate enumerators.
+    private Door? ExitReachedBy(BlockGroup group)
+    {
+        for (var block = 0; block < group.Blocks.Count; block++)
+        {
+            var parts = board.GridManager.FindGridElement(group.Blocks[block].BoardPos)?.DoorParts;
+            for (var part = 0; part < parts?.Count; part++)
+            {
+                if (parts[part].Door.CheckBlockGroupFit(group))
+                {
+                    return parts[part].Door;
+                }
+            }
+        }
+
+        return null;
+    }
 }
