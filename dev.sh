@@ -4,14 +4,14 @@ set -eo pipefail
 source "$(dirname "$0")/tools/common.sh"
 
 case ${1:-} in
-  bench | levels | soak) configuration=Release folder=release ;;
-  *) configuration=Debug folder=debug ;;
-esac
-
-case ${1:-} in
   bench | shots) require "${window_needs[@]}" "${virtual_screen_needs[@]}" ;;
   *) require ;;
 esac
 
-build tools/devkit $configuration
-exec dotnet "$root/artifacts/bin/PrismPush.DevKit/$folder/PrismPush.DevKit.dll" "$@"
+case ${1:-} in
+  bench) precompile tools/devkit; folder=publish/PrismPush.DevKit/release ;;
+  levels | soak) build tools/devkit Release; folder=bin/PrismPush.DevKit/release ;;
+  *) build tools/devkit Debug; folder=bin/PrismPush.DevKit/debug ;;
+esac
+
+exec dotnet "$root/artifacts/$folder/PrismPush.DevKit.dll" "$@"

@@ -4,5 +4,5 @@ set -eo pipefail
 source "$(dirname "$0")/tools/common.sh"
 
 require "${window_needs[@]}"
-build src/desktop Release
-exec dotnet "$root/artifacts/bin/PrismPush.Desktop/release/PrismPush.Desktop.dll" "$@"
+precompile src/desktop
+exec dotnet "$root/artifacts/publish/PrismPush.Desktop/release/PrismPush.Desktop.dll" "$@"

@@ -41,10 +41,10 @@ require() {
   "${elevate[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq "${missing[@]}" >/dev/null || fail "$by_hand"
 }
 
-# build PROJECT CONFIGURATION. Asking dotnet takes seconds even when nothing has changed, so a stamp answers first.
+# build PROJECT CONFIGURATION [VERB OPTION...]. Asking dotnet takes seconds even when nothing has changed, so a stamp answers first.
 build() {
   [ "${PRISMPUSH_NO_BUILD:-}" != 1 ] || return 0
-  local stamp="$root/artifacts/stamps/${1//\//-}-$2" output
+  local stamp="$root/artifacts/stamps/${1//\//-}-$2${3:+-$3}" output
   if [ -e "$stamp" ] && [ -z "$(cd "$root" && find src content tools tests Directory.* -newer "$stamp" 2>/dev/null)" ]; then
     return 0
   fi
@@ -52,6 +52,12 @@ build() {
   echo "Building $1 ($2)" >&2
   mkdir -p "$(dirname "$stamp")"
   touch "$stamp.started"
-  output=$(dotnet build "$root/$1" -c "$2" -v quiet -clp:NoSummary 2>&1) || fail "$output"
+  output=$(dotnet "${3:-build}" "$root/$1" -c "$2" -v quiet -clp:NoSummary "${@:4}" 2>&1) || fail "$output"
   mv "$stamp.started" "$stamp"
+}
+
+# precompile PROJECT. Publishes it as machine code, which spares the compiler's pauses at the start and in play.
+# Where the precompiler's package is not to be had, the program runs all the same.
+precompile() {
+  (build "$1" Release publish -p:PublishReadyToRun=true) || build "$1" Release publish
 }

@@ -1,5 +1,6 @@
 using PrismPush.Desktop;
 using PrismPush.DevKit;
+using PrismPush.DevKit.Bench;
 using SkiaSharp;
 
 namespace PrismPush.Tests;
@@ -77,6 +78,64 @@ public sealed class GameWindowTests
         Assert.Equal(picture.Bytes, afterwards.Bytes);
     }
 
+    [LinuxFact]
+    public void A_board_redrawn_only_where_it_changed_looks_like_one_drawn_afresh()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.Start(level: 90);
+        var way = game.Levels.AllLevels.GetFile(game.Levels.CurrentLevel!.ID).Solution[0].Cells;
+        var meter = new FrameMeter(studio, game);
+
+        meter.Measure(() => game.Press(game.PixelOf(way[0].X, way[0].Y)).MoveTo(game.PixelOf(way[1].X, way[1].Y), 0.2f));
+        AssertLooksFresh();
+        meter.Measure(() => game.Release().Wait(0.3f));
+        AssertLooksFresh();
+
+        void AssertLooksFresh()
+        {
+            using var patched = studio.Photograph(game);
+            using var newcomer = new FrameRenderer(keepsPace: false);
+            newcomer.Draw(game.World);
+            using var fresh = studio.Window.Capture();
+            Assert.DoesNotContain(patched.Bytes.Zip(fresh.Bytes), pair => Math.Abs(pair.First - pair.Second) > 8);
+        }
+    }
+
+    [LinuxFact]
+    public void What_a_wallpaper_hides_is_not_drawn_and_what_shows_past_or_through_it_is()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var (behind, wallpaper) = (new Witness().Stretched(), Kit.Backdrop());
+        new Canvas("Page", 0).Spawn().Add(behind, wallpaper, new Image { Color = Red }.Sized(100));
+
+        using var picture = studio.Photograph(game);
+        AssertShows(picture, (270, 480, 0xFF0000));
+        Assert.Equal(0, behind.Paintings);
+
+        wallpaper.Alpha = 0.9f;
+        studio.Renderer.Draw(game.World);
+        (wallpaper.Alpha, wallpaper.LocalScale) = (1, new Vector3(0.9f));
+        studio.Renderer.Draw(game.World);
+        Assert.Equal(2, behind.Paintings);
+    }
+
+    [LinuxFact]
+    public void Idle_frames_allocate_nothing_in_a_level_and_at_home()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        Assert.All([false, true], atHome =>
+        {
+            using var game = TestGame.Start(new() { Level = 90, AtHome = atHome, HasBackend = true });
+            var meter = new FrameMeter(studio, game.ClosePopUps().Wait(5));
+
+            var frames = meter.Measure(() => game.Wait(1));
+
+            // A frame in which a clock shows a new text, or a new picture appears, is not idle.
+            Assert.InRange(frames.Count(frame => frame.AllocatedBytes > 0), 0, frames.Count / 4);
+        });
+    }
+
     private static long BytesAllocatedByAFrame(Studio studio, TestGame game)
     {
         studio.Renderer.Draw(game.World);
@@ -91,4 +150,11 @@ public sealed class GameWindowTests
         var error = new Vector3(expected.Red - actual.Red, expected.Green - actual.Green, expected.Blue - actual.Blue);
         Assert.True(error.Length() <= 3, $"The pixel is {actual}.");
     });
+
+    private sealed class Witness : RectNode
+    {
+        public int Paintings { get; private set; }
+
+        protected override void Paint(IPainter painter, float alpha) => Paintings++;
+    }
 }

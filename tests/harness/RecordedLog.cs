@@ -40,6 +40,18 @@ public sealed class RecordedLog : ILogger
     /// <summary>Excuses the errors that contain a text, without requiring any.</summary>
     public void Tolerate(string text) => _tolerated.Add(text);
 
+    /// <summary>Frees the memory that the ordinary messages take.</summary>
+    public void ForgetAllButErrors()
+    {
+        for (var left = _entries.Count; left > 0 && _entries.TryDequeue(out var entry); left--)
+        {
+            if (entry.Level >= LogLevel.Error)
+            {
+                _entries.Enqueue(entry);
+            }
+        }
+    }
+
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;
 
     bool ILogger.IsEnabled(LogLevel logLevel) => true;

@@ -7,6 +7,7 @@ internal sealed class TextureAtlas : IDisposable
 {
     private const int PageSide = 1024;
     private const int LargestSharedArea = PageSide * PageSide / 8;
+    private const int FewPictures = 4;
     private const long SmallestBudget = 24 << 20;
     private const long BudgetPerScreenPixel = 40;
 
@@ -37,8 +38,7 @@ internal sealed class TextureAtlas : IDisposable
             return;
         }
 
-        var bands = _pending.SelectMany(picture => Enumerable.Range(0, picture.Bands), (picture, band) => (picture, band));
-        Parallel.ForEach(bands.ToArray(), work => work.picture.Rasterise(work.band));
+        RasterisePending();
         foreach (var picture in _pending)
         {
             picture.Upload();
@@ -67,6 +67,19 @@ internal sealed class TextureAtlas : IDisposable
     }
 
     public void Dispose() => _pages.ForEach(page => page.Dispose());
+
+    private void RasterisePending()
+    {
+        // A clock's new digit is done before another core has woken.
+        if (_pending.Count <= FewPictures && _pending.TrueForAll(static picture => picture.Bands == 1))
+        {
+            _pending.ForEach(static picture => picture.Rasterise(band: 0));
+            return;
+        }
+
+        var bands = _pending.SelectMany(picture => Enumerable.Range(0, picture.Bands), (picture, band) => (picture, band));
+        Parallel.ForEach(bands.ToArray(), static work => work.picture.Rasterise(work.band));
+    }
 
     private AtlasRegion ReserveOnSharedPage(PixelSize size)
     {

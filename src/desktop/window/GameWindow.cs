@@ -25,6 +25,10 @@ internal sealed class GameWindow : IDisposable
         }
 
         Raylib.SetExitKey(KeyboardKey.Null);
+
+        // Raylib carries these over from a window that the process opened before.
+        Rlgl.SetBlendMode(BlendMode.Alpha);
+        Raylib.ClearWindowState(ConfigFlags.HiddenWindow & ~flags);
     }
 
     public PixelSize Size => new(Math.Max(1, Raylib.GetScreenWidth()), Math.Max(1, Raylib.GetScreenHeight()));

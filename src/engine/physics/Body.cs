@@ -58,12 +58,12 @@ public sealed class Body(IReadOnlyCollection<Collider> colliders)
     /// <summary>Sweeping for impacts allocates, so a step is swept only if it has run into something without.</summary>
     private static void Step(Aether.Body body, Vector2 velocity, float seconds)
     {
-        var start = body.Position;
-        (body.LinearVelocity, body.IgnoreCCD) = (ToAether(velocity), true);
+        var (start, surroundings) = (body.Position, body.World.BodyList[0]);
+        (body.LinearVelocity, surroundings.IgnoreCCD) = (ToAether(velocity), true);
         body.World.Step(seconds);
         if (HasRunIntoSomething(body))
         {
-            (body.Position, body.LinearVelocity, body.IgnoreCCD) = (start, ToAether(velocity), false);
+            (body.Position, body.LinearVelocity, surroundings.IgnoreCCD) = (start, ToAether(velocity), false);
             body.World.Step(seconds);
         }
     }

@@ -6,6 +6,7 @@ namespace PrismPush.DevKit.Bench;
 internal static class LoadTrial
 {
     private const int EarlyLoad = 20, LateLoad = 200;
+    private const int LevelStride = 10;
 
     /// <summary>The milliseconds of all frames between the cover's two fades, the first that shows the board included.</summary>
     public static double LoadFullest(Studio studio)
@@ -20,11 +21,12 @@ internal static class LoadTrial
         GC.Collect();
         GC.Collect();
         var collections = collecting.Elapsed.TotalMilliseconds;
-        Console.Error.WriteLine($"Load: {string.Join(" + ", frames.Select(frame => $"{frame.WholeMs:0.0} ({frame.LogicMs:0.0})"))}, collecting {collections:0.0} ms");
+        Console.Error.WriteLine($"Loading: {frames.Summary()}; collecting garbage {collections:0.0} ms");
         return frames.Sum(frame => frame.WholeMs) + collections;
     }
 
-    /// <summary>Loads and draws the catalogue's levels in turn; by what percentage heap and textures grow meanwhile.</summary>
+    /// <summary>By what percentage heap and textures grow from an early load to a late one.</summary>
+    /// <remarks>It goes round every tenth level, so that both readings have met the same content, and differ by what leaked.</remarks>
     public static double Growth(Studio studio)
     {
         using var game = TestGame.Start(new() { Level = 1, HasBackend = true });
@@ -33,18 +35,19 @@ internal static class LoadTrial
         return 100.0 * (late - early) / early;
     }
 
-    private static long MemoryAfter(Studio studio, TestGame game, int firstLevel, int lastLevel)
+    private static long MemoryAfter(Studio studio, TestGame game, int firstLoad, int lastLoad)
     {
         var meter = new FrameMeter(studio, game);
-        for (var level = firstLevel; level <= lastLevel; level++)
+        for (var load = firstLoad; load <= lastLoad; load++)
         {
-            Load(game, meter, level);
+            Load(game, meter, level: LevelStride * ((load - 1) % EarlyLoad + 1));
         }
 
         // What the script has recorded is not the game's.
         game.Host.Voices.Clear();
+        game.Logged.ForgetAllButErrors();
         var (heap, textures) = (GC.GetTotalMemory(forceFullCollection: true), studio.Renderer.TextureBytes);
-        Console.Error.WriteLine($"After {lastLevel} loads: heap {heap >> 10} KB, textures {textures >> 10} KB");
+        Console.Error.WriteLine($"After {lastLoad} loads: heap {heap >> 10} KB, textures {textures >> 10} KB");
         return heap + textures;
     }
 
