@@ -17,6 +17,7 @@ internal sealed class DesktopHost(
 
     public static void Play(LaunchOptions options)
     {
+        NativeHeap.KeepLean();
         DisplayProbe.Require();
         using var dataFolder = new DataFolderLock(options.DataFolder);
         var settings = DescribeWorld(dataFolder.Folder, options);

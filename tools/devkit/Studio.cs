@@ -16,6 +16,7 @@ internal sealed class Studio : IDisposable
 
     private Studio(PixelSize size, Func<PixelSize, GameWindow> open)
     {
+        NativeHeap.KeepLean();
         _screen = VirtualScreen.StartIfNeeded(size);
         DisplayProbe.Require();
         Window = open(size);

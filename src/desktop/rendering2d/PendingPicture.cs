@@ -29,10 +29,10 @@ internal sealed class PendingPicture : IDisposable
     public void Rasterise(int band)
     {
         var (top, bottom) = (_pixels.Height * band / Bands, _pixels.Height * (band + 1) / Bands);
-        using var surface = SKSurface.Create(_pixels.Info, _pixels.GetPixels(), _pixels.RowBytes);
-        surface.Canvas.ClipRect(new SKRect(0, top, _pixels.Width, bottom));
-        surface.Canvas.Clear();
-        surface.Canvas.DrawPicture(_drawing);
+        using var canvas = new SKCanvas(_pixels);
+        canvas.ClipRect(new SKRect(0, top, _pixels.Width, bottom));
+        canvas.Clear();
+        canvas.DrawPicture(_drawing);
     }
 
     public void Upload() => _region.Fill(_pixels);
