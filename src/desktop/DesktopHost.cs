@@ -99,6 +99,7 @@ internal sealed class DesktopHost(
         _sinceFrame.Restart();
         Screen.Size = window.Size.ToVector();
         world.Step(seconds);
+        window.PaceAt(Screen.TargetFrameRate);
         Paint();
     }
 

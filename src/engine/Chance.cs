@@ -15,8 +15,6 @@ public static class Chance
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
-    public static T Pick<T>(IReadOnlyList<T> items) => items[Range(0, items.Count)];
-
     public static Vector2 InsideUnitCircle()
     {
         var (sin, cos) = MathF.SinCos(Value * MathF.Tau);

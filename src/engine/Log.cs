@@ -5,6 +5,11 @@ namespace PrismPush.Engine;
 /// <summary>The current world's log.</summary>
 public static class Log
 {
+    private static readonly PerRun<LogLevel> Threshold = new();
+
+    /// <summary>Messages below this level are dropped.</summary>
+    public static LogLevel Filter { get => Threshold.Value; set => Threshold.Value = value; }
+
     public static void Info(string message) => Write(LogLevel.Information, message);
 
     public static void Warning(string message) => Write(LogLevel.Warning, message);
@@ -29,6 +34,11 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message, Exception? error = null) =>
-        World.Current.Settings.Logger.Log(level, default, message, error, static (text, _) => text);
+    private static void Write(LogLevel level, string message, Exception? error = null)
+    {
+        if (level >= Filter)
+        {
+            World.Current.Settings.Logger.Log(level, default, message, error, static (text, _) => text);
+        }
+    }
 }

@@ -7,6 +7,10 @@ public static class Screen
     public static readonly Vector2 ReferenceSize = new(1080, 1920);
 
     private static readonly PerRun<Vector2> Pixels = new(() => ReferenceSize / 2);
+    private static readonly PerRun<int> FrameRate = new(() => 60);
+
+    /// <summary>The frames a second that the game asks of its host.</summary>
+    public static int TargetFrameRate { get => FrameRate.Value; set => FrameRate.Value = value; }
 
     /// <summary>The window's size in pixels; the host keeps it true.</summary>
     public static Vector2 Size

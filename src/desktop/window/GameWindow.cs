@@ -7,12 +7,12 @@ namespace PrismPush.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const string Title = "Prism Push";
-    private const int UsualRefreshRate = 60;
 
     // What the title bar and the desktop's own bars take of a monitor's height.
     private const int MonitorMargin = 110;
 
     private bool _hasHadFocus;
+    private int _frameRate;
 
     private GameWindow(PixelSize size, ConfigFlags flags)
     {
@@ -43,15 +43,11 @@ internal sealed class GameWindow : IDisposable
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
         var window = new GameWindow(size ?? PixelSize.Portrait, Flags);
         Raylib.SetWindowMinSize(PixelSize.ShortestWindowSide, PixelSize.ShortestWindowSide);
-        var monitor = Raylib.GetCurrentMonitor();
         if (size is null)
         {
-            FitTo(monitor);
+            FitTo(Raylib.GetCurrentMonitor());
         }
 
-        // The monitor sets the pace. The cap, a little above it, is for drivers that do not wait for the monitor.
-        var refreshRate = Raylib.GetMonitorRefreshRate(monitor);
-        Raylib.SetTargetFPS(refreshRate > 0 ? refreshRate * 11 / 10 : UsualRefreshRate);
         return window;
     }
 
@@ -74,6 +70,15 @@ internal sealed class GameWindow : IDisposable
     {
         Raylib.EndDrawing();
         Raylib.BeginDrawing();
+    }
+
+    public void PaceAt(int frameRate)
+    {
+        if (frameRate != _frameRate)
+        {
+            _frameRate = frameRate;
+            Raylib.SetTargetFPS(FramePace.Cap(frameRate, Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor())));
+        }
     }
 
     public void PollEvents() => Raylib.PollInputEvents();

@@ -28,8 +28,6 @@ public static class Pointer
 
     public static bool IsDown => Finger is not null;
 
-    public static bool WasPressedThisFrame => State.Value.PressFrame == Time.FrameCount;
-
     public static void ReportMove(Vector2 pixel) => State.Value.Reports.Enqueue((Gesture.Move, pixel, 0));
 
     public static void ReportPress(Vector2 pixel) => State.Value.Reports.Enqueue((Gesture.Press, pixel, 0));
@@ -81,7 +79,6 @@ public static class Pointer
     private static void Press(Tracker state)
     {
         state.Finger = new Finger(state.Position);
-        state.PressFrame = Time.FrameCount;
         state.Router.Aim(state.Finger);
         Log.Guard(state.Pressed, state.Finger);
         state.Router.Press();
@@ -105,6 +102,5 @@ public static class Pointer
         public Action<Finger>? Pressed, Released;
         public Vector2 Position;
         public Finger? Finger;
-        public int PressFrame = -1;
     }
 }

@@ -36,9 +36,6 @@ public static class Rotations
         return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
-    /// <summary>The shortest signed turn from one angle to another.</summary>
-    public static float DeltaAngle(float from, float to) => MathF.IEEERemainder(to - from, 360);
-
     /// <summary>The rotation as it appears in a space whose axes are flipped where <paramref name="signs"/> is -1.</summary>
     internal static Quaternion Mirrored(this Quaternion q, Vector3 signs) =>
         new(q.X * signs.Y * signs.Z, q.Y * signs.X * signs.Z, q.Z * signs.X * signs.Y, q.W);

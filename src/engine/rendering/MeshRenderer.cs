@@ -33,6 +33,6 @@ public sealed class MeshRenderer(Mesh? mesh = null, Material? material = null) :
         BlendChanged?.Invoke();
     }
 
-    public Tween TweenBlendWeight(int index, float to, float duration) =>
+    public Tween DOBlendShape(int index, float to, float duration) =>
         Tween.To(() => GetBlendWeight(index), weight => SetBlendWeight(index, weight), to, duration, this);
 }

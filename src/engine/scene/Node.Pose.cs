@@ -79,8 +79,6 @@ public partial class Node
 
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
 
-    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
-
     public Matrix4x4 WorldMatrix
     {
         get

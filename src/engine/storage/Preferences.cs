@@ -42,8 +42,6 @@ public static class Preferences
     public static void Delete(string key) =>
         HasChanged.Value |= State.Value.Texts.Remove(key) | State.Value.Ints.Remove(key) | State.Value.Floats.Remove(key);
 
-    public static void DeleteAll() => (State.Value, HasChanged.Value) = (Table.Empty(), true);
-
     /// <summary>Writes the store if it changed. A failure is a warning, and the next flush tries again.</summary>
     public static void Flush()
     {

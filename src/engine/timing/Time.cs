@@ -29,9 +29,6 @@ public static class Time
 
     public static int FrameCount => State.Value.Frame;
 
-    /// <summary>How far this frame lies between the last fixed step and the next, from 0 to 1.</summary>
-    public static float FixedStepProgress => State.Value.FixedBacklog / FixedDeltaTime;
-
     public static TimeProvider Clock => World.Current.Settings.Clock;
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;

@@ -9,9 +9,6 @@ public static class NodeTweens
 
         public Tween TweenMove(Vector3 to, float duration) => Tween.To(() => node.Position, p => node.Position = p, to, duration, node);
 
-        public Tween TweenMoveY(float to, float duration) =>
-            Tween.To(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, duration, node);
-
         public Tween TweenLocalMove(Vector3 to, float duration) =>
             Tween.To(() => node.LocalPosition, p => node.LocalPosition = p, to, duration, node);
 
@@ -67,9 +64,6 @@ public static class NodeTweens
 
         public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
             node.Wobbling(Wobble.Punch(punch, duration, vibrato, elasticity), duration, () => node.LocalPosition, p => node.LocalPosition = p);
-
-        public Tween PunchRotation(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) => node.Wobbling(
-            Wobble.Punch(punch, duration, vibrato, elasticity), duration, () => node.LocalEulerAngles, e => node.LocalEulerAngles = e);
 
         public Tween ShakeScale(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
             node.Wobbling(Wobble.Shake(strength, duration, vibrato, randomness), duration, () => node.LocalScale, s => node.LocalScale = s);

@@ -100,8 +100,6 @@ public static class RectNodeExtensions
     {
         public Tween TweenAlpha(float to, float duration) => Tween.To(() => node.Alpha, alpha => node.Alpha = alpha, to, duration, node);
 
-        public Tween TweenSize(Vector2 to, float duration) => Tween.To(() => node.Size, size => node.Size = size, to, duration, node);
-
         public Tween TweenAnchored(Vector2 to, float duration) =>
             Tween.To(() => node.AnchoredPosition, position => node.AnchoredPosition = position, to, duration, node);
 

@@ -12,10 +12,24 @@ public sealed class BootTests
         using var game = TestGame.Start();
         var listed = Names([.. Services.Boot(), .. Services.FirstGroup(), .. Services.SecondGroup()]);
 
-        Assert.Equal(Order.Split(' ').Intersect(listed), listed);
+        Assert.Equal(Order.Split(' '), listed);
         Assert.Equal(listed.Order(), Names(Zubo.Started).Order());
         Assert.False(SceneSystem.IsSceneOpen(BootScene.Path));
     }
+
+    [Fact]
+    public void The_live_features_are_built_in_their_order()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal(
+            ["Butler", "LavaQuest", "Bullseye", "SuperLightBall", "Rainbow", "League", "MonthlyLeaderboard"],
+            Names(Zubo.GetSystem<CommonEventSystem>().Managers));
+    }
+
+    [Fact]
+    public void Every_kind_of_pop_up_has_a_template() => Assert.Empty(typeof(Zubo).Assembly.GetTypes()
+        .Where(type => type.IsSubclassOf(typeof(BasePopUp)) && !type.IsAbstract)
+        .Except(PopUpTemplates.All().Select(template => template.Type)));
 
     [Fact]
     public void A_service_asked_for_early_starts_once_and_is_gone_when_destroyed()
@@ -50,7 +64,7 @@ public sealed class BootTests
         Assert.Equal("1.0.0", Preferences.GetString("Zubo.DownloadedVersion"));
     }
 
-    private static List<string> Names(IEnumerable<ISystem> services) =>
+    private static List<string> Names(IEnumerable<object> services) =>
         [.. services.Select(service => service.GetType().Name.Replace("System", ""))];
 
     private sealed class CountingSystem : BaseSystem<CountingSystem>

@@ -73,7 +73,7 @@ public sealed class SaveSystemTests : IDisposable
     [InlineData("bm90IEpTT04=")]
     public void A_bad_backup_does_not_stop_the_start(string backup)
     {
-        Preferences.SetString(SaveFile.BackupKey, backup);
+        Preferences.SetString(SaveFile.SavePrefsBackupKey, backup);
         Preferences.Flush();
         _game.Drop().Restart();
 

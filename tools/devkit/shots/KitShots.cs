@@ -18,7 +18,7 @@ internal static class KitShots
             Kit.AdButton("x2", Nothing),
             OutOfUse(Kit.Button("Claim", Nothing))),
         Kit.Row(
-            Kit.SmallButton("Join", Nothing, Hue.Purple),
+            Kit.Button("Join", Nothing, Hue.Purple).Sized(240, 120),
             Kit.InfoButton(Nothing),
             Kit.CloseButton(Nothing),
             Kit.Switch(true, _ => { }),

@@ -11,9 +11,9 @@ public static class PoolControllers
         new BombFireParticlePoolController(),
         new SnowParticlePoolController(),
         new IceParticlePoolController(),
+        new AnimatedItemViewPoolController(),
         new CrateParticlePoolController(),
         new TextParticlePoolController(),
         new HiddenColorParticlePoolController(),
-        new AnimatedItemViewPoolController(),
     ];
 }

@@ -8,7 +8,7 @@ public static class Services
         new RemoteConfigurationSystem(),
         new FrameworkSystem(),
         new SaveSystem(),
-        new AppSystem(),
+        new AppSystem(AppSettings.Shipped),
         new LocalNotificationSystem(CommonLocalNotificationData.Shipped, World.Current.Find<IGameNotificationsPlatform>()!),
     ];
 

@@ -1,8 +1,15 @@
 namespace ZuboGames.Systems.App;
 
 /// <summary>Looks after the program as a whole.</summary>
-public sealed class AppSystem : BaseSystem<AppSystem>
+public sealed class AppSystem(AppSettings appSettings) : BaseSystem<AppSystem>
 {
+    private const int UsualFrameRate = 60;
+    private const int WeakDeviceFrameRate = 30;
+    private const int WidestWeakScreen = 600;
+
+    public static int FrameRateFor(int processorCores, float screenWidth) =>
+        processorCores == 1 && screenWidth <= WidestWeakScreen ? WeakDeviceFrameRate : UsualFrameRate;
+
     /// <summary>Collects garbage between two levels, while the loading window hides the hitch.</summary>
     public IEnumerator CleanMemory()
     {
@@ -16,6 +23,8 @@ public sealed class AppSystem : BaseSystem<AppSystem>
     protected override void Initialize()
     {
         Log.Info("#APP SYSTEM#, App System is initializing...");
+        Screen.TargetFrameRate = FrameRateFor(Environment.ProcessorCount, Screen.Size.X);
+        Log.Filter = appSettings.LogFilter;
         Log.Info("#APP SYSTEM#, App System is initialized.");
     }
 

@@ -23,11 +23,11 @@ public sealed class MusicSystem(IReadOnlyList<Music> musicList) : BaseSystem<Mus
         MusicStatusChangedEvent.Create(IsMusicEnabled).Send();
         if (IsMusicEnabled)
         {
-            Play(_track);
+            UnPause();
         }
         else
         {
-            _source.Pause();
+            Pause();
         }
 
         return IsMusicEnabled;
@@ -53,6 +53,13 @@ public sealed class MusicSystem(IReadOnlyList<Music> musicList) : BaseSystem<Mus
         (_source.Clip, _source.Volume, _source.Loop) = (music.Clip, music.Volume, music.Loop);
         _source.Play();
     }
+
+    public void Pause() => _source.Pause();
+
+    /// <summary>Lets the latest track go on, or starts it if it never played.</summary>
+    public void UnPause() => Play(_track);
+
+    public void Stop() => _source.Stop();
 
     protected override void Build() => Node.Attach(_source);
 

@@ -5,6 +5,9 @@ public sealed class CommonEventSystem(IReadOnlyList<Func<CommonEventManager>> bu
 {
     private readonly OrderedDictionary<Type, CommonEventManager> _managers = [];
 
+    /// <summary>In the order in which they are ticked.</summary>
+    public IEnumerable<CommonEventManager> Managers => _managers.Values;
+
     public T GetEventManager<T>() where T : CommonEventManager =>
         FindEventManager<T>() ?? throw new InvalidOperationException($"The {typeof(T).Name} has not been built.");
 

@@ -3,13 +3,13 @@ namespace ZuboGames.Systems.Vibration;
 /// <summary>Gives haptic pulses, once the player has switched them on.</summary>
 public sealed class VibrationSystem(IHaptics device) : BaseSystem<VibrationSystem>
 {
-    private const string EnabledKey = "Zubo.Vibration.IsVibrationEnabled";
-    private const string FirstActivationSetKey = "Zubo.Vibration.FirstActivationSet";
+    private const string VIBRATION_ENABLED_SAVE_KEY = "Zubo.Vibration.IsVibrationEnabled";
+    private const string FIRST_ACTIVATION_SET_SAVE_KEY = "Zubo.Vibration.FirstActivationSet";
 
     public bool IsVibrationEnabled
     {
-        get => Save.Get(EnabledKey, true);
-        set => Save.Set(EnabledKey, value);
+        get => Save.Get(VIBRATION_ENABLED_SAVE_KEY, true);
+        set => Save.Set(VIBRATION_ENABLED_SAVE_KEY, value);
     }
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
@@ -23,9 +23,11 @@ public sealed class VibrationSystem(IHaptics device) : BaseSystem<VibrationSyste
         return IsVibrationEnabled;
     }
 
+    public bool IsHapticsSupported() => device.IsSupported;
+
     public void TriggerHapticIfEnabled(HapticPreset preset)
     {
-        if (device.IsSupported && IsVibrationEnabled)
+        if (IsHapticsSupported() && IsVibrationEnabled)
         {
             device.Play(preset);
         }
@@ -34,10 +36,10 @@ public sealed class VibrationSystem(IHaptics device) : BaseSystem<VibrationSyste
     protected override void Initialize()
     {
         Log.Info("#VIBRATION SYSTEM#, Vibration System is initializing...");
-        if (Preferences.GetInt(FirstActivationSetKey) <= 0)
+        if (Preferences.GetInt(FIRST_ACTIVATION_SET_SAVE_KEY) <= 0)
         {
             IsVibrationEnabled = false;
-            Preferences.SetInt(FirstActivationSetKey, 1);
+            Preferences.SetInt(FIRST_ACTIVATION_SET_SAVE_KEY, 1);
         }
 
         Log.Info("#VIBRATION SYSTEM#, Vibration System is initialized.");

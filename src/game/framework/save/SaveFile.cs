@@ -4,10 +4,10 @@ namespace ZuboGames.Systems.Save;
 public static class SaveFile
 {
     public const string FileName = "Save.dat";
-    public const string BackupKey = PrismPushGame.ProductName + "_BACKUP";
+    public const string SavePrefsBackupKey = PrismPushGame.ProductName + "_BACKUP";
     private const string RawValuesFolder = "DirectPath";
 
-    private static string FullPath => DataFiles.PathOf(FileName);
+    private static string SaveFullPath => DataFiles.PathOf(FileName);
 
     /// <summary>The file's table, else the backup's, else an empty one.</summary>
     public static SaveData Read()
@@ -33,8 +33,8 @@ public static class SaveFile
         try
         {
             var bytes = SaveSerializer.Serialize(table);
-            Preferences.SetString(BackupKey, Convert.ToBase64String(bytes));
-            DataFiles.WriteAtomically(FullPath, bytes);
+            Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
+            DataFiles.WriteAtomically(SaveFullPath, bytes);
             Directory.CreateDirectory(DataFiles.PathOf(RawValuesFolder));
             return true;
         }
@@ -49,8 +49,8 @@ public static class SaveFile
     {
         try
         {
-            return Preferences.HasKey(BackupKey)
-                ? SaveSerializer.Deserialize(Convert.FromBase64String(Preferences.GetString(BackupKey)))
+            return Preferences.HasKey(SavePrefsBackupKey)
+                ? SaveSerializer.Deserialize(Convert.FromBase64String(Preferences.GetString(SavePrefsBackupKey)))
                 : null;
         }
         catch (Exception error)
@@ -62,14 +62,14 @@ public static class SaveFile
 
     private static SaveData? ReadFile()
     {
-        if (!File.Exists(FullPath))
+        if (!File.Exists(SaveFullPath))
         {
             return null;
         }
 
         try
         {
-            var table = SaveSerializer.Deserialize(File.ReadAllBytes(FullPath));
+            var table = SaveSerializer.Deserialize(File.ReadAllBytes(SaveFullPath));
             foreach (var (key, value) in table)
             {
                 Log.Info($"{key} {value}");
@@ -80,7 +80,7 @@ public static class SaveFile
         catch (Exception error)
         {
             Log.Warning($"SAVE SYSTEM, Reading error: {error.Message}");
-            DataFiles.SetAside(FullPath);
+            DataFiles.SetAside(SaveFullPath);
             return null;
         }
     }

@@ -3,7 +3,7 @@ namespace ZuboGames.Systems.Save;
 /// <summary>The table of saved values, written every twenty seconds of game time and whenever the player leaves.</summary>
 public sealed class SaveSystem : BaseSystem<SaveSystem>
 {
-    private const int SecondsBetweenSaves = 20;
+    private const int HIBRIT_SAVE_DURATION = 20;
 
     private SaveData _saveData = [];
     private bool _isSessionFirstRead = true;
@@ -104,7 +104,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     {
         while (true)
         {
-            yield return Wait.Seconds(SecondsBetweenSaves);
+            yield return Wait.Seconds(HIBRIT_SAVE_DURATION);
             WriteWithPreferences();
 
             // A failed push must not end the local saving.

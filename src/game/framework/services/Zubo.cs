@@ -4,8 +4,8 @@ namespace ZuboGames.Systems;
 public sealed class Zubo(IReadOnlyList<ISystem> bootServices) : SceneSingleton<Zubo>
 {
     public const string MainSceneName = "MainScene";
-    private const string DownloadedVersionKey = "Zubo.DownloadedVersion";
-    private const string NotSet = "NotSet";
+    private const string DOWNLOADED_VERSION_SAVE_KEY = "Zubo.DownloadedVersion";
+    private const string NOT_SET = "NotSet";
 
     private static readonly PerRun<OrderedDictionary<Type, ISystem>> Systems = new(() => []);
 
@@ -34,7 +34,7 @@ public sealed class Zubo(IReadOnlyList<ISystem> bootServices) : SceneSingleton<Z
     protected override void Initialize()
     {
         Log.Info("#ZUBO#, Zubo is initializing...");
-        RememberFirstVersion();
+        SetDownloadedVersion();
         foreach (var service in bootServices)
         {
             service.Init();
@@ -50,11 +50,11 @@ public sealed class Zubo(IReadOnlyList<ISystem> bootServices) : SceneSingleton<Z
         StartRoutine(LoadMainScene());
     }
 
-    private static void RememberFirstVersion()
+    private static void SetDownloadedVersion()
     {
-        if (Preferences.GetString(DownloadedVersionKey, NotSet) == NotSet)
+        if (Preferences.GetString(DOWNLOADED_VERSION_SAVE_KEY, NOT_SET) == NOT_SET)
         {
-            Preferences.SetString(DownloadedVersionKey, World.Current.Settings.AppVersion);
+            Preferences.SetString(DOWNLOADED_VERSION_SAVE_KEY, World.Current.Settings.AppVersion);
         }
     }
 

@@ -15,6 +15,8 @@ public static class Extensions
     public static void SetWorldEulerAndScale(this Node node, Vector3 euler, Vector3 scale)
     {
         node.EulerAngles = euler;
-        node.WorldScale = scale;
+        node.SetLossyScale(scale);
     }
+
+    public static void SetLossyScale(this Node node, Vector3 scale) => node.WorldScale = scale;
 }

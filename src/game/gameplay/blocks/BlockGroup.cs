@@ -71,7 +71,7 @@ public sealed partial class BlockGroup : ListeningComponent, IMovable, IHammerSm
 
     public bool IsMatchBlockType(int type) => type == BlockType || IsRainbow;
 
-    public Block GetRandomBlock() => Chance.Pick(Blocks);
+    public Block GetRandomBlock() => Blocks.GetRandom();
 
     /// <summary>Hides the group under a crate, where it hears nothing, or with none brings it back.</summary>
     public void SetCrate(Crate? crate)

@@ -60,7 +60,7 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     {
         IsSwitchDoorOff = !IsSwitchDoorOff;
         Tween.KillAll(_metalGate);
-        _metalGate.TweenBlendWeight(0, GateWeight, SwitchDuration).WithDelay(SwitchDelay).WithEase(Ease.InOutSine);
+        _metalGate.DOBlendShape(0, GateWeight, SwitchDuration).WithDelay(SwitchDelay).WithEase(Ease.InOutSine);
     }
 
     internal void SetMovingDoorLock(bool isBarred)

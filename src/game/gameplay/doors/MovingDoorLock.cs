@@ -23,7 +23,7 @@ public sealed partial class MovingDoorLock(Door door, bool isInverseDirection) :
             .AppendInterval(CrouchDuration)
             .Append(Node.TweenLocalPath([.. flight, to], FlightDuration, PathShape.Straight).WithEase(Ease.Linear))
             .Join(Node.TweenLocalRotate(next.Node.LocalEulerAngles, FlightDuration).WithEase(Ease.InOutSine))
-            .Join(_renderer.TweenBlendWeight(0, SizeWeight, ResizeDuration).WithEase(Ease.InOutSine));
+            .Join(_renderer.DOBlendShape(0, SizeWeight, ResizeDuration).WithEase(Ease.InOutSine));
         JumpAnimation();
     }
 }

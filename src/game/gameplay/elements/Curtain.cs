@@ -27,6 +27,6 @@ public sealed partial class Curtain(bool isClosed) : LevelElement
     {
         IsClosed = !IsClosed;
         Tween.KillAll(_renderer);
-        _renderer.TweenBlendWeight(0, Openness, SwitchDuration).WithEase(Ease.InOutSine);
+        _renderer.DOBlendShape(0, Openness, SwitchDuration).WithEase(Ease.InOutSine);
     }
 }

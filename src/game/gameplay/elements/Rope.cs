@@ -8,5 +8,5 @@ public sealed partial class Rope(RopeData data, BlockData look) : Component
     public RopeData Data => data;
 
     public Tween PlayCompleteAnimation() =>
-        _renderer.TweenBlendWeight(0, 100, FallDuration).WithEase(Ease.OutCubic).OnComplete(() => _renderer.Enabled = false);
+        _renderer.DOBlendShape(0, 100, FallDuration).WithEase(Ease.OutCubic).OnComplete(() => _renderer.Enabled = false);
 }

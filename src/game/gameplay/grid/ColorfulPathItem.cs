@@ -37,6 +37,6 @@ public sealed partial class ColorfulPathItem(GridElement cell, int colorType, Bl
         _collider.Enabled = !isOpen;
         Tween.KillAll(this);
         _modelParent.TweenLocalMoveZ(isOpen ? SunkDepth : 0, SwitchDuration).WithId(this);
-        _renderer.TweenBlendWeight(0, isOpen ? 100 : 0, SwitchDuration).WithId(this);
+        _renderer.DOBlendShape(0, isOpen ? 100 : 0, SwitchDuration).WithId(this);
     }
 }

@@ -19,7 +19,7 @@ public sealed partial class Sticky(Block block1, Block block2) : IBlockLink
         BoardEffects.Splat(_halves[0].Node.Position with { Z = -1 });
         foreach (var half in _halves)
         {
-            half.TweenBlendWeight(0, 100, BreakDuration).OnComplete(() => half.Node.SetActive(false));
+            half.DOBlendShape(0, 100, BreakDuration).OnComplete(() => half.Node.SetActive(false));
         }
     }
 

@@ -37,7 +37,7 @@ public static class CommonProfileData
 
     public static Sprite GetRandomFrameSprite() => Frames.GetAt(GetRandomFrameIndex()).Value;
 
-    public static string GetRandomBotProfileName() => Chance.Pick(BotProfileNames);
+    public static string GetRandomBotProfileName() => BotProfileNames.GetRandom();
 
     private static OrderedDictionary<T, Sprite> ToSprites<T>(OrderedDictionary<T, string> names) where T : notnull =>
         new(names.Select(entry => KeyValuePair.Create<T, Sprite>(entry.Key, new ArtSprite(entry.Value))));

@@ -68,7 +68,8 @@ public sealed partial class RemoteConfigurationSystem : BaseSystem<RemoteConfigu
         }
     }
 
-    private static List<int>? GetVersions(string version)
+    /// <summary>The components of a dotted version, or null if one is no number.</summary>
+    public static List<int>? GetVersions(string version)
     {
         var components = new List<int>();
         foreach (var text in version.Split('.'))

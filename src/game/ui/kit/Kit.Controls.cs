@@ -13,9 +13,6 @@ public static partial class Kit
     public static PushButton Button(Hue hue, Action? onClick, params IEnumerable<Node?> face) =>
         new PushButton(hue, onClick, StackGroup.Row(12, face)).Sized(460, ButtonHeight);
 
-    public static PushButton SmallButton(string text, Action? onClick, Hue? hue = null) =>
-        Button(hue ?? Hue.Green, onClick, Text(text)).Named(text).Sized(240, 104);
-
     /// <summary>A green button with a text, which may be empty, a coin and a price.</summary>
     public static PushButton PriceButton(string text, out Label price, Action? onClick) =>
         Button(Hue.Green, onClick, text == "" ? null : ButtonText(text), Picture(Art.Coin, 76), price = ButtonText(""))

@@ -6,6 +6,7 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     private readonly Dictionary<Type, PopUpTemplate> _templates = templates.ToDictionary(template => template.Type);
     private readonly List<Request> _popUpQueue = [];
     private readonly Canvas _canvas = new("PopUps", SortOrders.PopUp);
+    private bool _isInputLocked;
 
     /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
     public BasePopUp? Current { get; private set; }
@@ -56,6 +57,16 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         Log.Info("#POPUP SYSTEM#, PopUp System is initialized.");
     }
 
+    protected override void OnEnable()
+    {
+        Listen<InputLockedEvent>(_ => ObeyLock(isLocked: true));
+        Listen<InputUnlockedEvent>(_ => ObeyLock(isLocked: false));
+    }
+
+    // A pop-up that stops the game's time also stops whatever holds the lock, so the player must be able to close it.
+    private void ObeyLock(bool isLocked) =>
+        (_isInputLocked, _canvas.Interactable) = (isLocked, !isLocked || Current is IPausesGame);
+
     private PopUpGroup? GroupOf(Type type) => _templates.GetValueOrDefault(type)?.Group;
 
     private void ShowNextPopUp(PopUpGroup? preferredGroup)
@@ -76,6 +87,7 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         // Current before it wakes, so that whatever it queues on waking waits its turn.
         var popUp = Current = template.Create();
         next.Prepare(popUp);
+        ObeyLock(_isInputLocked);
         _canvas.Add(popUp.Node);
         popUp.Appear();
     }

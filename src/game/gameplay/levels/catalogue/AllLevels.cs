@@ -40,7 +40,7 @@ public sealed class AllLevels
     public bool IsLevelValid(string? id) => id is not null && _levels.ContainsKey(id);
 
     /// <summary>The level with this id, or any level at all when there is none.</summary>
-    public LevelData GetLevel(string id) => GetFile(IsLevelValid(id) ? id : Chance.Pick([.. _levels.Keys])).Level;
+    public LevelData GetLevel(string id) => GetFile(IsLevelValid(id) ? id : _levels.Keys.ToList().GetRandom()).Level;
 
     public LevelFile GetFile(string id) => _levels[id].Value;
 

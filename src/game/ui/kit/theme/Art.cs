@@ -40,11 +40,9 @@ public static partial class Art
     public static readonly ArtSprite Globe = new("icons/globe");
     public static readonly ArtSprite Home = new("icons/home");
     public static readonly ArtSprite Lock = new("icons/lock");
-    public static readonly ArtSprite OpenLock = new("icons/lock-open");
     public static readonly ArtSprite NoAds = new("icons/no-ads");
     public static readonly ArtSprite Pencil = new("icons/pencil");
     public static readonly ArtSprite Shop = new("icons/shop");
-    public static readonly ArtSprite Slash = new("icons/slash");
     public static readonly ArtSprite Tick = new("icons/tick");
     public static readonly ArtSprite Trophy = new("icons/trophy");
     public static readonly ArtSprite Video = new("icons/video");
@@ -57,19 +55,14 @@ public static partial class Art
     public static readonly IReadOnlyList<ArtSprite> Medals = Series("icons/medal-{0}", "1 2 3");
 
     // White signs, for the faces of buttons.
-    public static readonly ArtSprite Bell = new("icons/bell");
     public static readonly ArtSprite Check = new("icons/check");
     public static readonly ArtSprite ChevronDown = new("icons/chevron-down");
-    public static readonly ArtSprite ChevronLeft = new("icons/chevron-left");
     public static readonly ArtSprite ChevronRight = new("icons/chevron-right");
     public static readonly ArtSprite ChevronUp = new("icons/chevron-up");
     public static readonly ArtSprite Close = new("icons/close");
-    public static readonly ArtSprite Exclamation = new("icons/exclamation");
-    public static readonly ArtSprite Exit = new("icons/exit");
     public static readonly ArtSprite Gear = new("icons/gear");
     public static readonly ArtSprite Infinity = new("icons/infinity");
     public static readonly ArtSprite Info = new("icons/info");
-    public static readonly ArtSprite Mail = new("icons/mail");
     public static readonly ArtSprite Music = new("icons/music");
     public static readonly ArtSprite Play = new("icons/play");
     public static readonly ArtSprite Plus = new("icons/plus");
