@@ -47,6 +47,8 @@ public sealed class LaunchTests : IDisposable
     [InlineData("{ \"half\": ")]
     [InlineData("[1, 2]")]
     [InlineData("{ \"twice\": 1, \"twice\": 2 }")]
+    [InlineData("""{ "\ud800": 1 }""")]
+    [InlineData("""{ "broken": "\ud800" }""")]
     public void A_config_file_must_hold_one_object(string text) =>
         AssertRefused("keys.json", "--config", Write("keys.json", text));
 

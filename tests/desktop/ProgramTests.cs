@@ -56,6 +56,13 @@ public sealed class ProgramTests : IDisposable
         Assert.Empty(Directory.GetFileSystemEntries(_folder));
     }
 
+    [LinuxFact]
+    public void With_too_old_a_graphics_driver_it_says_so()
+    {
+        using var desk = new TestDesk();
+        AssertRefuses(Start(desk.Screen.Name, openGl: "2.1"), "needs OpenGL 3.3");
+    }
+
     /// <summary>The mouse's way through the first level, in pixels that a headless twin of the game works out.</summary>
     private static string MouseSolution(Vector2 window)
     {
@@ -89,14 +96,14 @@ public sealed class ProgramTests : IDisposable
 
     private bool Logged(string text) => _log.Any(line => line.Contains(text));
 
-    private Process Start(string display)
+    private Process Start(string display, string? openGl = null)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "PrismPush.Desktop.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display },
+            Environment = { ["DISPLAY"] = display, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
         };
         var process = Process.Start(start)!;
         process.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");

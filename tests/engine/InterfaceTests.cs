@@ -49,7 +49,8 @@ public sealed class InterfaceTests : IDisposable
         var rows = Enumerable.Range(0, 30).Select(i => Clickable($"{i}"));
         var list = _canvas.AddChild(new ScrollView(Axis.Vertical, StackGroup.Column(0, rows)).Sized(400, 600));
         TapCentre();
-        _game.TapAt(Screen.ToPixel(new Vector2(0, -400))).Drag(Screen.Size / 2, Screen.ToPixel(new Vector2(0, 200)), seconds: 0.1f);
+        _game.TapAt(Screen.ToPixel(new Vector2(0, -400)))
+            .Drag(Screen.Size / 2, Screen.ToPixel(new Vector2(0, 200)), seconds: 0.1f);
         Assert.Equal(200, list.Offset, tolerance: 40);
         _game.Wait(3);
         Assert.InRange(list.Offset, 400, list.MaxOffset);
@@ -61,8 +62,10 @@ public sealed class InterfaceTests : IDisposable
     [Fact]
     public void Stacks_hug_their_active_children_and_share_out_spare_room()
     {
-        var row = StackGroup.Row(10, new Image().Sized(100).As(out var icon), new Image().Tall(20).Flexible().As(out var filler)).Wide(500);
-        var column = _canvas.AddChild(StackGroup.Column(20, row, new Image().Sized(50).As(out var foot), new Image().Sized(999).Inactive()));
+        var row = StackGroup.Row(10, new Image().Sized(100).As(out var icon), new Image().Tall(20).Flexible().As(out var filler))
+            .Wide(500);
+        var column = _canvas.AddChild(
+            StackGroup.Column(20, row, new Image().Sized(50).As(out var foot), new Image().Sized(999).Inactive()));
         Layout.Settle();
         Assert.Equal((new Vector2(500, 170), 390), (column.Size, filler.Width));
         Assert.Equal((new Vector3(-200, 35, 0), new Vector3(0, -60, 0)), (icon.Position, foot.Position));

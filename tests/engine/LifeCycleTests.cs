@@ -37,7 +37,8 @@ public sealed class LifeCycleTests : IDisposable
     [Fact]
     public void A_component_that_hides_its_node_while_waking_is_not_enabled_and_its_children_sleep_on()
     {
-        var root = new Node().With(new Probe("a", _calls) { Waking = probe => probe.Node.SetActive(false) }).Add(Probed("b")).Spawn();
+        var root = new Node().With(new Probe("a", _calls) { Waking = probe => probe.Node.SetActive(false) })
+            .Add(Probed("b")).Spawn();
         Assert.Equal("a.wake", Calls());
         root.SetActive(true);
         Assert.Equal("a.enable b.wake b.enable", Calls());
@@ -58,7 +59,8 @@ public sealed class LifeCycleTests : IDisposable
     public void A_failing_callback_is_logged_and_the_others_still_run()
     {
         _game.ExpectError("broken");
-        new Node().With(new Probe("a", _calls) { Waking = _ => throw new InvalidOperationException("broken") }).Add(Probed("b")).Spawn();
+        new Node().With(new Probe("a", _calls) { Waking = _ => throw new InvalidOperationException("broken") })
+            .Add(Probed("b")).Spawn();
         Assert.EndsWith("b.wake b.enable", Calls());
     }
 

@@ -24,7 +24,8 @@ public sealed class TweenTests : IDisposable
     {
         List<Vector3> seen = [];
         Tween.Sequence()
-            .Append(_node.TweenLocalMoveX(1, 0.05f)).Join(_node.TweenLocalMoveY(5, 0.02f)).AppendCallback(() => seen.Add(_node.LocalPosition))
+            .Append(_node.TweenLocalMoveX(1, 0.05f)).Join(_node.TweenLocalMoveY(5, 0.02f))
+            .AppendCallback(() => seen.Add(_node.LocalPosition))
             .AppendInterval(0.05f).Append(_node.TweenLocalMoveX(3, 0.05f)).OnComplete(() => seen.Add(_node.LocalPosition));
         _game.FastForward(TimeSpan.FromSeconds(1));
         Assert.Equal([new Vector3(1, 5, 0), new Vector3(3, 5, 0)], seen);
@@ -36,7 +37,8 @@ public sealed class TweenTests : IDisposable
     public void A_sequence_loops(LoopType type, float x, int starts)
     {
         var calls = 0;
-        Tween.Sequence().AppendCallback(() => calls++).Append(_node.TweenLocalMoveX(10, 1).WithEase(Ease.Linear)).WithLoops(Tween.Forever, type);
+        Tween.Sequence().AppendCallback(() => calls++).Append(_node.TweenLocalMoveX(10, 1).WithEase(Ease.Linear))
+            .WithLoops(Tween.Forever, type);
         _game.Wait(1.25f);
         Assert.Equal((x, starts), (X, calls));
     }

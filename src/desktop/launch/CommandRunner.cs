@@ -6,7 +6,7 @@ namespace PrismPush.Desktop;
 /// <summary>Runs a command line, answering bad input with one line and an exit code.</summary>
 internal static class CommandRunner
 {
-    private const int CannotStart = 1;
+    public const int CannotStart = 1;
     private const int BadUsage = 2;
 
     public static int Run(Command command, string[] arguments, TextWriter errors)

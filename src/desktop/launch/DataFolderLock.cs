@@ -34,7 +34,10 @@ internal sealed class DataFolderLock : IDisposable
         try
         {
             var path = Directory.CreateDirectory(folder).FullName;
-            File.Create(Path.Combine(path, Path.GetRandomFileName()), bufferSize: 1, FileOptions.DeleteOnClose).Dispose();
+            using var probe = File.Create(Path.Combine(path, Path.GetRandomFileName()), 0, FileOptions.DeleteOnClose);
+
+            // A full disk still takes an empty file.
+            probe.WriteByte(0);
             return path;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)

@@ -51,10 +51,14 @@ internal sealed class PlayCommand : Command
         try
         {
             var strict = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject
+            var keys = JsonNode.Parse(File.ReadAllText(file), documentOptions: strict) as JsonObject
                 ?? throw new LaunchException($"'{file}' must hold a JSON object of remote keys.");
+
+            // A text with a broken escape only fails once it is read.
+            _ = keys.ToJsonString();
+            return keys;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or ArgumentException)
+        catch (Exception error) when (error is not LaunchException)
         {
             throw new LaunchException($"Cannot read '{file}': {error.Message}");
         }

@@ -16,14 +16,8 @@ internal sealed class GameWindow : IDisposable
 
     private GameWindow(PixelSize size, ConfigFlags flags)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
         Raylib.SetConfigFlags(flags);
-        Raylib.InitWindow(size.Width, size.Height, Title);
-        if (!Raylib.IsWindowReady())
-        {
-            throw new LaunchException("The window could not be opened: the game needs OpenGL 3.3.");
-        }
-
+        WindowFailure.Guard(() => Raylib.InitWindow(size.Width, size.Height, Title));
         Raylib.SetExitKey(KeyboardKey.Null);
 
         // Raylib carries these over from a window that the process opened before.

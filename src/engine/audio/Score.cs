@@ -81,7 +81,8 @@ public sealed class Score(float seconds, bool loops = false)
     public float[] Render(float peak)
     {
         var scale = peak / _samples.Max(MathF.Abs);
-        return [.. _samples.Select((sample, i) => sample * scale * (loops ? 1 : Envelope(i, _samples.Length, attack: 1f / Rate)))];
+        return [.. _samples.Select((sample, i) =>
+            sample * scale * (loops ? 1 : Envelope(i, _samples.Length, attack: 1f / Rate)))];
     }
 
     /// <summary>Ramps both ends, since a sound that starts or stops at once clicks.</summary>

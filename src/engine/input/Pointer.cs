@@ -35,7 +35,8 @@ public static class Pointer
     public static void ReportRelease(Vector2 pixel) => State.Value.Reports.Enqueue((Gesture.Release, pixel, 0));
 
     /// <summary>Notches of the wheel; positive is away from the player.</summary>
-    public static void ReportScroll(Vector2 pixel, float notches) => State.Value.Reports.Enqueue((Gesture.Scroll, pixel, notches));
+    public static void ReportScroll(Vector2 pixel, float notches) =>
+        State.Value.Reports.Enqueue((Gesture.Scroll, pixel, notches));
 
     internal static void Dispatch()
     {

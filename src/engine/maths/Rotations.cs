@@ -26,14 +26,17 @@ public static class Rotations
         static float Positive(float angle) => angle < -1e-3f ? angle + 360 : MathF.Max(angle, 0);
     }
 
-    /// <summary>The rotation that points +z along <paramref name="forward"/> and +y as near as can be to <paramref name="up"/>.</summary>
+    /// <summary>
+    /// The rotation that points +z along <paramref name="forward"/> and +y as near as can be to <paramref name="up"/>.
+    /// </summary>
     public static Quaternion Look(Vector3 forward, Vector3 up)
     {
         var z = Vector3.Normalize(forward);
         var side = Vector3.Cross(up, z);
         var x = side.LengthSquared() > 1e-10f ? Vector3.Normalize(side) : Vector3.UnitX;
         var y = Vector3.Cross(z, x);
-        return Quaternion.CreateFromRotationMatrix(new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
+        return Quaternion.CreateFromRotationMatrix(
+            new Matrix4x4(x.X, x.Y, x.Z, 0, y.X, y.Y, y.Z, 0, z.X, z.Y, z.Z, 0, 0, 0, 0, 1));
     }
 
     /// <summary>The rotation as it appears in a space whose axes are flipped where <paramref name="signs"/> is -1.</summary>

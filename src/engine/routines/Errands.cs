@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.Routines;
 
-/// <summary>Work that leaves the main thread, such as a web request, and whose result comes back at the start of a later frame.</summary>
+/// <summary>
+/// Work that leaves the main thread, such as a web request, and whose result comes back at the start of a later frame.
+/// </summary>
 public static class Errands
 {
     private static readonly PerRun<List<(Task Work, Action Deliver)>> Underway = new(() => []);

@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace PrismPush.Engine.Routines;
 
-/// <summary>Something to wait for: a routine yields it, an async method awaits it. Its time counts from when it is made.</summary>
+/// <summary>
+/// Something to wait for: a routine yields it, an async method awaits it. Its time counts from when it is made.
+/// </summary>
 public sealed class Wait
 {
     private readonly Func<bool> _isOver;

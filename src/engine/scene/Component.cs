@@ -38,7 +38,9 @@ public abstract class Component
     /// <summary>Counts the calls of <see cref="StopRoutines"/>, so that a routine can tell that it was stopped.</summary>
     internal int RoutineGeneration { get; private set; }
 
-    /// <summary>Runs a routine up to its first wait. It ends when the node goes inactive, and never starts on an inactive one.</summary>
+    /// <summary>
+    /// Runs a routine up to its first wait. It ends when the node goes inactive, and never starts on an inactive one.
+    /// </summary>
     public Routine StartRoutine(IEnumerator steps) => RoutineScheduler.Owned.Start(steps, this);
 
     public void StopRoutines() => RoutineGeneration++;

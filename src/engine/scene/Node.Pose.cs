@@ -55,7 +55,9 @@ public partial class Node
     public Quaternion Rotation
     {
         get => Parent is { } parent ? parent.Rotation * _localRotation.Mirrored(parent.Flips) : _localRotation;
-        set => LocalRotation = Parent is { } parent ? (Quaternion.Inverse(parent.Rotation) * value).Mirrored(parent.Flips) : value;
+        set => LocalRotation = Parent is { } parent
+            ? (Quaternion.Inverse(parent.Rotation) * value).Mirrored(parent.Flips)
+            : value;
     }
 
     public Vector3 EulerAngles

@@ -1,7 +1,9 @@
 namespace PrismPush.Engine.SceneGraph;
 
 /// <summary>An object of a scene: a place in the tree, a pose, and the components that give it behaviour.</summary>
-/// <remarks>A new node is inert, so a whole tree can be put together before anything in it wakes. It comes alive with its scene.</remarks>
+/// <remarks>
+/// A new node is inert, so a whole tree can be put together before anything in it wakes. It comes alive with its scene.
+/// </remarks>
 public partial class Node(string name = "")
 {
     private readonly List<Node> _children = [];

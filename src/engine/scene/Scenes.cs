@@ -103,7 +103,8 @@ public static class Scenes
 
     /// <summary>The first active node of that name in any scene.</summary>
     public static Node? FindNode(string name) =>
-        Open.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree()).FirstOrDefault(node => node.IsActive && node.Name == name);
+        Open.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree())
+            .FirstOrDefault(node => node.IsActive && node.Name == name);
 
     internal static void FinishPendingWork()
     {

@@ -7,7 +7,8 @@ public static class NodeTweens
     {
         public void KillTweens(bool complete = false) => Tween.KillAll(node, complete);
 
-        public Tween TweenMove(Vector3 to, float duration) => Tween.To(() => node.Position, p => node.Position = p, to, duration, node);
+        public Tween TweenMove(Vector3 to, float duration) =>
+            Tween.To(() => node.Position, p => node.Position = p, to, duration, node);
 
         public Tween TweenLocalMove(Vector3 to, float duration) =>
             Tween.To(() => node.LocalPosition, p => node.LocalPosition = p, to, duration, node);
@@ -25,15 +26,18 @@ public static class NodeTweens
 
         /// <summary>Turns the short way to these world Euler angles.</summary>
         public Tween TweenRotate(Vector3 to, float duration) =>
-            Tween.Of(node, duration, () => node.Rotation, (from, t) => node.Rotation = Quaternion.Slerp(from, Rotations.FromEuler(to), t));
+            Tween.Of(node, duration, () => node.Rotation,
+                (from, t) => node.Rotation = Quaternion.Slerp(from, Rotations.FromEuler(to), t));
 
         /// <summary>Turns the short way to these local Euler angles.</summary>
         public Tween TweenLocalRotate(Vector3 to, float duration) => Tween.Of(
-            node, duration, () => node.LocalRotation, (from, t) => node.LocalRotation = Quaternion.Slerp(from, Rotations.FromEuler(to), t));
+            node, duration, () => node.LocalRotation,
+            (from, t) => node.LocalRotation = Quaternion.Slerp(from, Rotations.FromEuler(to), t));
 
         /// <summary>Turns by these angles about the node's own axes, whole turns included.</summary>
         public Tween TweenSpin(Vector3 by, float duration) =>
-            Tween.Of(node, duration, () => node.LocalRotation, (from, t) => node.LocalRotation = from * Rotations.FromEuler(by * t));
+            Tween.Of(node, duration, () => node.LocalRotation,
+                (from, t) => node.LocalRotation = from * Rotations.FromEuler(by * t));
 
         /// <summary>Goes to a local position in <paramref name="jumps"/> arcs of <paramref name="height"/> along y.</summary>
         public Tween TweenLocalJump(Vector3 to, float height, int jumps, float duration) =>
@@ -44,7 +48,8 @@ public static class NodeTweens
             }).WithEase(Ease.Linear);
 
         /// <summary>Follows a path from where the node is through world <paramref name="points"/>, at an even speed.</summary>
-        public Tween TweenPath(Vector3[] points, float duration, PathShape shape = PathShape.CatmullRom, PathFacing? facing = null) =>
+        public Tween TweenPath(
+            Vector3[] points, float duration, PathShape shape = PathShape.CatmullRom, PathFacing? facing = null) =>
             Tween.Of(node, duration, () => new TweenRoute(node.Position, points, shape), (route, t) =>
             {
                 node.Position = route.At(t);
@@ -52,7 +57,8 @@ public static class NodeTweens
             });
 
         /// <summary>Follows a path from where the node is through local <paramref name="points"/>, at an even speed.</summary>
-        public Tween TweenLocalPath(Vector3[] points, float duration, PathShape shape = PathShape.CatmullRom, PathFacing? facing = null) =>
+        public Tween TweenLocalPath(
+            Vector3[] points, float duration, PathShape shape = PathShape.CatmullRom, PathFacing? facing = null) =>
             Tween.Of(node, duration, () => new TweenRoute(node.LocalPosition, points, shape), (route, t) =>
             {
                 node.LocalPosition = route.At(t);
@@ -60,22 +66,33 @@ public static class NodeTweens
             });
 
         public Tween PunchScale(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            node.Wobbling(Wobble.Punch(punch, duration, vibrato, elasticity), duration, () => node.LocalScale, s => node.LocalScale = s);
+            node.WobbleScale(Wobble.Punch(punch, duration, vibrato, elasticity), duration);
 
         public Tween PunchPosition(Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
-            node.Wobbling(Wobble.Punch(punch, duration, vibrato, elasticity), duration, () => node.LocalPosition, p => node.LocalPosition = p);
+            node.WobblePosition(Wobble.Punch(punch, duration, vibrato, elasticity), duration);
 
         public Tween ShakeScale(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
-            node.Wobbling(Wobble.Shake(strength, duration, vibrato, randomness), duration, () => node.LocalScale, s => node.LocalScale = s);
+            node.WobbleScale(Wobble.Shake(strength, duration, vibrato, randomness), duration);
 
-        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) => node.Wobbling(
-            Wobble.Shake(strength, duration, vibrato, randomness), duration, () => node.LocalPosition, p => node.LocalPosition = p);
+        public Tween ShakePosition(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
+            node.WobblePosition(Wobble.Shake(strength, duration, vibrato, randomness), duration);
 
-        public Tween ShakeRotation(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) => node.Wobbling(
-            Wobble.Shake(strength, duration, vibrato, randomness), duration, () => node.LocalEulerAngles, e => node.LocalEulerAngles = e);
+        public Tween ShakeRotation(Vector3 strength, float duration, int vibrato = 10, float randomness = 90) =>
+            node.WobbleRotation(Wobble.Shake(strength, duration, vibrato, randomness), duration);
 
         private Tween TweenLocalAxis(int axis, float to, float duration) => Tween.To(
-            () => node.LocalPosition[axis], v => node.LocalPosition = node.LocalPosition.WithElement(axis, v), to, duration, node);
+            () => node.LocalPosition[axis],
+            value => node.LocalPosition = node.LocalPosition.WithElement(axis, value),
+            to, duration, node);
+
+        private Tween WobbleScale(Wobble wobble, float duration) =>
+            node.Wobbling(wobble, duration, () => node.LocalScale, scale => node.LocalScale = scale);
+
+        private Tween WobblePosition(Wobble wobble, float duration) =>
+            node.Wobbling(wobble, duration, () => node.LocalPosition, position => node.LocalPosition = position);
+
+        private Tween WobbleRotation(Wobble wobble, float duration) =>
+            node.Wobbling(wobble, duration, () => node.LocalEulerAngles, angles => node.LocalEulerAngles = angles);
 
         private Tween Wobbling(Wobble wobble, float duration, Func<Vector3> get, Action<Vector3> set) =>
             Tween.Of(node, duration, get, (rest, t) => set(rest + wobble.At(t))).WithEase(Ease.Linear);

@@ -22,7 +22,9 @@ public abstract partial class Tween
     public static Tween To(Func<Color> get, Action<Color> set, Color to, float duration, object? target = null) =>
         new ValueTween<Color>(target, duration, get, (from, t) => set(Color.Lerp(from, to, t)));
 
-    /// <summary>A tween of any kind: <paramref name="show"/> gets what <paramref name="begin"/> read and the eased share.</summary>
+    /// <summary>
+    /// A tween of any kind: <paramref name="show"/> gets what <paramref name="begin"/> read and the eased share.
+    /// </summary>
     public static Tween Of<T>(object? target, float duration, Func<T> begin, Action<T, float> show) =>
         new ValueTween<T>(target, duration, begin, show);
 
@@ -32,7 +34,9 @@ public abstract partial class Tween
 
     public static Sequence Sequence(object? target = null) => new(target);
 
-    /// <summary>Kills every tween that has <paramref name="key"/> as its id or its target, leaving those inside sequences.</summary>
+    /// <summary>
+    /// Kills every tween that has <paramref name="key"/> as its id or its target, leaving those inside sequences.
+    /// </summary>
     public static void KillAll(object key, bool complete = false)
     {
         var playing = Playing.Value;

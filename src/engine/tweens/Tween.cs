@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.Tweens;
 
-/// <summary>A change over time. It starts by itself with the next tween step, reading its start value when its delay is over.</summary>
+/// <summary>
+/// A change over time. It starts by itself with the next tween step, reading its start value when its delay is over.
+/// </summary>
 /// <remarks>A tween whose target node or component is destroyed ends quietly, without completing.</remarks>
 public abstract partial class Tween
 {
@@ -51,7 +53,9 @@ public abstract partial class Tween
 
     private bool HasLostTarget => Target is Node { IsDestroyed: true } or Component { IsDestroyed: true };
 
-    /// <summary>Ends the tween where it is or, with <paramref name="complete"/>, at its end with all callbacks on the way.</summary>
+    /// <summary>
+    /// Ends the tween where it is or, with <paramref name="complete"/>, at its end with all callbacks on the way.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete && Loops != Forever)

@@ -21,7 +21,9 @@ public sealed record PathFacing(float LookAhead, Vector3? Up = null)
             return null;
         }
 
-        return Up is { } up ? Rotations.Look(heading, up) : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(heading.Y, heading.X));
+        return Up is { } up
+            ? Rotations.Look(heading, up)
+            : Quaternion.CreateFromAxisAngle(Vector3.UnitZ, MathF.Atan2(heading.Y, heading.X));
     }
 }
 

@@ -11,7 +11,8 @@ public static class TweenSettings
         public T WithDelay(float seconds) => tween.Set(() => tween.DelaySeconds = MathF.Max(seconds, 0));
 
         /// <summary>Plays <paramref name="count"/> times, or <see cref="Tween.Forever"/>.</summary>
-        public T WithLoops(int count, LoopType type = LoopType.Restart) => tween.Set(() => (tween.Loops, tween.LoopType) = (count, type));
+        public T WithLoops(int count, LoopType type = LoopType.Restart) =>
+            tween.Set(() => (tween.Loops, tween.LoopType) = (count, type));
 
         public T WithId(object id) => tween.Set(() => tween.Id = id);
 

@@ -51,7 +51,8 @@ internal sealed class PointerRouter
         }
     }
 
-    public static void Wheel(Vector2 pixel, float notches) => _ = DraggablesAbove(Canvases.HitTest(pixel)).Any(view => view.Wheel(notches));
+    public static void Wheel(Vector2 pixel, float notches) =>
+        _ = DraggablesAbove(Canvases.HitTest(pixel)).Any(view => view.Wheel(notches));
 
     private static IEnumerable<IDraggable> DraggablesAbove(Node? node)
     {

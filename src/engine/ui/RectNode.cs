@@ -39,7 +39,8 @@ public partial class RectNode(string name = "") : Node(name)
         get
         {
             var matrix = WorldMatrix;
-            var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
+            var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width
+                + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height;
             return Rect.Around(ToWorld(Bounds.Center.WithZ()).XY(), reach);
         }
     }
@@ -77,7 +78,8 @@ public partial class RectNode(string name = "") : Node(name)
     /// <summary>The point of the node's own space under a pixel.</summary>
     public Vector2 PixelToLocal(Vector2 pixel) => ToLocal(Screen.ToInterface(pixel).WithZ(Position.Z)).XY();
 
-    public bool ContainsPixel(Vector2 pixel) => WorldBounds.Contains(Screen.ToInterface(pixel)) && Bounds.Contains(PixelToLocal(pixel));
+    public bool ContainsPixel(Vector2 pixel) =>
+        WorldBounds.Contains(Screen.ToInterface(pixel)) && Bounds.Contains(PixelToLocal(pixel));
 
     protected override void OnParentChanged() => Place();
 

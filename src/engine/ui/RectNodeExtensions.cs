@@ -24,7 +24,8 @@ public static class RectNodeExtensions
         /// <summary>Puts the node's pivot at an offset from a point of its parent.</summary>
         public T Anchored(Vector2 anchor, float x = 0, float y = 0)
         {
-            (node.IgnoresLayout, node.AnchorMin, node.AnchorMax, node.AnchoredPosition) = (true, anchor, anchor, new Vector2(x, y));
+            (node.IgnoresLayout, node.AnchorMin, node.AnchorMax, node.AnchoredPosition) =
+                (true, anchor, anchor, new Vector2(x, y));
             return node;
         }
 
@@ -98,7 +99,8 @@ public static class RectNodeExtensions
 
     extension(RectNode node)
     {
-        public Tween TweenAlpha(float to, float duration) => Tween.To(() => node.Alpha, alpha => node.Alpha = alpha, to, duration, node);
+        public Tween TweenAlpha(float to, float duration) =>
+            Tween.To(() => node.Alpha, alpha => node.Alpha = alpha, to, duration, node);
 
         public Tween TweenAnchored(Vector2 to, float duration) =>
             Tween.To(() => node.AnchoredPosition, position => node.AnchoredPosition = position, to, duration, node);

@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.UI;
 
-/// <summary>The portrait column in the middle of the window in which screens lay themselves out. Its parent spans the window.</summary>
+/// <summary>
+/// The portrait column in the middle of the window in which screens lay themselves out. Its parent spans the window.
+/// </summary>
 public sealed class SafeArea : RectNode
 {
     private static readonly PerRun<float> Inset = new();

@@ -24,6 +24,6 @@ public sealed class AppSystemTests
         Log.Info("chatter");
         Log.Warning("trouble");
 
-        Assert.Equal((false, true), (game.HasLogged("chatter"), game.HasLogged("trouble")));
+        Assert.Equal((false, true), (game.Host.Log.Contains("chatter"), game.Host.Log.Contains("trouble")));
     }
 }

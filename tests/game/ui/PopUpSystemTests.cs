@@ -9,6 +9,7 @@ public sealed class PopUpSystemTests : IDisposable
     [
         PopUpTemplate.Of<Offer>(),
         PopUpTemplate.Of<Warning>(),
+        PopUpTemplate.Of<Pause>(),
         PopUpTemplate.Of<Ranking>(PopUpGroup.League),
         PopUpTemplate.Of<Rules>(PopUpGroup.League),
         PopUpTemplate.Of<Season>(PopUpGroup.BattlePass),
@@ -66,6 +67,25 @@ public sealed class PopUpSystemTests : IDisposable
         Assert.True(_popUps.IsVisible<Season>());
     }
 
+    [Fact]
+    public void An_input_lock_holds_every_pop_up_but_one_that_would_keep_the_lock_from_ending()
+    {
+        _popUps.AddQueue<Offer>();
+        _popUps.AddQueue<Pause>();
+        _popUps.AddQueue<Season>();
+        InputLockedEvent.Create();
+        _game.Wait(0.4f).TapAt(BesideThePanel);
+        Assert.True(_popUps.IsVisible<Offer>());
+
+        _popUps.Hide();
+        _game.Wait(0.4f).TapAt(BesideThePanel).Wait(0.4f).TapAt(BesideThePanel);
+        Assert.True(_popUps.IsVisible<Season>());
+
+        InputUnlockedEvent.Create();
+        _game.TapAt(BesideThePanel);
+        Assert.False(_popUps.IsShowingPopUp());
+    }
+
     private class Offer : BasePopUp
     {
         protected override RectNode BuildPanel() => new RectNode().Sized(800);
@@ -75,6 +95,8 @@ public sealed class PopUpSystemTests : IDisposable
     {
         protected override bool ClosesOnBackgroundTap => false;
     }
+
+    private sealed class Pause : Offer, IPausesGame;
 
     private sealed class Ranking : Offer;
 

@@ -3,7 +3,8 @@ namespace PrismPush.Engine.UI;
 /// <summary>Puts its children in equal cells, row by row from the top. A short last row follows the alignment.</summary>
 public class GridGroup(int columns, Vector2 cellSize) : LayoutGroup("Grid")
 {
-    protected override Vector2 Measure(List<RectNode> items) => Span(Math.Min(items.Count, columns), (items.Count + columns - 1) / columns);
+    protected override Vector2 Measure(List<RectNode> items) =>
+        Span(Math.Min(items.Count, columns), (items.Count + columns - 1) / columns);
 
     protected override void Place(List<RectNode> items, Rect room)
     {

@@ -31,7 +31,9 @@ public sealed class ArtSprite(string name) : Sprite
     }
 }
 
-/// <summary>Rounded rectangles painted one over another. It fits any rectangle without distorting its corners, as a sliced image does.</summary>
+/// <summary>
+/// Rounded rectangles painted one over another. It fits any rectangle without distorting its corners, as a sliced image does.
+/// </summary>
 /// <remarks>The host caches what it draws by the sprite's identity, so keep plates in static fields.</remarks>
 public sealed class PlateSprite(params PlateLayer[] layers) : Sprite
 {

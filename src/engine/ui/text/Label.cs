@@ -55,7 +55,8 @@ public class Label : Graphic
         Hug(_layout.Size);
     }
 
-    protected internal override void Paint(IPainter painter, float alpha) => _layout.Paint(painter, TextBounds, Alignment.X, Color, alpha);
+    protected internal override void Paint(IPainter painter, float alpha) =>
+        _layout.Paint(painter, TextBounds, Alignment.X, Color, alpha);
 
     protected override void OnResized()
     {

@@ -18,7 +18,8 @@ internal sealed class TextLayout
 
     public Vector2 Size { get; private set; }
 
-    public string PlainText => string.Concat(_pieces.Where(piece => piece.Sprite is null).Select(piece => Characters(piece).ToString()));
+    public string PlainText =>
+        string.Concat(_pieces.Where(piece => piece.Sprite is null).Select(piece => Characters(piece).ToString()));
 
     /// <summary>Room for the outline at both ends of a line.</summary>
     private float Margin => _style.Outline * _style.Size;
@@ -48,7 +49,8 @@ internal sealed class TextLayout
         var edge = _style.OutlineColor.Faded(color.A * color.A * alpha * alpha);
         if (_style.Outline > 0 && _style.Drop > 0)
         {
-            PaintPass(painter, block with { Min = block.Min - Vector2.UnitY * (_style.Drop * _style.Size * Scale) }, alignment, edge, null);
+            var drop = Vector2.UnitY * (_style.Drop * _style.Size * Scale);
+            PaintPass(painter, block with { Min = block.Min - drop }, alignment, edge, null);
         }
 
         if (_style.Outline > 0)
@@ -67,7 +69,8 @@ internal sealed class TextLayout
         {
             var height = line.Size * _style.LineHeight * Scale;
             var spare = block.Width - (line.Width + 2 * Margin) * Scale;
-            var pen = new Vector2(block.Min.X + Margin * Scale + spare * alignment, top - (height + Typeface.CapHeight * line.Size * Scale) / 2);
+            var pen = new Vector2(
+                block.Min.X + Margin * Scale + spare * alignment, top - (height + Typeface.CapHeight * line.Size * Scale) / 2);
             for (var i = line.First; i < line.End; i++)
             {
                 PaintPiece(painter, _pieces[i], pen, color, letterAlpha);
@@ -92,7 +95,8 @@ internal sealed class TextLayout
         else
         {
             var center = pen + new Vector2(SpriteSide, Typeface.CapHeight) * size / 2;
-            painter.DrawSprite(piece.Sprite, Rect.Around(center, new Vector2(SpriteSide * size)), Color.White.Faded(color.A * alpha));
+            painter.DrawSprite(
+                piece.Sprite, Rect.Around(center, new Vector2(SpriteSide * size)), Color.White.Faded(color.A * alpha));
         }
     }
 
@@ -127,7 +131,9 @@ internal sealed class TextLayout
         return size;
     }
 
-    /// <summary>The longest line that fits, ending before a space, a line break or the end; one word even if it does not.</summary>
+    /// <summary>
+    /// The longest line that fits, ending before a space, a line break or the end; one word even if it does not.
+    /// </summary>
     private Line LineFrom(int first, float widest)
     {
         Line? fitting = null;
@@ -154,7 +160,8 @@ internal sealed class TextLayout
 
     private ReadOnlySpan<char> Characters(TextPiece piece) => _text.AsSpan(piece.Start, piece.Length);
 
-    private float WidthOf(TextPiece piece) => piece.Size * (piece.Sprite is null ? _style.Typeface.Measure(Characters(piece)) : SpriteSide);
+    private float WidthOf(TextPiece piece) =>
+        piece.Size * (piece.Sprite is null ? _style.Typeface.Measure(Characters(piece)) : SpriteSide);
 
     private readonly record struct Line(int First, int End, float Width, float Size)
     {

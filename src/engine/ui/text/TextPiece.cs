@@ -40,8 +40,10 @@ internal readonly record struct TextPiece(int Start, int Length, float Size, Col
             "/color" => this with { Color = null },
             "/size" => this with { Size = style.Size },
             "color" when ParseColor(value) is { } color => this with { Color = color },
-            "size" when value is [.., '%'] && float.TryParse(value[..^1], out var percent) => this with { Size = style.Size * percent / 100 },
-            "size" when float.TryParse(value, out var size) => this with { Size = value[0] is '+' or '-' ? style.Size + size : size },
+            "size" when value is [.., '%'] && float.TryParse(value[..^1], out var percent) =>
+                this with { Size = style.Size * percent / 100 },
+            "size" when float.TryParse(value, out var size) =>
+                this with { Size = value[0] is '+' or '-' ? style.Size + size : size },
             "sprite" when style.Sprites?.GetValueOrDefault(value.ToString()) is { } sprite => this with { Sprite = sprite },
             _ => null,
         };

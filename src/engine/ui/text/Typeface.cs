@@ -3,7 +3,9 @@ using System.Text;
 
 namespace PrismPush.Engine.UI;
 
-/// <summary>A TrueType font, of which the engine reads only the widths, so that text lays out alike with a window and without.</summary>
+/// <summary>
+/// A TrueType font, of which the engine reads only the widths, so that text lays out alike with a window and without.
+/// </summary>
 public sealed class Typeface
 {
     public static readonly Typeface Black = new("Roboto-Black.ttf");
@@ -50,7 +52,8 @@ public sealed class Typeface
     private IEnumerable<(char Character, int Glyph)> Glyphs()
     {
         var cmap = Table("cmap");
-        var map = Enumerable.Range(0, Word(cmap + 2)).Select(i => cmap + Long(cmap + 8 + 8 * i)).First(offset => Word(offset) == 4);
+        var map = Enumerable.Range(0, Word(cmap + 2)).Select(i => cmap + Long(cmap + 8 + 8 * i))
+            .First(offset => Word(offset) == 4);
         var arrayLength = Word(map + 6);
         for (var end = map + 14; end < map + 14 + arrayLength; end += 2)
         {
@@ -64,7 +67,8 @@ public sealed class Typeface
     }
 
     private int Table(string tag) =>
-        Long(8 + Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i).First(entry => Encoding.ASCII.GetString(_font, entry, 4) == tag));
+        Long(8 + Enumerable.Range(0, Word(4)).Select(i => 12 + 16 * i)
+            .First(entry => Encoding.ASCII.GetString(_font, entry, 4) == tag));
 
     private int Word(int offset) => BinaryPrimitives.ReadUInt16BigEndian(_font.AsSpan(offset));
 

@@ -35,7 +35,8 @@ public sealed class CutOutMask : Graphic
         painter.FillRect(new Rect(cut.Min.X - Reach, cut.Min.Y, Reach, cut.Height), color);
         painter.FillRect(new Rect(cut.Max.X, cut.Min.Y, Reach, cut.Height), color);
 
-        var diameter = new Vector2(2 * MathF.Floor(MathF.Min(CornerRadius * Screen.PixelsPerUnit, MathF.Min(cut.Width, cut.Height) / 2)));
+        var diameter =
+            new Vector2(2 * MathF.Floor(MathF.Min(CornerRadius * Screen.PixelsPerUnit, MathF.Min(cut.Width, cut.Height) / 2)));
         for (var i = 0; i < 4 && diameter.X > 0; i++)
         {
             var corner = new Vector2(i % 2, i / 2);

@@ -21,7 +21,8 @@ public class Image(Sprite? sprite = null) : Graphic(nameof(Image))
 
     public FillMethod FillMethod { get; set; }
 
-    public Tween TweenFill(float to, float duration) => Tween.To(() => FillAmount, amount => FillAmount = amount, to, duration, this);
+    public Tween TweenFill(float to, float duration) =>
+        Tween.To(() => FillAmount, amount => FillAmount = amount, to, duration, this);
 
     protected internal override void Paint(IPainter painter, float alpha)
     {

@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.UI;
 
-/// <summary>A row of a <see cref="RecyclingList{TModel}"/>, which shows one model after another. The list sets its width.</summary>
+/// <summary>
+/// A row of a <see cref="RecyclingList{TModel}"/>, which shows one model after another. The list sets its width.
+/// </summary>
 public abstract class RecycledRow<TModel> : RectNode
 {
     /// <summary>The place of the model that it shows now; -1 for the pinned row.</summary>

@@ -1,6 +1,8 @@
 namespace PrismPush.Engine.UI;
 
-/// <summary>A vertical list of any length that keeps rows only for what is in view. A row is reused for models of one type.</summary>
+/// <summary>
+/// A vertical list of any length that keeps rows only for what is in view. A row is reused for models of one type.
+/// </summary>
 public class RecyclingList<TModel> : ScrollView where TModel : notnull
 {
     private readonly Func<TModel, RecycledRow<TModel>> _makeRow;
@@ -31,7 +33,9 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
     public RecycledRow<TModel>? PinnedRow { get; private set; }
 
     /// <summary>Replaces all models and the pinned row, keeping the offset where the new length allows.</summary>
-    /// <param name="pinnedIndex">The item of which a copy stays at the foot of the list while it is not yet fully in view.</param>
+    /// <param name="pinnedIndex">
+    /// The item of which a copy stays at the foot of the list while it is not yet fully in view.
+    /// </param>
     public void SetItems(IReadOnlyList<TModel> items, int pinnedIndex = -1)
     {
         RecycleOutside(0, -1);
@@ -46,7 +50,8 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
         SumHeights();
         if (pinnedIndex >= 0)
         {
-            PinnedRow = AddChild(NewRow(Items[pinnedIndex]).Docked(Anchor.Bottom).Spanning(Axis.Horizontal, Padding.Left, Padding.Right));
+            PinnedRow =
+                AddChild(NewRow(Items[pinnedIndex]).Docked(Anchor.Bottom).Spanning(Axis.Horizontal, Padding.Left, Padding.Right));
             PinnedRow.Name = "PinnedRow";
             PinnedRow.UpdateViews(Items[pinnedIndex]);
         }

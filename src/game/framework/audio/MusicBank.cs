@@ -44,7 +44,8 @@ public static class MusicBank
         {
             var start = index * Bar;
             score.Run(start, 0, chord.Notes[..3], 1.25f * Bar, Timbre.Pad, 0.2f);
-            score.Note(start, chord.Bass, 2.5f * Beat, Timbre.Reed, 0.3f).Note(start + 2.5f * Beat, chord.Bass + 7, 1.5f * Beat, Timbre.Reed, 0.2f);
+            score.Note(start, chord.Bass, 2.5f * Beat, Timbre.Reed, 0.3f)
+                .Note(start + 2.5f * Beat, chord.Bass + 7, 1.5f * Beat, Timbre.Reed, 0.2f);
             foreach (var (step, note) in Ripple.Index())
             {
                 score.Note(start + step * Beat / 2, chord.Notes[note], Beat, Timbre.Wood, step % 2 == 0 ? 0.2f : 0.13f);

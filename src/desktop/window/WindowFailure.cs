@@ -1,0 +1,29 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace PrismPush.Desktop;
+
+/// <summary>Ends the program with one line when the graphics driver refuses the window.</summary>
+/// <remarks>Raylib only logs the refusal and then crashes, so its log is the one place from which to step in.</remarks>
+internal static unsafe class WindowFailure
+{
+    public static void Guard(Action openWindow)
+    {
+        Raylib.SetTraceLogCallback(&OnTrace);
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        openWindow();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetTraceLogCallback(null);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void OnTrace(int level, sbyte* format, sbyte* arguments)
+    {
+        if (new string(format).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        {
+            Console.Error.WriteLine("The window could not be opened: the game needs OpenGL 3.3.");
+            Environment.Exit(CommandRunner.CannotStart);
+        }
+    }
+}
