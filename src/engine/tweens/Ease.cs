@@ -17,7 +17,6 @@ public static class Ease
     public static readonly Easing InExpo = t => t == 0 ? 0 : MathF.Pow(2, 10 * (t - 1)), OutExpo = Out(InExpo);
     public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t), OutCirc = Out(InCirc);
     public static readonly Easing InBack = InBackBy(UsualOvershoot), OutBack = Out(InBack);
-    public static readonly Easing InOutBack = InOut(InBackBy(UsualOvershoot * 1.525f));
     public static readonly Easing OutElastic = t => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
     public static readonly Easing OutBounce = Bounce;
 
