@@ -47,7 +47,7 @@ public sealed class Zubo(IReadOnlyList<ISystem> bootServices) : SceneSingleton<Z
     {
         Scenes.Lasting.Add(Node);
         Log.Info("#ZUBO#, Loading MainScene...");
-        StartRoutine(LoadMainScene());
+        StartRoutine(LoadMainScenAsync());
     }
 
     private static void SetDownloadedVersion()
@@ -58,7 +58,7 @@ public sealed class Zubo(IReadOnlyList<ISystem> bootServices) : SceneSingleton<Z
         }
     }
 
-    private static IEnumerator LoadMainScene()
+    private static IEnumerator LoadMainScenAsync()
     {
         yield return Scenes.LoadSoon(MainSceneName, SceneMode.Single);
         Log.Info("#ZUBO#, Main Scene loaded.");

@@ -24,7 +24,7 @@ public abstract class BaseGameState
         OnStateStop();
     }
 
-    protected static void ShowWindow<T>() where T : BaseWindow => Zubo.GetSystem<WindowSystem>().ForceGet<T>()?.Appear();
+    protected static void ShowWindow<T>() where T : BaseWindow => Zubo.GetSystem<WindowSystem>().ForceGet<T>().Show();
 
     protected static void HideWindow<T>() where T : BaseWindow =>
         Zubo.GetSystem<WindowSystem>().Get<T>()?.Disappear(disActivate: true);

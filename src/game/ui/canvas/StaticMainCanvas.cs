@@ -47,8 +47,8 @@ public sealed partial class StaticMainCanvas : BaseWindow
 
     protected override void OnEnable()
     {
-        Listen<InputLockedEvent>(_ => Root.BlocksRaycasts = false);
-        Listen<InputUnlockedEvent>(_ => Root.BlocksRaycasts = true);
+        Listen<InputLockedEvent>(_ => SetBlocksRaycasts(false));
+        Listen<InputUnlockedEvent>(_ => SetBlocksRaycasts(true));
         Listen<CustomGameEndEvent>(_ => HideBoosterInfoPanel());
         FollowAiming<ColorVacuumStartEvent, ColorVacuumEndEvent>(BoosterType.ColorVacuum);
         FollowAiming<HammerStartEvent, HammerEndEvent>(BoosterType.Hammer);

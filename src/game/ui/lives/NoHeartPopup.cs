@@ -57,7 +57,7 @@ public sealed partial class NoHeartPopup : BasePopUp
 
     private void RewardedButtonAction()
     {
-        Root.Interactable = false;
+        SetInteractible(false);
         ShowRewardedVideoEvent.Create(
             ShowRewardedVideoEvent.RewardedAdCategory.Level, ShowRewardedVideoEvent.RewardedAdSource.NormalLevel, "health_1",
             RewardedCompleteAction, RewardedFailAction, RewardedFailAction).Send();
@@ -78,7 +78,7 @@ public sealed partial class NoHeartPopup : BasePopUp
     private void RewardedFailAction()
     {
         Log.Info("Rewarded Ad Fail");
-        Root.Interactable = true;
+        SetInteractible(true);
     }
 
     private void FlyHearts(int count) => AnimateItemEvent.Create(

@@ -56,6 +56,10 @@ public abstract class BaseWindow : ListeningView
         _disappearing = StartRoutine(DisappearSequence(delay, duration));
     }
 
+    public void SetInteractible(bool isInteractable = true) => Root.Interactable = isInteractable;
+
+    public void SetBlocksRaycasts(bool blocksRaycasts = true) => Root.BlocksRaycasts = blocksRaycasts;
+
     public void SetActiveBlocker(bool activate) => Blocker?.SetActive(activate);
 
     /// <summary>Runs once, when the window wakes or is first asked to appear or disappear.</summary>

@@ -36,9 +36,9 @@ public sealed class WindowSystem(IReadOnlyList<WindowTemplate> templates) : Base
         return (T)window;
     }
 
-    public void Show<T>() where T : BaseWindow => Get<T>()?.Appear();
+    public void Show<T>() where T : BaseWindow => Get<T>().Show();
 
-    public void Hide<T>() where T : BaseWindow => Get<T>()?.Disappear();
+    public void Hide<T>() where T : BaseWindow => Get<T>().Hide();
 
     public bool IsVisible<T>() where T : BaseWindow => Get<T>() is { IsVisible: true };
 

@@ -113,8 +113,7 @@ public sealed partial class PreBoostersCanvas
     {
         var text = Zubo.GetSystem<FeedbackSystem>().Create<TextFeedback>();
         (text.Text, text.Color) = ($"+{seconds} <sprite=clock>", Color.White);
-        (text.RotationAngle, text.RotationRepeat, text.Duration) = (10, 2, 1);
-        (text.AppearPosition, text.DisappearAncOffset) = (_parachuteParent.Position, new Vector2(0, 200));
-        text.Appear();
+        text.SetRotationAngle(10).SetRotationRepeat(2).SetDuration(1)
+            .SetAppearPosition(_parachuteParent).SetDisappearAncOffset(new Vector2(0, 200)).Show();
     }, Node);
 }
