@@ -15,7 +15,7 @@ public sealed class SaveSystemTests : IDisposable
     [Fact]
     public void Every_value_comes_back_as_its_own_kind_after_closing_the_game()
     {
-        object[] values = [true, 7, 8, 7L, long.MaxValue, 7.0, 0.1 + 0.2, double.PositiveInfinity, "7", "", "\"é|\n"];
+        object[] values = [true, 7, 8, 7L, long.MaxValue, 7f, 0.1f, 7.0, 0.1 + 0.2, double.PositiveInfinity, "7", "", "\"é|\n"];
         values.Index().ToList().ForEach(value => Save.Set($"key{value.Index}", value.Item));
         _game.Restart();
 
