@@ -23,7 +23,7 @@ public sealed class ProgramTests : IDisposable
     }
 
     [LinuxFact]
-    public void The_first_level_is_drawn_won_with_the_mouse_in_a_resized_window_and_saved_on_a_signal()
+    public void The_first_level_is_drawn_won_with_the_mouse_in_a_resized_window_the_next_loads_and_all_is_saved_on_a_signal()
     {
         using var desk = new TestDesk();
         var game = Start(desk.Screen.Name);
@@ -32,8 +32,9 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(Start(desk.Screen.Name), "already running");
 
         desk.Do("windowmove 20 20 windowsize 1280 720");
-        var solution = MouseSolution(new Vector2(1280, 720));
+        var (solution, next) = MouseSolution(new Vector2(1280, 720));
         TestDesk.Await(PlayUntilWon, "the level to be won");
+        TestDesk.Await(() => Logged("Loaded level name: level-002") || Click(next), "the next level");
 
         File.Delete(Path.Combine(_folder, SaveFile.FileName));
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
@@ -45,6 +46,13 @@ public sealed class ProgramTests : IDisposable
         {
             desk.Do(solution);
             return game.HasExited || Logged("Consecutive Winstreak");
+        }
+
+        // The won window takes a while to come, so the button is clicked until the next level has loaded.
+        bool Click(string button)
+        {
+            desk.Do(button);
+            return game.HasExited;
         }
     }
 
@@ -63,11 +71,14 @@ public sealed class ProgramTests : IDisposable
         AssertRefuses(Start(desk.Screen.Name, openGl: "2.1"), "needs OpenGL 3.3");
     }
 
-    /// <summary>The mouse's way through the first level, in pixels that a headless twin of the game works out.</summary>
-    private static string MouseSolution(Vector2 window)
+    /// <summary>The mouse's way through the first level and on to the next, in pixels that a headless twin of the game works out.</summary>
+    private static (string Solution, string Next) MouseSolution(Vector2 window)
     {
         using var twin = TestGame.Start(new GameSetup { ScreenSize = window });
-        return $"{Drag(1, 1, toY: 6)} {Drag(4, 5, toY: 0)}";
+        var solution = $"{Drag(1, 1, toY: 6)} {Drag(4, 5, toY: 0)}";
+        twin.Drag("1,1 1,6").Drag("4,5 4,0").WaitToSee("Next").Wait(3);
+        var next = twin.Locate("Next");
+        return (solution, $"mousemove --window %1 {next.X:0} {window.Y - next.Y:0} sleep 0.3 click 1 sleep 0.5");
 
         string Drag(int x, int y, int toY) => $"{MoveTo(x, y)} mousedown 1 sleep 0.2 {MoveTo(x, toY)} sleep 0.6 mouseup 1";
 
