@@ -119,6 +119,18 @@ public class BoosterButtonTests
     }
 
     [Fact]
+    public void Icons_fly_from_the_picture_of_a_purchase_but_not_for_a_grant_that_shows_nothing()
+    {
+        using var game = Play(new() { Coins = 1400, Save = { ["booster_freeuse_count_hammer"] = 0 } });
+        var flights = game.Record<AnimateItemEvent>();
+        game.Tap(BoosterType.Hammer).Tap("Buy");
+        Assert.Equal((3, 3), (game.UsesOf(BoosterType.Hammer), flights.Single().Followers));
+
+        BoosterPurchasedEvent.Create(BoosterType.Hammer, 2, delay: 0, randomPos: false, "store").Send();
+        Assert.Equal((5, 1), (game.UsesOf(BoosterType.Hammer), flights.Count));
+    }
+
+    [Fact]
     public void A_new_booster_is_introduced_once_and_its_lesson_can_be_declined()
     {
         using var game = TestGame.Start(new() { Board = Board, Level = 6, HasBoosterHints = true });

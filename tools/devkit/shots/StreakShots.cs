@@ -66,6 +66,17 @@ internal static class StreakShots
         Perk(camera, "light-ball", setup);
     }
 
+    [Shot("light-ball-time-active", "light-ball-time-show")]
+    public static void LightBallOfTime(ShotCamera camera)
+    {
+        var setup = Veteran with { PerkWins = 10 };
+        (setup.RemoteKeys["enable_rainbow_system"], setup.RemoteKeys["enable_super_light_ball_system"]) = (false, true);
+        setup.RemoteKeys["super_light_ball_prize_index"] = 1;
+        using var game = TestGame.Start(setup);
+        camera.Take("light-ball-time-active", game.WaitToSee("Great!").Wait(1));
+        camera.Take("light-ball-time-show", game.Tap("Great!").Play().Wait(2.1f));
+    }
+
     [Shot("streak-badges")]
     public static void Badges(ShotCamera camera)
     {

@@ -71,7 +71,7 @@ public abstract partial class BoosterButton(BoosterRow row, BoosterType type) : 
         SetAvailability();
         Celebrate();
         ReportTransaction(grant.Amount, grant.Source);
-        if (grant.SenderWorldCorners is { } corners && Node.IsActiveSelf)
+        if (grant.FlightStart is { } corners && Node.IsActiveSelf)
         {
             AnimateItemEvent.Create(
                 Info.Icon, grant.Amount, corners, Info.FlightTarget, grant.RandomPos, AnimateItemEvent.UsualDuration,

@@ -28,7 +28,7 @@ public sealed record Goods(
         CurrencySystem.Gold.Transact(Coins, isInstant: true, source);
         foreach (var (kind, count) in Boosters())
         {
-            BoosterPurchasedEvent.Create(kind, count, source).Send();
+            BoosterPurchasedEvent.Create(kind, count, delay: 0, randomPos: false, source).Send();
         }
 
         if (EndlessHours > 0)

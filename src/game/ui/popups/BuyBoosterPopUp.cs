@@ -22,7 +22,7 @@ public sealed class BuyBoosterPopUp() : BoosterOfferPopUp(BoosterInfo.Of(OpenBoo
     {
         CurrencySystem.Gold.Transact(-GetBoosterPrice(), isInstant: false, Source);
         BoosterPurchasedEvent
-            .Create(OpenBoosterType, GetBoosterBuyAmount(), Picture.WorldCorners(), delay: 0, randomPos: false, Source).Send();
+            .Create(OpenBoosterType, GetBoosterBuyAmount(), Picture, delay: 0, randomPos: false, Source).Send();
         OnBackgroundTap();
     }
 

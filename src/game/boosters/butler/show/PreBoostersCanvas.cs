@@ -57,6 +57,7 @@ public sealed partial class PreBoostersCanvas(PreBoostersController thrower) : L
     private async Task ShowPreBoosters(LevelStartGifts gifts)
     {
         _input.AddInputLocker(this);
+        _trailCount = 0;
         try
         {
             await BringIn(gifts);
