@@ -15,8 +15,6 @@ public sealed partial class ServerSaveData
 
     private static RemoteConfigurationSystem Remote => Zubo.GetSystem<RemoteConfigurationSystem>();
 
-    private static long UnixNow => Time.Clock.GetUtcNow().ToUnixTimeSeconds();
-
     private void BindInstall()
     {
         Preferred("InstallTime", FrameworkSystem.INSTALL_TIME_KEY, () => AsText(Time.UtcNow));
@@ -117,7 +115,8 @@ public sealed partial class ServerSaveData
         Saved("LeagueCurrentSecondaryLeague", "Zubo.League.CurrentSecondaryLeague", 0);
         Saved("LeagueLastPromotion", "Zubo.League.LastPromoteType", 1);
         Saved("LeagueIsTutorialShown", "Zubo.League.TutorialShown", false);
-        Saved("LeagueLastStartedLeagueTime", "Zubo.League.LastStartedLeagueTime", () => UnixNow);
+        // The league's own default: a default that followed the clock would make every save a change.
+        Saved("LeagueLastStartedLeagueTime", "Zubo.League.LastStartedLeagueTime", 0L);
         Saved("LeagueTotalEnteredLeagueAmount", "Zubo.League.EnteredLeague", 0);
         Saved("LeagueConsecutiveDemotionCounter", "Zubo.League.ConsecutiveDemotionCounter", 0);
         Saved("LeagueConsecutivePromotionCounter", "Zubo.League.ConsecutivePromotionCounter", 0);

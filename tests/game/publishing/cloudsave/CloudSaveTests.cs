@@ -124,6 +124,7 @@ public sealed class CloudSaveTests
         using var game = TestGame.Start();
         SaveServerDataEvent.Create().Send();
         var version = HeldVersion;
+        game.Wait(2);
         SaveServerDataEvent.Create().Send();
         Assert.Equal(version, HeldVersion);
 
