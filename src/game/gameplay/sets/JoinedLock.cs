@@ -1,4 +1,4 @@
-namespace ZuboGames.Game.Sets;
+namespace ZuboGames.Game.JoinedLocks;
 
 /// <summary>A counted padlock that chains a block of one group to a block of another.</summary>
 public sealed partial class JoinedLock(Block block1, Block block2, int count) : Component, IBlockLink
