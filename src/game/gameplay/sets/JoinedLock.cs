@@ -34,6 +34,11 @@ public sealed partial class JoinedLock(Block block1, Block block2, int count) : 
 
     public void DecreaseCount()
     {
+        if (IsBroken)
+        {
+            return;
+        }
+
         _countText.Pop(--Count);
         BoardEffects.Snow(_countText.Node.Position);
         if (IsBroken)
