@@ -42,6 +42,7 @@ global using Lock = ZuboGames.Game.LevelElements.Lock;
 global using ZuboGames.Game.Boosters;
 global using ZuboGames.Game.Doors;
 global using ZuboGames.Game.Ending;
+global using ZuboGames.Game.JoinedLocks;
 global using ZuboGames.Game.Sets;
 global using ZuboGames.Platform.Notifications;
 global using ZuboGames.Systems.LocalNotifications;

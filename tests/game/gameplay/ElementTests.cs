@@ -43,28 +43,41 @@ public class ElementTests
     }
 
     [Theory]
-    [InlineData("lock 1", "key")]
-    [InlineData("ropes red", "scissors red")]
-    public void One_key_or_pair_of_scissors_is_seen_to_open_every_group_that_waits_for_it(string bond, string tool)
+    [InlineData("a b c: lock 1", "key")]
+    [InlineData("a B C: lock 1", "key")]
+    [InlineData("a b c: ropes red", "scissors red")]
+    public void One_key_or_pair_of_scissors_is_seen_to_open_every_lock_that_waits_for_it(string bonds, string tool)
     {
-        using var game = Boards.PlayLanes($"a b c: {bond}", $"d: {tool}");
-        var bonds = game.Groups.Take(3).Select(group => group.LevelElement!).ToList();
+        using var game = Boards.PlayLanes(bonds, $"d: {tool}");
+        var waiting = game.FindAll<LevelElement>().Where(element => element is Lock or Ropes).ToList();
+        Assert.Equal(3, waiting.Count);
         game.Send("d");
         Assert.All(game.Groups, group => Assert.True(group.MovementAvailable));
-        Assert.All(bonds, element => Assert.True(element.IsRunning));
+        Assert.All(game.Board.DoorManager.Doors, door => Assert.Null(door.Lock));
+        Assert.All(waiting, element => Assert.True(element.IsRunning));
         game.Wait(2);
-        Assert.All(bonds, element => Assert.False(element.IsRunning));
+        Assert.All(waiting, element => Assert.False(element.IsRunning));
     }
 
-    [Fact]
-    public void A_crate_passes_keys_on_until_it_breaks_and_none_counts_twice()
+    [Theory]
+    [InlineData("a: lock 4", "b c d: key")]
+    [InlineData("a: ropes blue,blue,blue,blue", "b c d: scissors blue")]
+    public void A_crate_passes_keys_and_scissors_on_until_it_breaks_and_none_counts_twice(string bond, string tools)
     {
-        using var game = Boards.PlayLanes("a: lock 4", "b c d: key", "crate 2 1,1-1,1");
-        var padlock = (Lock)game.GroupAt(1, 1).LevelElement!;
+        using var game = Boards.PlayLanes(bond, tools, "crate 2 1,1-1,1");
+        var waiting = game.GroupAt(1, 1);
         game.Send("b");
         game.GroupAt(3, 1).HammerSmash();
         game.GroupAt(4, 1).HammerSmash();
-        Assert.Equal(1, padlock.Count);
+        Assert.Equal(1, waiting.LevelElement switch { Lock padlock => padlock.Count, Ropes ropes => ropes.Count, _ => 0 });
+    }
+
+    [Fact]
+    public void A_timer_bomb_under_a_crate_waits_for_the_crate_to_break()
+    {
+        using var game = Boards.PlayLanes("a: timer 5", "crate 2 1,1-1,1");
+        Assert.True(game.Wait(10).Send("b").Wait(6).IsInPlay());
+        Assert.Equal(GameEndType.FailedBombExplode, game.Send("c").WaitForLossReason());
     }
 
     [Fact]

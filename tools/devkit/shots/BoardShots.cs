@@ -142,7 +142,7 @@ internal static class BoardShots
         A: red then blue,green
         B: blue sizes 1,2,3
         C: green ice 3
-        D: yellow ice 2
+        D: yellow ice 2 lock 1
         E: purple barred
         F: cyan
         G: orange star

@@ -48,7 +48,7 @@ public sealed partial class Crate(LevelData.LevelCrateData data, GridManager gri
     }
 
     /// <summary>Hides every group that has a block under the crate.</summary>
-    internal void CoverGroups()
+    internal void Initialize()
     {
         var found = BoardCells.Select(cell => grid.FindGridElement(cell)?.Block?.BlockGroup);
         _blockGroups = [.. found.OfType<BlockGroup>().Distinct()];

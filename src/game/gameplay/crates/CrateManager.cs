@@ -12,7 +12,7 @@ public sealed class CrateManager(GridManager grid) : Component
         foreach (var data in cratesData.LevelCrateDatas)
         {
             var crate = Node.Place(new Crate(data, grid), data.Position, data.Rotation);
-            crate.CoverGroups();
+            crate.Initialize();
             _crates.Add(crate);
         }
     }

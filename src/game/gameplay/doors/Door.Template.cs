@@ -2,6 +2,11 @@ namespace ZuboGames.Game.Doors;
 
 public sealed partial class Door
 {
+    /// <summary>How far in from an end of the door the symbol, or a lock under ice, stands.</summary>
+    private const float TagInset = 0.3f;
+
+    private const float WaitingLockScale = 0.5f;
+
     /// <summary>What sinks into the floor while a group passes.</summary>
     private readonly Node _leaf = new("Leaf");
 
@@ -38,8 +43,15 @@ public sealed partial class Door
         _tag.Enabled = Ice is not null || Lock is not null || IsSwitchDoor || HasMovingDoorLock;
 
         // A number has the middle.
-        var x = Ice is null && Lock is null ? 0 : _shownWidth - 0.3f;
+        var x = Ice is null && Lock is null ? 0 : _shownWidth - TagInset;
         _tag.Node.Parent!.At(x, 0, Relief.Prop - 0.12f);
+    }
+
+    /// <summary>A lock waits under the ice for its turn: small, and at the end without the symbol, so both numbers show.</summary>
+    private void ShowMountedCounts()
+    {
+        var isWaiting = Ice is not null && Lock is not null;
+        Lock?.SlideAlongDoor(isWaiting ? TagInset - _shownWidth : 0, isWaiting ? WaitingLockScale : 1);
     }
 
     private void BuildModel()
@@ -68,6 +80,7 @@ public sealed partial class Door
         _mount.At(middle, 0);
         (MainRenderer.Mesh, _arrows.Mesh) = (DoorModels.Body(_shownWidth), DoorModels.Chevrons(_shownWidth));
         ShowTag();
+        ShowMountedCounts();
         _colorChanger?.Fit(_shownWidth);
         PoseShutters();
 

@@ -86,6 +86,7 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
             (Lock = Carry(new Lock(data.LockCount))).Spent += Unlock;
         }
 
+        ShowMountedCounts();
         _metalGate.SetBlendWeight(0, GateWeight);
         _colorChanger?.SetCurrentMaterials(GateMaterialOf(_colors[0]));
         ShowDoorSize(immediately: true);
@@ -147,6 +148,7 @@ public sealed partial class Door(GameSceneManagers board, LevelData.LevelDoorDat
     private void Thaw()
     {
         Ice = null;
+        ShowMountedCounts();
         RefreshBlockMaterial();
     }
 

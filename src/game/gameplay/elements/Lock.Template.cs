@@ -14,6 +14,13 @@ public sealed partial class Lock
         Node.Add(BuildChains()).Add(_lockMesh = Model.Prop(Anchor, padlock));
     }
 
+    /// <summary>Moves and sizes the padlock on its door, and leaves the chain where it is.</summary>
+    internal void SlideAlongDoor(float x, float scale)
+    {
+        _lockMesh.LocalPosition = _lockMesh.LocalPosition with { X = x };
+        _lockMesh.LocalScale = Vector3.CopySign(new Vector3(scale), _lockMesh.LocalScale);
+    }
+
     /// <summary>A cross over a group, or one length along a door.</summary>
     private IEnumerable<Node> BuildChains()
     {

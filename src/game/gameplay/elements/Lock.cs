@@ -7,6 +7,7 @@ public sealed partial class Lock(int count) : LevelElement
 
     private readonly CountLabel _countText = new(count);
     private int _shownCount = count;
+    private bool _opened;
 
     public int Count { get; private set; } = count;
 
@@ -31,7 +32,11 @@ public sealed partial class Lock(int count) : LevelElement
     {
         CountDown();
         SetCount(Count);
-        OpenAtZero(Count);
+        if (Count == 0)
+        {
+            Open();
+        }
+
         return true;
     }
 
@@ -55,7 +60,11 @@ public sealed partial class Lock(int count) : LevelElement
             .Append(key.TweenSpin(KeyTurn, 0.3f).WithEase(Ease.OutBack))
             .OnComplete(() =>
             {
-                OpenAtZero(countOnArrival);
+                if (countOnArrival == 0)
+                {
+                    Open();
+                }
+
                 key.Destroy();
             });
     }
@@ -76,13 +85,14 @@ public sealed partial class Lock(int count) : LevelElement
         }
     }
 
-    private void OpenAtZero(int shownCount)
+    private void Open()
     {
-        if (shownCount > 0)
+        if (_opened)
         {
             return;
         }
 
+        _opened = true;
         PlaySoundEvent.Create(SoundType.ChainBreak);
         Tween.Sequence(this)
             .Append(_lockIron.TweenLocalMoveZ(-0.75f, 0.3f).WithEase(Ease.OutBounce))

@@ -1,9 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ZuboGames.Game.LevelElements;
 
 /// <summary>Ties a group to the spot until every rope is cut, each by scissors of its colour or by a booster.</summary>
 public sealed partial class Ropes(RopesData data, BlocksData colors) : LevelElement
 {
     private const float RemovalDelay = 0.2f;
+    private const float SnippedPause = 0.3f;
+    private const float ScissorsShrinkDuration = 0.2f;
 
     private readonly CountLabel _countText = new(data.RopeDatas.Count);
     private readonly List<Rope> _uncut =
@@ -19,33 +23,60 @@ public sealed partial class Ropes(RopesData data, BlocksData colors) : LevelElem
 
     public override bool HearsCompletions => true;
 
-    public override ElementData ToData() => new(LevelElementType.Ropes) { RopesData = new(_uncut.ConvertAll(rope => rope.Data)) };
+    public override ElementData ToData() => new(LevelElementType.Ropes) { RopesData = GetCurrentRopesData() };
+
+    /// <summary>The ropes still uncut, each in the slot and colour that it had.</summary>
+    public RopesData GetCurrentRopesData() => new(_uncut.ConvertAll(rope => rope.Data));
+
+    public bool TryGetRope(int blockType, [NotNullWhen(true)] out Rope? rope) =>
+        (rope = _uncut.Find(each => each.Data.ColorType == blockType)) is not null;
+
+    /// <summary>The first uncut rope: a booster cuts them in their order, whatever their colour.</summary>
+    public bool TryGetRandomRope([NotNullWhen(true)] out Rope? rope) => (rope = _uncut.FirstOrDefault()) is not null;
 
     public override void OnCompleted(BlockGroupCompletedEvent completion)
     {
-        if (completion.BlockGroup.LevelElement is Scissors scissors
-            && _uncut.Find(rope => rope.Data.ColorType == scissors.BlockType) is { } rope)
+        if (completion.BlockGroup.LevelElement is Scissors scissors && TryGetRope(scissors.BlockType, out var rope))
         {
-            Cut(rope, scissors.FlyTo(rope, out var flown)).AppendInterval(0.3f).Append(flown.TweenScale(0, 0.2f));
+            SetRopeComplete(rope);
+            SetScissors(scissors, rope);
         }
     }
 
     public override bool AbsorbHit()
     {
-        Cut(_uncut[0], Tween.Sequence(this));
+        if (!TryGetRandomRope(out var rope))
+        {
+            return false;
+        }
+
+        SetRopeComplete(rope);
+        CutRope(rope);
         return true;
     }
 
-    /// <summary>The rope counts as cut at once, and is seen to fall after <paramref name="leadIn"/>.</summary>
-    private Sequence Cut(Rope rope, Sequence leadIn)
+    /// <summary>The rope counts as cut at once, and the group is free as soon as the last one is, while it still falls.</summary>
+    private void SetRopeComplete(Rope rope)
     {
         _uncut.Remove(rope);
-        _cutsInProgress++;
         if (Count == 0)
         {
             Spend();
         }
+    }
 
+    /// <summary>A copy of the scissors flies to the rope, snips it and shrinks away, so that every rope has its own.</summary>
+    private void SetScissors(Scissors scissors, Rope rope) => Fall(rope, scissors.FlyTo(rope, out var flown))
+        .AppendInterval(SnippedPause)
+        .Append(flown.TweenScale(0, ScissorsShrinkDuration));
+
+    /// <summary>A booster's cut, which needs no scissors.</summary>
+    private void CutRope(Rope rope) => Fall(rope, Tween.Sequence(this));
+
+    /// <summary>The rope is seen to fall after <paramref name="leadIn"/>.</summary>
+    private Sequence Fall(Rope rope, Sequence leadIn)
+    {
+        _cutsInProgress++;
         return leadIn.AppendCallback(() => ShowSnip(rope)).Append(rope.PlayCompleteAnimation()).OnComplete(FinishCut);
     }
 
@@ -63,9 +94,14 @@ public sealed partial class Ropes(RopesData data, BlocksData colors) : LevelElem
     {
         if (--_cutsInProgress == 0 && Count == 0)
         {
-            BoardEffects.Sparks(_tagParent.Position);
-            _tagParent.SetActive(false);
-            Tween.After(RemovalDelay, Node.Destroy, this);
+            Open();
         }
+    }
+
+    private void Open()
+    {
+        BoardEffects.Sparks(_tagParent.Position);
+        _tagParent.SetActive(false);
+        Tween.After(RemovalDelay, Node.Destroy, this);
     }
 }

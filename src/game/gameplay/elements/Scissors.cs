@@ -21,9 +21,15 @@ public sealed partial class Scissors(int blockType, BlockData look) : LevelEleme
         return Tween.Sequence(model)
             .Append(model.TweenLocalMove(SnipPosition, 0.5f).WithEase(Ease.InOutSine))
             .Join(model.TweenLocalRotate(SnipRotation, 0.5f).WithEase(Ease.InOutSine))
-            .Join(blade1.TweenLocalRotate(new Vector3(0, 0, -BladeAngle), 0.3f))
-            .Join(blade2.TweenLocalRotate(new Vector3(0, 0, BladeAngle), 0.3f))
-            .Append(blade1.TweenLocalRotate(Vector3.Zero, 0.4f).WithEase(Ease.InBack))
-            .Join(blade2.TweenLocalRotate(Vector3.Zero, 0.4f).WithEase(Ease.InBack));
+            .Join(CutOpen(blade1, blade2, 0.3f))
+            .Append(CutClose(blade1, blade2, 0.4f));
     }
+
+    private static Sequence CutOpen(Node blade1, Node blade2, float duration) => Tween.Sequence(blade1)
+        .Append(blade1.TweenLocalRotate(new Vector3(0, 0, -BladeAngle), duration))
+        .Join(blade2.TweenLocalRotate(new Vector3(0, 0, BladeAngle), duration));
+
+    private static Sequence CutClose(Node blade1, Node blade2, float duration) => Tween.Sequence(blade1)
+        .Append(blade1.TweenLocalRotate(Vector3.Zero, duration).WithEase(Ease.InBack))
+        .Join(blade2.TweenLocalRotate(Vector3.Zero, duration).WithEase(Ease.InBack));
 }

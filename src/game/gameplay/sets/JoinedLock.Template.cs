@@ -1,4 +1,4 @@
-namespace ZuboGames.Game.Sets;
+namespace ZuboGames.Game.JoinedLocks;
 
 public sealed partial class JoinedLock
 {

@@ -1,4 +1,4 @@
-namespace ZuboGames.Game.Sets;
+namespace ZuboGames.Game.JoinedLocks;
 
 /// <summary>A counted padlock that chains a block of one group to a block of another.</summary>
 public sealed partial class JoinedLock(Block block1, Block block2, int count) : Component, IBlockLink
@@ -34,6 +34,11 @@ public sealed partial class JoinedLock(Block block1, Block block2, int count) : 
 
     public void DecreaseCount()
     {
+        if (IsBroken)
+        {
+            return;
+        }
+
         _countText.Pop(--Count);
         BoardEffects.Snow(_countText.Node.Position);
         if (IsBroken)

@@ -1,4 +1,4 @@
-namespace ZuboGames.Game.Sets;
+namespace ZuboGames.Game.JoinedLocks;
 
 /// <summary>Groups padlocked together. None can leave until completions elsewhere have opened its padlocks.</summary>
 public sealed class JoinedLockGroup : BlockGroupSet
