@@ -74,6 +74,16 @@ public class HeartsTests
     }
 
     [Fact]
+    public void A_level_that_plays_at_once_under_endless_life_takes_no_heart_after_a_win_or_a_retry()
+    {
+        using var game = TestGame.Start(level: 2, hearts: 3);
+        game.Health.AddEndlessLife(TimeSpan.FromHours(1));
+
+        Assert.Equal((false, 3), (game.WinLevel().CollectWin().IsAtHome, game.TouchBoard().Hearts));
+        Assert.Equal((false, 3), (game.LoseLevel().Retry().IsAtHome, game.TouchBoard().Hearts));
+    }
+
+    [Fact]
     public void The_stored_times_mean_the_same_after_the_device_changes_its_culture()
     {
         var (usual, dayFirst) = (CultureInfo.CurrentCulture, (CultureInfo)CultureInfo.InvariantCulture.Clone());
