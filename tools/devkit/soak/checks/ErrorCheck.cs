@@ -10,13 +10,14 @@ internal sealed class ErrorCheck : SoakCheck
 
     private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
 
-    /// <summary>A clock that is set back reopens a league week that had ended.</summary>
+    /// <summary>A clock that is set back reopens a league week that had ended, until the game has caught up with it again.</summary>
     private static readonly string[] MissingResult = ["However result is null", "No tournament result", "Result claim failed"];
 
     private readonly TestGame _game;
     private readonly Mishaps _mishaps;
     private float _outageFeltFor;
     private float _jumpFeltFor;
+    private float _lagFeltFor;
     private string? _unexplained;
 
     public ErrorCheck(TestGame game, Mishaps mishaps)
@@ -38,6 +39,7 @@ internal sealed class ErrorCheck : SoakCheck
     {
         _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : _outageFeltFor - Time.DeltaTime;
         _jumpFeltFor -= Time.DeltaTime;
+        _lagFeltFor = _mishaps.IsClockBehind ? RefreshSeconds : _lagFeltFor - Time.DeltaTime;
         Require(_unexplained is null, $"An error was logged: {_unexplained}");
     }
 
@@ -65,7 +67,7 @@ internal sealed class ErrorCheck : SoakCheck
 
     private bool IsOfClock(string error) =>
         (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
-        || (_mishaps.IsClockBehind && MissingResult.Any(error.Contains));
+        || ((_mishaps.IsClockBehind || _lagFeltFor > 0) && MissingResult.Any(error.Contains));
 
     private bool IsOfStore(string error) =>
         error.Contains($"{PurchaseFailureReason.UserCancelled}")
