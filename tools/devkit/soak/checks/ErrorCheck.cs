@@ -11,7 +11,11 @@ internal sealed class ErrorCheck : SoakCheck
     private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
 
     /// <summary>A clock that is set back reopens a league week that had ended, until the game has caught up with it again.</summary>
-    private static readonly string[] MissingResult = ["However result is null", "No tournament result", "Result claim failed"];
+    private static readonly string[] MissingResult =
+        ["However result is null", "No tournament result", "Result claim failed", "The tournament has not ended"];
+
+    /// <summary>Until the next refresh, the game knows only the schedules of the tournaments that were before a jump.</summary>
+    private static readonly string[] StaleSchedule = ["tournament has ended", "has no such schedule"];
 
     private readonly TestGame _game;
     private readonly Mishaps _mishaps;
@@ -66,7 +70,7 @@ internal sealed class ErrorCheck : SoakCheck
     private bool IsOfOutage(string error) => (_mishaps.IsOutage || _outageFeltFor > 0) && OnlineFeatures.Any(error.StartsWith);
 
     private bool IsOfClock(string error) =>
-        (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
+        (_jumpFeltFor > 0 && StaleSchedule.Any(text => error.Contains(text, StringComparison.OrdinalIgnoreCase)))
         || ((_mishaps.IsClockBehind || _lagFeltFor > 0) && MissingResult.Any(error.Contains));
 
     private bool IsOfStore(string error) =>
