@@ -129,6 +129,19 @@ public sealed class LeagueWeekTests
     }
 
     [Fact]
+    public void Staying_away_from_the_first_league_costs_no_step_and_its_week_still_counts()
+    {
+        using var game = StartWeek().ClimbAtTheLastMomentTo(rank: 2).Restart(after: TimeSpan.FromDays(22)).WaitForLeague(Won);
+        var before = game.Coins;
+
+        game.ClosePopUps().ClaimPrize().WaitToSee("You have been inactive for more than a week!").WaitForLeague();
+
+        Assert.Equal((new(0, 1), before + 200), (game.League.Position, game.Coins));
+        Assert.Empty(game.Reported("league_demoted"));
+        Assert.Single(game.Reported("league_promoted"));
+    }
+
+    [Fact]
     public void A_week_that_ends_during_a_level_shows_its_result_at_the_next_home_screen()
     {
         using var game = StartWeek(main: 1).Play().FinishWeekAt(rank: 15);

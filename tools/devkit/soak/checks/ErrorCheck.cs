@@ -10,13 +10,18 @@ internal sealed class ErrorCheck : SoakCheck
 
     private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
 
-    /// <summary>A clock that is set back reopens a league week that had ended.</summary>
-    private static readonly string[] MissingResult = ["However result is null", "No tournament result", "Result claim failed"];
+    /// <summary>A clock that is set back reopens a league week that had ended, until the game has caught up with it again.</summary>
+    private static readonly string[] MissingResult =
+        ["However result is null", "No tournament result", "Result claim failed", "The tournament has not ended"];
+
+    /// <summary>Until the next refresh, the game knows only the schedules of the tournaments that were before a jump.</summary>
+    private static readonly string[] StaleSchedule = ["tournament has ended", "has no such schedule"];
 
     private readonly TestGame _game;
     private readonly Mishaps _mishaps;
     private float _outageFeltFor;
     private float _jumpFeltFor;
+    private float _lagFeltFor;
     private string? _unexplained;
 
     public ErrorCheck(TestGame game, Mishaps mishaps)
@@ -38,6 +43,7 @@ internal sealed class ErrorCheck : SoakCheck
     {
         _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : _outageFeltFor - Time.DeltaTime;
         _jumpFeltFor -= Time.DeltaTime;
+        _lagFeltFor = _mishaps.IsClockBehind ? RefreshSeconds : _lagFeltFor - Time.DeltaTime;
         Require(_unexplained is null, $"An error was logged: {_unexplained}");
     }
 
@@ -64,8 +70,8 @@ internal sealed class ErrorCheck : SoakCheck
     private bool IsOfOutage(string error) => (_mishaps.IsOutage || _outageFeltFor > 0) && OnlineFeatures.Any(error.StartsWith);
 
     private bool IsOfClock(string error) =>
-        (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
-        || (_mishaps.IsClockBehind && MissingResult.Any(error.Contains));
+        (_jumpFeltFor > 0 && StaleSchedule.Any(text => error.Contains(text, StringComparison.OrdinalIgnoreCase)))
+        || ((_mishaps.IsClockBehind || _lagFeltFor > 0) && MissingResult.Any(error.Contains));
 
     private bool IsOfStore(string error) =>
         error.Contains($"{PurchaseFailureReason.UserCancelled}")
