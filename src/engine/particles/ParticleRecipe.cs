@@ -7,6 +7,7 @@ public sealed record ParticleRecipe
     public static readonly Easing Twinkle = t => MathF.Sin(MathF.Sqrt(t) * MathF.PI);
     public static readonly Easing Swell = t => 0.25f + 0.75f * Ease.OutCubic(t);
     public static readonly Easing Steady = _ => 1;
+    public static readonly Easing FadeOut = t => 1 - t * t;
 
     /// <summary>The picture of each particle, unless it is a <see cref="Mesh"/>.</summary>
     public ArtSprite? Sprite { get; init; }

@@ -11,13 +11,9 @@ public static class Ease
     public static readonly Easing Linear = t => t;
     public static readonly Easing InSine = t => 1 - MathF.Cos(t * MathF.PI / 2), OutSine = Out(InSine), InOutSine = InOut(InSine);
     public static readonly Easing InQuad = Power(2), OutQuad = Out(InQuad), InOutQuad = InOut(InQuad);
-    public static readonly Easing InCubic = Power(3), OutCubic = Out(InCubic), InOutCubic = InOut(InCubic);
-    public static readonly Easing InQuart = Power(4), OutQuart = Out(InQuart), InOutQuart = InOut(InQuart);
-    public static readonly Easing InQuint = Power(5), OutQuint = Out(InQuint);
+    public static readonly Easing InCubic = Power(3), OutCubic = Out(InCubic);
     public static readonly Easing InExpo = t => t == 0 ? 0 : MathF.Pow(2, 10 * (t - 1)), OutExpo = Out(InExpo);
-    public static readonly Easing InCirc = t => 1 - MathF.Sqrt(1 - t * t), OutCirc = Out(InCirc);
     public static readonly Easing InBack = InBackBy(UsualOvershoot), OutBack = Out(InBack);
-    public static readonly Easing OutElastic = t => 1 - MathF.Pow(2, -10 * t) * MathF.Cos(t * MathF.Tau / 0.3f);
     public static readonly Easing OutBounce = Bounce;
 
     public static Easing InBackBy(float overshoot) => t => t * t * ((overshoot + 1) * t - overshoot);

@@ -3,9 +3,7 @@ namespace ZuboGames.Game.Boosters;
 /// <summary>The recipes of the particles around the boosters' models.</summary>
 internal static class BoosterBursts
 {
-    private static readonly Color[] Golds = [Color.White, Color.Hex(0xFFE680), Color.Hex(0xFFC83D)];
     private static readonly Color[] Mints = [Color.White, Color.Hex(0xB8FFE0), Color.Hex(0x6CF0E2)];
-    private static readonly Easing FadeOut = t => 1 - t * t;
 
     private static readonly ParticleRecipe Ring = new()
     {
@@ -25,7 +23,7 @@ internal static class BoosterBursts
         Drag = 4,
         Size = (0.6f, 1.2f),
         Lifetime = (0.35f, 0.5f),
-        Colors = Golds,
+        Colors = Bursts.Golds,
         SizeOverLife = ParticleRecipe.Twinkle,
     };
 
@@ -38,7 +36,7 @@ internal static class BoosterBursts
         Lifetime = (0.35f, 0.5f),
         Colors = [Color.White, Color.Hex(0xE2DBFF)],
         SizeOverLife = ParticleRecipe.Swell,
-        OpacityOverLife = FadeOut,
+        OpacityOverLife = ParticleRecipe.FadeOut,
     };
 
     private static readonly ParticleRecipe Glitter =

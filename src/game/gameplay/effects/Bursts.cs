@@ -3,15 +3,16 @@ namespace ZuboGames.Game.LevelElements.Particles;
 /// <summary>The recipes of the board's effects.</summary>
 public static class Bursts
 {
+    /// <summary>The white and golds of a sparkle; the boosters' effects share them.</summary>
+    internal static readonly Color[] Golds = [Color.White, Color.Hex(0xFFE680), Color.Hex(0xFFC83D)];
+
     private const float Endless = float.PositiveInfinity;
 
     private static readonly Vector3 Fall = new(0, -14, 10);
-    private static readonly Color[] Golds = [Color.White, Color.Hex(0xFFE680), Color.Hex(0xFFC83D)];
     private static readonly Color[] Frosts = [Color.White, Color.Hex(0xCFF1FF), Color.Hex(0x8FD4FF)];
     private static readonly Color[] Flames = [Color.Hex(0xFFF2A0), Color.Hex(0xFFB52E), Color.Hex(0xFF6A24)];
     private static readonly Color[] Woods = [Color.Hex(0xF0BC74), Color.Hex(0xD49148), Color.Hex(0xA8662E)];
     private static readonly Color[] Hues = [.. PieceColor.All.Take(8).Select(color => color.Color)];
-    private static readonly Easing FadeOut = t => 1 - t * t;
 
     private static readonly Mesh Crumb =
         new MeshBuilder().Tablet(Figure.Rectangle(1, 1).Rounded(0.2f, steps: 1), 1, 0.16f, 1).Build();
@@ -56,7 +57,7 @@ public static class Bursts
         Size = (1, 1.7f),
         Lifetime = (0.45f, 0.75f),
         SizeOverLife = ParticleRecipe.Swell,
-        OpacityOverLife = FadeOut,
+        OpacityOverLife = ParticleRecipe.FadeOut,
     };
 
     public static ParticleRecipe[] CountStep { get; } = [Glints, Ripple(2.6f, Color.White)];
