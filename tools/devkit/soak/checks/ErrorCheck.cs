@@ -10,13 +10,21 @@ internal sealed class ErrorCheck : SoakCheck
 
     private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
 
-    /// <summary>A clock that is set back reopens a league week that had ended.</summary>
-    private static readonly string[] MissingResult = ["However result is null", "No tournament result", "Result claim failed"];
+    /// <summary>
+    /// A clock that is set back reopens a league week that had ended, or goes back to one before the week that the game
+    /// knows of, until the game has caught up with the backend again.
+    /// </summary>
+    private static readonly string[] OfClockSetBack =
+    [
+        "However result is null", "No tournament result", "Result claim failed", "tournament has not ended",
+        "has no such schedule",
+    ];
 
     private readonly TestGame _game;
     private readonly Mishaps _mishaps;
     private float _outageFeltFor;
     private float _jumpFeltFor;
+    private float _behindFeltFor;
     private string? _unexplained;
 
     public ErrorCheck(TestGame game, Mishaps mishaps)
@@ -38,6 +46,7 @@ internal sealed class ErrorCheck : SoakCheck
     {
         _outageFeltFor = _mishaps.IsOutage ? RefreshSeconds : _outageFeltFor - Time.DeltaTime;
         _jumpFeltFor -= Time.DeltaTime;
+        _behindFeltFor = _mishaps.IsClockBehind ? RefreshSeconds : _behindFeltFor - Time.DeltaTime;
         Require(_unexplained is null, $"An error was logged: {_unexplained}");
     }
 
@@ -65,7 +74,7 @@ internal sealed class ErrorCheck : SoakCheck
 
     private bool IsOfClock(string error) =>
         (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
-        || (_mishaps.IsClockBehind && MissingResult.Any(error.Contains));
+        || ((_mishaps.IsClockBehind || _behindFeltFor > 0) && OfClockSetBack.Any(error.Contains));
 
     private bool IsOfStore(string error) =>
         error.Contains($"{PurchaseFailureReason.UserCancelled}")
