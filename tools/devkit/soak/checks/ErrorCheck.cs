@@ -76,8 +76,11 @@ internal sealed class ErrorCheck : SoakCheck
         (_jumpFeltFor > 0 && error.Contains("tournament has ended", StringComparison.OrdinalIgnoreCase))
         || ((_mishaps.IsClockBehind || _behindFeltFor > 0) && OfClockSetBack.Any(error.Contains));
 
+    // Besides the store's mishaps, the player's own haste explains a few: a sheet cancelled, a second tap on a price, or
+    // a second pop-up of an offer that the first has just sold.
     private bool IsOfStore(string error) =>
         error.Contains($"{PurchaseFailureReason.UserCancelled}")
+        || error.Contains($"{PurchaseFailureReason.DuplicateTransaction}")
         || error.Contains($"{PurchaseFailureReason.PaymentDeclined}")
         || error.Contains($"{PurchaseFailureReason.ExistingPurchasePending}")
         || error.Contains($"{InitializationFailureReason.PurchasingUnavailable}")
