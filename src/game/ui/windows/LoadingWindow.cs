@@ -41,5 +41,6 @@ public sealed partial class LoadingWindow : BaseWindow
         yield return FadeTo(0);
     }
 
-    private Tween FadeTo(float alpha) => Root.TweenAlpha(alpha, FadeSeconds).WithEase(Ease.Linear);
+    // On real time, since a pop-up that stops the game's time may open under the cover, and could not be reached.
+    private Tween FadeTo(float alpha) => Root.TweenAlpha(alpha, FadeSeconds).WithEase(Ease.Linear).Unscaled();
 }

@@ -175,6 +175,20 @@ public class LevelSystemTests
         Assert.Single(game.FindAll<BlockGroup>());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_cover_of_a_load_comes_and_goes_though_a_pop_up_stops_the_game_time_meanwhile(bool isComing)
+    {
+        using var game = Start([]);
+        var cover = game.Find<LoadingWindow>();
+        game.Levels.ConfigureAndLoadLevel();
+        game.WaitUntil(() => isComing ? cover.IsAppearing : cover.IsDisappearing);
+        game.Find<PopUpSystem>().AddQueue<SettingsPopUp>();
+
+        game.Tap("Close").WaitForLevel();
+    }
+
     /// <summary>Plays levels a to e; the given new-level lists come after the three that a fresh install has behind it.</summary>
     private static TestGame Start(JsonObject remoteKeys, GameSetup? setup = null, params Order[] newLists) =>
         TestGame.Start((setup ?? new()) with

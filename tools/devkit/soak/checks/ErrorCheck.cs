@@ -10,9 +10,15 @@ internal sealed class ErrorCheck : SoakCheck
 
     private static readonly string[] OnlineFeatures = ["#FRAMEWORK SYSTEM#", "#LEAGUE ", "#MONTHLY LEADERBOARD"];
 
-    /// <summary>A clock that is set back reopens a league week that had ended, until the game has caught up with it again.</summary>
+    /// <summary>
+    /// A clock that is set back reopens a league week that had ended, or goes back to one before the week that the game
+    /// knows of, until the game has caught up with the backend again.
+    /// </summary>
     private static readonly string[] MissingResult =
-        ["However result is null", "No tournament result", "Result claim failed", "The tournament has not ended"];
+    [
+        "However result is null", "No tournament result", "Result claim failed", "tournament has not ended",
+        "has no such schedule",
+    ];
 
     /// <summary>Until the next refresh, the game knows only the schedules of the tournaments that were before a jump.</summary>
     private static readonly string[] StaleSchedule = ["tournament has ended", "has no such schedule"];
@@ -73,8 +79,11 @@ internal sealed class ErrorCheck : SoakCheck
         (_jumpFeltFor > 0 && StaleSchedule.Any(text => error.Contains(text, StringComparison.OrdinalIgnoreCase)))
         || ((_mishaps.IsClockBehind || _lagFeltFor > 0) && MissingResult.Any(error.Contains));
 
+    // Besides the store's mishaps, the player's own haste explains a few: a sheet cancelled, a second tap on a price, or
+    // a second pop-up of an offer that the first has just sold.
     private bool IsOfStore(string error) =>
         error.Contains($"{PurchaseFailureReason.UserCancelled}")
+        || error.Contains($"{PurchaseFailureReason.DuplicateTransaction}")
         || error.Contains($"{PurchaseFailureReason.PaymentDeclined}")
         || error.Contains($"{PurchaseFailureReason.ExistingPurchasePending}")
         || error.Contains($"{InitializationFailureReason.PurchasingUnavailable}")

@@ -27,6 +27,10 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
         _waitingSince.Clear();
         EventManager.RegisterHandler<CreateZuboTransactionEvent>(OnTransaction);
         EventManager.RegisterHandler<GoldenTicketBoughtEvent>(_ => _goldenSeason = Season);
+
+        // A clock that goes forth and back again between two actions leaves the same month, but not the same season.
+        EventManager.RegisterHandler<BattlePassCalenderAndRewardsAreSetEvent>(
+            set => _goldenSeason = set.IsNewCalenderStarted ? null : _goldenSeason);
     }
 
     public override void AfterFrame()
