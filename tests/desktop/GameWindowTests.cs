@@ -79,6 +79,30 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact]
+    public void A_letter_drawn_for_the_first_time_leaves_little_garbage()
+    {
+        const string Letters = "0123456789ABCDEFGHIJ";
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var clock = new Label("", new TextStyle(120, Color.White));
+        new Canvas("Page", 0).Spawn().Add(clock);
+        studio.Renderer.Draw(game.World);
+
+        var bytes = 0L;
+        foreach (var letter in Letters)
+        {
+            clock.Text = letter.ToString();
+            game.Step();
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            studio.Renderer.Draw(game.World);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+
+        // A clock that ticks while a piece is dragged rasterises a letter or two every second.
+        Assert.InRange(bytes / Letters.Length, 0, 2048);
+    }
+
+    [LinuxFact]
     public void A_board_redrawn_only_where_it_changed_looks_like_one_drawn_afresh()
     {
         using var studio = new Studio(PixelSize.Portrait);

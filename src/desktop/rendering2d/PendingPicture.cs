@@ -11,10 +11,10 @@ internal sealed class PendingPicture : IDisposable
     private readonly SKPicture _drawing;
     private readonly SKBitmap _pixels;
 
-    public PendingPicture(AtlasRegion region, Action<SKCanvas> draw)
+    /// <param name="recorder">Reused, since a new one costs more than a small picture's other memory.</param>
+    public PendingPicture(AtlasRegion region, SKPictureRecorder recorder, Action<SKCanvas> draw)
     {
         var (width, height) = (region.Size.Width + 2 * AtlasPage.Gutter, region.Size.Height + 2 * AtlasPage.Gutter);
-        using var recorder = new SKPictureRecorder();
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         canvas.Translate(AtlasPage.Gutter, AtlasPage.Gutter);
         draw(canvas);

@@ -13,6 +13,7 @@ internal sealed class TextureAtlas : IDisposable
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PendingPicture> _pending = [];
+    private readonly SKPictureRecorder _recorder = new();
 
     /// <summary>Raised after some regions have gone, so that caches can forget them.</summary>
     public event Action? Trimmed;
@@ -26,7 +27,7 @@ internal sealed class TextureAtlas : IDisposable
         var size = new PixelSize(width + 2 * AtlasPage.Gutter, height + 2 * AtlasPage.Gutter);
         var isShared = size is { Width: <= PageSide, Height: <= PageSide } && size.Width * size.Height <= LargestSharedArea;
         var region = isShared ? ReserveOnSharedPage(size) : OpenPage(size).TryReserve(size)!;
-        _pending.Add(new PendingPicture(region, draw));
+        _pending.Add(new PendingPicture(region, _recorder, draw));
         return region;
     }
 
@@ -66,7 +67,11 @@ internal sealed class TextureAtlas : IDisposable
         }
     }
 
-    public void Dispose() => _pages.ForEach(page => page.Dispose());
+    public void Dispose()
+    {
+        _pages.ForEach(page => page.Dispose());
+        _recorder.Dispose();
+    }
 
     private void RasterisePending()
     {
