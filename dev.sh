@@ -9,7 +9,7 @@ case ${1:-} in
 esac
 
 case ${1:-} in
-  bench) precompile tools/devkit; folder=publish/PrismPush.DevKit/release ;;
+  bench) precompile tools/devkit PrismPush.DevKit; folder=publish/PrismPush.DevKit/release ;;
   levels | soak) build tools/devkit Release; folder=bin/PrismPush.DevKit/release ;;
   *) build tools/devkit Debug; folder=bin/PrismPush.DevKit/debug ;;
 esac

@@ -4,5 +4,5 @@ set -eo pipefail
 source "$(dirname "$0")/tools/common.sh"
 
 require "${window_needs[@]}"
-precompile src/desktop
+precompile src/desktop PrismPush.Desktop
 exec dotnet "$root/artifacts/publish/PrismPush.Desktop/release/PrismPush.Desktop.dll" "$@"

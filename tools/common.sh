@@ -56,8 +56,21 @@ build() {
   mv "$stamp.started" "$stamp"
 }
 
-# precompile PROJECT. Publishes it as machine code, which spares the compiler's pauses at the start and in play.
-# Where the precompiler's package is not to be had, the program runs all the same.
+# precompile PROJECT NAME. Publishes it into artifacts/publish/NAME/release as machine code, compiled as one with the runtime
+# that it carries, which spares the compiler's pauses at the start and in play: even the runtime's generic code for the
+# game's own types is ready. Where the runtime's packages are not to be had it leans on the installed runtime, and where the
+# precompiler's are not either, the program runs all the same.
 precompile() {
-  (build "$1" Release publish -p:PublishReadyToRun=true) || build "$1" Release publish
+  local out=(-o "$root/artifacts/publish/$2/release")
+  (build "$1" Release publish "${out[@]}" -r "$(runtime_id)" --self-contained \
+    -p:PublishReadyToRun=true -p:PublishReadyToRunComposite=true) \
+    || (build "$1" Release publish "${out[@]}" -p:PublishReadyToRun=true) \
+    || build "$1" Release publish "${out[@]}"
+}
+
+runtime_id() {
+  local os=linux arch=x64
+  [ "$(uname)" != Darwin ] || os=osx
+  case $(uname -m) in aarch64 | arm64) arch=arm64 ;; esac
+  echo "$os-$arch"
 }
