@@ -137,7 +137,7 @@ public class FailedWindowTests
     public void An_end_that_is_no_way_to_lose_shows_no_reason_and_can_still_be_retried()
     {
         using var game = TestGame.Start(new() { Level = 5 });
-        Assert.False(game.LoseLevel(GameEndType.Won).Sees(nameof(SpecificFailUI)));
+        Assert.False(game.LoseLevel(GameEndType.Won).Sees(nameof(FailureReasonCard)));
         Assert.Equal(4, game.Retry().Hearts);
     }
 

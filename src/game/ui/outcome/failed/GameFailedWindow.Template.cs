@@ -5,7 +5,7 @@ public sealed partial class GameFailedWindow
     private RectNode _mainFailWindow = null!, _bombFreezerInfo = null!, _failOfferParent = null!;
     private RectNode _continueButton = null!, _restartButton = null!;
     private Dialog _dialog = null!, _giveUpWindow = null!;
-    private SpecificFailUI _failureCard = null!;
+    private FailureReasonCard _failureCard = null!;
     private GiveUpRunLosePanel _giveUpRunLosePanel = null!;
     private LifeAtStake _life = null!;
     private Label _continueCostText = null!, _showBoardInfoText = null!;
@@ -29,7 +29,7 @@ public sealed partial class GameFailedWindow
     private Dialog BuildDialog()
     {
         _dialog = Kit.Dialog("Keep Playing?", MainCloseButtonAction,
-            _failureCard = new SpecificFailUI(),
+            _failureCard = new FailureReasonCard(),
             _giveUpRunLosePanel = new GiveUpRunLosePanel(),
             _continueButton = Holder(Kit.PriceButton("Continue", out _continueCostText, ContinueButtonAction).Sized(680, 168)));
         _dialog.Ribbon.Wide(620);

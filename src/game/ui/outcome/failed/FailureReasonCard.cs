@@ -1,15 +1,15 @@
 namespace ZuboGames.Game.Outcome;
 
 /// <summary>The card that shows why the level was lost, and what a continue would bring.</summary>
-public sealed class SpecificFailUI : Plaque
+public sealed class FailureReasonCard : Plaque
 {
     private readonly Label _levelText, _cause, _offer;
     private readonly Image _picture;
     private readonly RectNode _continueBooster;
     private readonly IconAmount _boosterIcon;
 
-    public SpecificFailUI() : base(Axis.Vertical, Plates.Card, new Edges(30, 34, 30, 36), spacing: 12) =>
-        this.Named(nameof(SpecificFailUI)).FillingAcross().Add(
+    public FailureReasonCard() : base(Axis.Vertical, Plates.Card, new Edges(30, 34, 30, 36), spacing: 12) =>
+        this.Named(nameof(FailureReasonCard)).FillingAcross().Add(
             _levelText = Kit.Text("", Theme.CardNote with { Size = 42 }),
             Kit.Row(
                 _picture = Kit.Picture(Art.Clock, 390),
