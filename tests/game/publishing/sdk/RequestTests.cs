@@ -20,11 +20,12 @@ public sealed class RequestTests
     [InlineData(201, "", true, "answer 201 0")]
     [InlineData(200, "seven", true, "error")]
     [InlineData(404, "why", true, "failed 404 why")]
-    [InlineData(404, "why", false, "error")]
-    public void Every_reply_has_exactly_one_outcome(int status, string body, bool handlesHttpErrors, string outcome)
+    [InlineData(404, "why", false, null)]
+    public void Every_reply_has_one_outcome_but_an_unheard_refusal_none(
+        int status, string body, bool handlesHttpErrors, string? outcome)
     {
         using var server = new BrokenServer(BrokenServer.Http(status, body));
-        Assert.Equal([outcome], Ask(server, handlesHttpErrors));
+        Assert.Equal(outcome is null ? [] : [outcome], Ask(server, handlesHttpErrors));
     }
 
     private static List<string> Ask(BrokenServer server, bool handlesHttpErrors)

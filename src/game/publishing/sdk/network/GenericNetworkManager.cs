@@ -4,7 +4,7 @@ namespace NimbelSDK;
 
 /// <summary>Makes the routines that send a signed request and read its reply as a <typeparamref name="T"/>.</summary>
 /// <remarks>
-/// A url that is only a path goes to the host's backend; a time-out is in seconds, 0 for none. Exactly one callback runs,
+/// A url that is only a path goes to the host's backend; a time-out is in seconds, 0 for none. At most one callback runs,
 /// on the main thread, in a later frame. Run the routine on <see cref="NimbelCore.Instance"/>.
 /// </remarks>
 public sealed class GenericNetworkManager<T>
@@ -12,6 +12,7 @@ public sealed class GenericNetworkManager<T>
     private readonly NimbelSettings _settings = NimbelCore.Instance.Settings;
 
     /// <summary>Tells an HTTP error, whose body explains it, from a failed transfer.</summary>
+    /// <param name="onFailedResponse">Hears of an HTTP error; without it, an HTTP error goes unheard.</param>
     public IEnumerator PostWithResponseSocial(
         string url,
         string? bodyJsonString,
@@ -22,9 +23,9 @@ public sealed class GenericNetworkManager<T>
         Action<WebExchange>? onFailedResponse = null) =>
         Send(url, bodyJsonString, isPut, timeout, onResponse, onError, onFailure: exchange =>
         {
-            if (exchange.IsHttpError && onFailedResponse is not null)
+            if (exchange.IsHttpError)
             {
-                onFailedResponse(exchange);
+                onFailedResponse?.Invoke(exchange);
             }
             else
             {
