@@ -1,3 +1,4 @@
+using System.Text.Json;
 using static ZuboGames.Systems.Publishing.ShowInterstitialAdEvent;
 using static ZuboGames.Systems.Publishing.ShowRewardedVideoEvent;
 
@@ -149,6 +150,39 @@ public sealed class AdMediationTests
         Manager.OnKestroAdsAdCollapsedEvent += () => steps.Add("collapsed");
         Assert.True(game.ClosePopUps().Play().Tap("Ad").CloseAd().Has<AdBanner>());
         Assert.Equal(["clicked", "expanded", "collapsed"], steps);
+    }
+
+    [Fact]
+    public void A_rewarded_ads_failure_goes_to_the_backend_as_a_string_of_json_and_an_interstitials_as_json()
+    {
+        using var game = TestGame.Start(new GameSetup { RemoteKeys = { ["ad_callback_logs"] = true } }.WithAdsDue());
+        game.Ads.Refuses = (_, _) => true;
+        game.Wait(5);
+
+        string Sent(string adEvent) => game.SdkLog.First(line => line.StartsWith($"Event: {adEvent} JSON: ")).Split(" JSON: ")[1];
+        var rewarded = JsonDocument.Parse(JsonSerializer.Deserialize<string>(Sent("OnRewardedVideoFailedEvent"))!).RootElement;
+        var interstitial = JsonDocument.Parse(Sent("OnInterstitialFailedEvent")).RootElement;
+        Assert.Equal(("Rewarded Video", "Fullscreen"), (rewarded.GetProperty("adFormat").GetString(), interstitial.GetProperty("adFormat").GetString()));
+    }
+
+    [Fact]
+    public void A_paid_impression_leaves_no_earlier_failure_in_the_next_placement_event()
+    {
+        using var game = TestGame.Start();
+        var tracker = new KestroInterstitialAd();
+        tracker.VideoFailedToLoad();
+        new ImpressionReporter().LogRevenue(new(AdFormat.Interstitial, "unit", "net", "", "", "creative", 0.01), tracker);
+        tracker.ShowCalled(InterstitialAdSource.Other);
+        var called = game.Analytics.Last(sent => sent.Name == "ad_placement_interstitial_ad_show_called");
+        Assert.Equal(0, called.Parameters.IntVals["result"]);
+    }
+
+    [Fact]
+    public void An_ad_event_that_cannot_be_written_as_json_is_sent_as_the_empty_text()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal("", new Ilrd("unit", AdFormat.Banner, 1) { Revenue = double.NaN }.ConvertToJson());
+        Assert.Contains(game.SdkLog, line => line.StartsWith("An ad event cannot be written as JSON"));
     }
 
     private static List<(string Unit, double At)> RecordInterstitialLoads(TestGame game, Predicate<int> fails)

@@ -78,7 +78,7 @@ public sealed partial class QXAdvertisementManager
     {
         Note($"OnAdFailedEvent: {error.Message}");
         StartRoutine(_bannerBackoff.WaitThen(LoadBanner));
-        Report("OnAdFailedEvent", BannerRecord.With(error));
+        ReportTwiceEncoded("OnAdFailedEvent", BannerRecord.With(error));
         OnKestroAdsAdFailedEvent?.Invoke();
     }
 

@@ -101,7 +101,7 @@ public sealed partial class QXAdvertisementManager
     {
         _interstitialTracker.VideoFailedToPlay();
         RequestInterstitial(_interstitials.MarkDisplayFailed(error.AdUnit));
-        Report("OnInterstitialFailedToShowEvent", InterstitialRecord(error.AdUnit).With(error));
+        ReportTwiceEncoded("OnInterstitialFailedToShowEvent", InterstitialRecord(error.AdUnit).With(error));
         OnKestroAdsInterstitialAdShowFailedEvent?.Invoke();
     }
 

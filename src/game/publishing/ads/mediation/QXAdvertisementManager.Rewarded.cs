@@ -89,7 +89,7 @@ public sealed partial class QXAdvertisementManager
         StartRoutine(_rewardedBackoff.WaitThen(() => RequestRewardedAd(next)));
         _rewardedTracker.VideoFailedToPlay();
         _rewardedTracker = new KestroRewardedAd();
-        Report(Callback, RewardedRecord(error.AdUnit).With(error));
+        ReportTwiceEncoded(Callback, RewardedRecord(error.AdUnit).With(error));
         OnKestroAdsRewardedVideoFailedEvent?.Invoke(error);
     }
 
@@ -105,7 +105,7 @@ public sealed partial class QXAdvertisementManager
     {
         RequestRewardedAd(_rewardedAds.MarkDisplayFailed(error.AdUnit));
         RewardedAdResultCallback?.Invoke(QXRewardedAdResult.Failed);
-        Report("OnRewardedVideoFailedToPlayEvent", RewardedRecord(error.AdUnit).With(error));
+        ReportTwiceEncoded("OnRewardedVideoFailedToPlayEvent", RewardedRecord(error.AdUnit).With(error));
         OnKestroAdsRewardedVideoFailedToPlayEvent?.Invoke();
     }
 

@@ -26,6 +26,9 @@ internal abstract class AdTracker(string eventPrefix)
         _result = Result.Success;
     }
 
+    /// <summary>The ad has earned its revenue, whatever failed before it.</summary>
+    public void Impression() => _result = Result.Success;
+
     protected void Send(string step, Result? result = null)
     {
         _result = result ?? _result;

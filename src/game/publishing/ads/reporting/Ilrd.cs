@@ -36,5 +36,19 @@ internal sealed record Ilrd(string AdUnitId, string AdFormat, int CycleId)
 
     public Ilrd With(AdError error) => this with { ErrorMessage = error.Message, AdLoadFailInfo = error.LoadFailureInfo };
 
-    public string ConvertToJson() => JsonSerializer.Serialize(this, JsonSerializerOptions.Web);
+    public string ConvertToJson() => ConvertToJson(this);
+
+    /// <summary>The JSON text of a record, or of a text that is already JSON; the empty text if it cannot be written.</summary>
+    public static string ConvertToJson<T>(T value)
+    {
+        try
+        {
+            return JsonSerializer.Serialize(value, JsonSerializerOptions.Web);
+        }
+        catch (Exception error) when (error is ArgumentException or NotSupportedException or JsonException)
+        {
+            NimbelLog.LogError("AD", $"An ad event cannot be written as JSON: {error}");
+            return "";
+        }
+    }
 }

@@ -13,6 +13,7 @@ internal sealed class ImpressionReporter
     /// <param name="tracker">A banner has none.</param>
     public void LogRevenue(AdInfo ad, AdTracker? tracker)
     {
+        tracker?.Impression();
         Core.Attribution.AdRevenues.Add(new(ad, Currency, AttributionParameters(ad, tracker)));
         _forwarding.UpdateRevenue(ad.Revenue);
         LtvManager.GetInstance().UpdateRevenue((float)ad.Revenue);
