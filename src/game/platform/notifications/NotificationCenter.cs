@@ -6,6 +6,8 @@ public sealed class NotificationCenter(TimeProvider clock, Action<GameNotificati
     private readonly HashSet<GameNotificationChannel> _channels = [];
     private readonly List<GameNotification> _scheduled = [];
 
+    public string? DefaultChannelId { get; set; }
+
     public IReadOnlyCollection<GameNotificationChannel> Channels => _channels;
 
     public IReadOnlyList<GameNotification> Scheduled => _scheduled;

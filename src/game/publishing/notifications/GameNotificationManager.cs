@@ -1,7 +1,7 @@
 namespace ZuboGames.Systems.LocalNotifications;
 
 /// <summary>Lets the platform have the notifications only while the game is in the background, so none interrupts play.</summary>
-public sealed class GameNotificationManager
+public sealed class GameNotificationManager : IDisposable
 {
     public const string DefaultFilename = "notifications.bin";
 
@@ -11,17 +11,30 @@ public sealed class GameNotificationManager
     private readonly DefaultSerializer _serializer = new(DataFiles.PathOf(DefaultFilename));
     private readonly List<PendingNotification> _queue = [];
     private bool _inForeground = true;
+    private bool _isDisposed;
 
     /// <summary>Takes back what the last run left, at once: a later restore would undo what features change meanwhile.</summary>
     public GameNotificationManager(IGameNotificationsPlatform platform, IEnumerable<GameNotificationChannel> channels)
     {
         _platform = platform;
-        foreach (var channel in channels)
+        foreach (var (index, channel) in channels.Index())
         {
+            if (index == 0)
+            {
+                platform.DefaultChannelId = channel.Id;
+            }
+
             platform.RegisterChannel(channel);
         }
 
         OnForegrounding();
+    }
+
+    /// <summary>Ends the link to the platform. The queue is neither saved nor cleared, and nothing is handed over.</summary>
+    public void Dispose()
+    {
+        _isDisposed = true;
+        _inForeground = false;
     }
 
     public void ScheduleNotification(PendingNotification pending)
@@ -54,7 +67,7 @@ public sealed class GameNotificationManager
     // A feature may hear of the pause after this manager did, and still change its reminder.
     private void HandOverIfInBackground()
     {
-        if (_inForeground)
+        if (_inForeground || _isDisposed)
         {
             return;
         }

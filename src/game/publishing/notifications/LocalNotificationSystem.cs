@@ -39,11 +39,27 @@ public sealed class LocalNotificationSystem(CommonLocalNotificationData definiti
         StartRoutine(platform.RequestNotificationPermission());
     }
 
+    protected override void DeInitialize() => _manager?.Dispose();
+
     protected override void OnUpdate() => _manager?.OnTick();
 
     protected override void OnPause(bool isPaused) => _manager?.OnFocusChanged(hasFocus: !isPaused);
 
     private static IReadOnlyList<NotificationType>? ReadRemoteAllowedList()
+    {
+        try
+        {
+            return ParseRemoteAllowedList();
+        }
+        catch (Exception)
+        {
+            // The remote value is read once, so whatever goes wrong with it must not cost the player the reminders.
+            Log.Error($"{Tag}Remote AllowedNotificationsData cant convert! Local new level data is being used!");
+            return null;
+        }
+    }
+
+    private static IReadOnlyList<NotificationType>? ParseRemoteAllowedList()
     {
         var json = Zubo.GetSystem<RemoteConfigurationSystem>().LocalNotificationAllowedTypes;
         if (string.IsNullOrEmpty(json))

@@ -24,7 +24,7 @@ public sealed class NotificationTests
 
         game.StayAway(Hour).StayAway(Hour);
         Assert.Equal(("Lava Quest is ready!", "lava_quest"), game.ShownNotifications.Select(n => (n.Title, n.Group)).Single());
-        Assert.Equal(3, game.Host.Notifications.Channels.Count);
+        Assert.Equal((3, "hearts"), (game.Host.Notifications.Channels.Count, game.Host.Notifications.DefaultChannelId));
     }
 
     [Theory]
