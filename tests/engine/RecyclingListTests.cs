@@ -35,10 +35,25 @@ public class RecyclingListTests
         Assert.Equal((0, 0), (list.VisibleRows.Count, list.Offset));
     }
 
-    private static RecyclingList<object> ListOf(object[] items, int pinnedIndex = -1)
+    [Fact]
+    public void The_pinned_row_holds_while_the_list_takes_no_drags_and_a_list_too_short_pins_nothing()
     {
-        var list = new Canvas("Canvas", 0).Spawn()
-            .AddChild(new RecyclingList<object>(model => new Row(model.GetType())).Sized(400, 500));
+        using var game = TestGame.StartEmpty();
+        var list = ListOf([.. Enumerable.Range(0, 30).Cast<object>()], pinnedIndex: 11);
+        list.CanDrag = false;
+        list.JumpTo(2000);
+        Assert.True(list.PinnedRow!.IsActive);
+        list.CanDrag = true;
+        Assert.False(list.PinnedRow.IsActive);
+
+        var tooShort = ListOf([.. Enumerable.Range(0, 30).Cast<object>()], pinnedIndex: 11, fewestItemsToPin: 31);
+        Assert.False(tooShort.PinnedRow!.IsActive);
+    }
+
+    private static RecyclingList<object> ListOf(object[] items, int pinnedIndex = -1, int fewestItemsToPin = 1)
+    {
+        var list = new Canvas("Canvas", 0).Spawn().AddChild(
+            new RecyclingList<object>(model => new Row(model.GetType())) { FewestItemsToPin = fewestItemsToPin }.Sized(400, 500));
         list.SetItems(items, pinnedIndex);
         return list;
     }

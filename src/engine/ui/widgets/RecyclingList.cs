@@ -23,6 +23,20 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
 
     public float Spacing { get; init; }
 
+    /// <summary>A shorter list shows no pinned row.</summary>
+    public int FewestItemsToPin { get; init; } = 1;
+
+    /// <summary>Whether the list takes drags. While it does not, as while its rows slide, the pinned row keeps its state.</summary>
+    public bool CanDrag
+    {
+        get => BlocksRaycasts;
+        set
+        {
+            BlocksRaycasts = value;
+            Fill();
+        }
+    }
+
     public Edges Padding { get; init; }
 
     public IReadOnlyList<TModel> Items { get; private set; } = [];
@@ -53,6 +67,7 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
             PinnedRow =
                 AddChild(NewRow(Items[pinnedIndex]).Docked(Anchor.Bottom).Spanning(Axis.Horizontal, Padding.Left, Padding.Right));
             PinnedRow.Name = "PinnedRow";
+            PinnedRow.SetActive(false);
             PinnedRow.UpdateViews(Items[pinnedIndex]);
         }
 
@@ -103,7 +118,12 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
         }
 
         RecycleOutside(0, index - 1);
-        PinnedRow?.SetActive(_tops[_pinnedIndex] + _heights[_pinnedIndex] > Offset + Height + 1);
+        if (PinnedRow is not null && CanDrag)
+        {
+            PinnedRow.SetActive(
+                Items.Count >= FewestItemsToPin && _tops[_pinnedIndex] + _heights[_pinnedIndex] > Offset + Height + 1);
+        }
+
         _isFilling = false;
     }
 

@@ -5,7 +5,7 @@ internal sealed class LeagueProgressPopUpScoreboardPanel : View
 {
     private readonly LeagueProgressPopUpPromotionPanel _podium = new();
     private readonly RankingList _list =
-        new(item => item is LeagueZone ? new LeagueZoneRow() : new RankedRow(unpacksSingleReward: true));
+        new(item => item is LeagueZone ? new LeagueZoneRow() : new RankedRow(unpacksSingleReward: true)) { FewestItemsToPin = 4 };
 
     /// <param name="roomBelow">Kept free under the list.</param>
     public void SetScoreBoards(float roomBelow)
@@ -21,7 +21,7 @@ internal sealed class LeagueProgressPopUpScoreboardPanel : View
     public void Appear()
     {
         _podium.Appear();
-        SlideRows((row, turn) => row.SlideIn(turn)).OnComplete(() => _list.BlocksRaycasts = true);
+        SlideRows((row, turn) => row.SlideIn(turn)).OnComplete(() => _list.CanDrag = true);
     }
 
     public void Disappear()
@@ -53,9 +53,9 @@ internal sealed class LeagueProgressPopUpScoreboardPanel : View
     private Tween SlideRows(Func<RectNode, int, Tween> slide)
     {
         _list.StopMoving();
-        _list.BlocksRaycasts = false;
+        _list.CanDrag = false;
         var slides = _list.VisibleRows.Select(slide).ToList();
-        if (_list.PinnedRow is { } pinned)
+        if (_list.PinnedRow is { IsActiveSelf: true } pinned)
         {
             slide(pinned, slides.Count - 1);
         }
