@@ -19,11 +19,32 @@ public sealed class GiveUpWarningTests
         Assert.Empty(new GiveUpStakes { IsLavaQuestCanFail = true }.GetEventFailsCanBeShown());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void One_loss_shows_at_full_size_and_two_at_half_size_in_mirrored_places_under_the_header(bool isDouble)
+    {
+        using var game = TestGame.Start(level: 9);
+        var panel = new GiveUpRunLosePanel();
+        new Canvas("Sheet", SortOrders.PopUp).Add(panel).Spawn();
+        panel.OpenPanel(new() { WinStreak = 5, IsLavaQuestActive = isDouble }, isDouble ? "" : "Out of Time!");
+        game.Wait(0.5f);
+
+        var badges = panel.Tree().Where(node => node.Name.EndsWith("Stake", StringComparison.Ordinal)).ToList();
+        float[] scales = isDouble ? [0.5f, 0.5f] : [1];
+        Assert.Equal(scales, badges.Select(badge => badge.LocalScale.X));
+        Assert.Equal(isDouble ? -badges[0].LocalPosition : Vector3.Zero, badges[^1].LocalPosition);
+        Assert.NotEqual(0, isDouble ? badges[0].LocalPosition.X * badges[0].LocalPosition.Y : 1);
+        Assert.Equal(!isDouble, game.Sees("Out of Time!"));
+    }
+
     [Fact]
     public void Every_failure_warns_once_and_a_continue_saves_the_streak()
     {
         using var game = TestGame.Start(OnAStreak);
-        game.LoseLevel().Tap("GameFailedWindow/Close").WaitToSee(Warning).Tap("Continue").Wait(1);
+        game.LoseLevel().Tap("GameFailedWindow/Close").WaitToSee(Warning);
+        Assert.True(game.Sees("GiveUpHeader") && game.Sees("Level 72"));
+        game.Tap("Continue").Wait(1);
         Assert.Equal((2, false), (game.Butler.GetWinStreak(), game.LoseLevel().Sees(Warning)));
 
         game.Tap("GameFailedWindow/Close").WaitToSee(Warning).Retry();

@@ -83,9 +83,9 @@ internal static class StreakShots
         using var game = TestGame.Start(level: 9);
         var (first, second) = (new GiveUpRunLosePanel(), new GiveUpRunLosePanel());
         new Canvas("Sheet", SortOrders.PopUp).Add(Kit.Backdrop(), Kit.Dialog("Stakes", null, first, second)).Spawn();
-        first.OpenPanel(new() { WinStreak = 5, IsLavaQuestActive = true });
+        first.OpenPanel(new() { WinStreak = 5, IsLavaQuestActive = true }, "Out of Time!");
         second.OpenPanel(
-            new() { IsLavaQuestActive = true, IsLavaQuestCanFail = true, IsBullseyeActive = true, BullseyePoints = 25 });
+            new() { IsLavaQuestActive = true, IsLavaQuestCanFail = true, IsBullseyeActive = true, BullseyePoints = 25 }, "");
         camera.Take("streak-badges", game.Wait(1));
     }
 

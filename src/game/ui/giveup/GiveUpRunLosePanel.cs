@@ -6,7 +6,10 @@ namespace ZuboGames.Game.PopUps;
 public sealed class GiveUpRunLosePanel : Plaque
 {
     private const float GrowSeconds = 0.3f;
-    private const float SingleSize = 400, DoubleSize = 300;
+    private const float BadgeSize = 400, DoubleScale = 0.5f;
+
+    // Two badges stand at half size, one above and left of the middle and the other mirrored below and right of it.
+    private static readonly Vector2 AnchoredPositionSingle = Vector2.Zero, AnchoredPositionDouble = new(130, -50);
 
     private RectNode? _contents;
 
@@ -14,7 +17,8 @@ public sealed class GiveUpRunLosePanel : Plaque
         this.Named(nameof(GiveUpRunLosePanel)).FillingAcross().Inactive();
 
     /// <summary>Opens unless it is open already or nothing is at stake, and says whether it did.</summary>
-    public bool OpenPanel(GiveUpStakes stakes)
+    /// <param name="header">Shown above the badges unless it is empty.</param>
+    public bool OpenPanel(GiveUpStakes stakes, string header)
     {
         var losses = stakes.GetEventFailsCanBeShown();
         if (IsActiveSelf || losses.Count == 0)
@@ -22,13 +26,23 @@ public sealed class GiveUpRunLosePanel : Plaque
             return false;
         }
 
-        var badges = losses.ConvertAll(loss => BuildBadge(loss, stakes, losses.Count == 1 ? SingleSize : DoubleSize));
+        var badges = losses.ConvertAll(loss => BuildBadge(loss, stakes));
+        foreach (var (index, badge) in badges.Index())
+        {
+            var (scale, place) = badges.Count == 1
+                ? (1, AnchoredPositionSingle)
+                : (DoubleScale, index == 0 ? -AnchoredPositionDouble : AnchoredPositionDouble);
+            badge.Picture.Scaled(scale).At(place.X, place.Y);
+        }
+
         var description = GetDescription(badges.Select(badge => badge.Phrase));
+        var badgeArea = Kit.Box(BadgeSize, BadgeSize, badges.Select(badge => badge.Picture));
         _contents = AddChild(Kit.Column(
-            StackGroup.Row(50, badges.Select(badge => badge.Picture)).Tall(SingleSize),
+            header.Length == 0 ? null : Kit.Text(header, Theme.CardHeading with { Size = 60 }).Named("GiveUpHeader"),
+            badgeArea,
             Kit.Paragraph(description, width: 760, Theme.CardHeading with { Size = 52 })));
         SetActive(true);
-        _contents.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
+        badgeArea.Scaled(0).TweenScale(1, GrowSeconds).Unscaled();
         return true;
     }
 
@@ -44,8 +58,9 @@ public sealed class GiveUpRunLosePanel : Plaque
     private static RectNode BuildBubble(float size) =>
         Kit.Box(size, size, Kit.Picture(Art.Volcano, size * 0.56f), Kit.Picture(Art.LavaHelmet, size));
 
-    private static (RectNode Picture, string Phrase) BuildBadge(ActiveEventsType loss, GiveUpStakes stakes, float size)
+    private static (RectNode Picture, string Phrase) BuildBadge(ActiveEventsType loss, GiveUpStakes stakes)
     {
+        var size = BadgeSize;
         (RectNode picture, var phrase) = loss switch
         {
             ActiveEventsType.Rainbow => ((RectNode)Kit.Picture(Art.RainbowFlask, size), "lose your Rainbow Potion"),

@@ -42,7 +42,7 @@ public sealed partial class LoseOneLifePopUp : BasePopUp, IPausesGame
 
     private void OnAcceptClicked()
     {
-        if (_giveUpRunLosePanel.OpenPanel(GiveUpStakes.Now()))
+        if (_giveUpRunLosePanel.OpenPanel(GiveUpStakes.Now(), header: ""))
         {
             _life.SetActive(false);
         }

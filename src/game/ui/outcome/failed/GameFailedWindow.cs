@@ -109,8 +109,10 @@ public sealed partial class GameFailedWindow : LevelEndWindow
     private void MainCloseButtonAction()
     {
         PlaySoundEvent.Create(SoundType.ButtonClick);
-        if (_giveUpRunLosePanel.OpenPanel(GiveUpStakes.Now()))
+        if (_giveUpRunLosePanel.OpenPanel(GiveUpStakes.Now(), _dialog.Ribbon.Label.Text))
         {
+            // The warning takes the reason from the ribbon, and the ribbon the level from the card that the warning replaces.
+            _dialog.Ribbon.Label.Text = $"Level {Levels.HighestLevelNumber}";
             _failureCard.SetActive(false);
             _bombFreezerInfo.SetActive(false);
         }
