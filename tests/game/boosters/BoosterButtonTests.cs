@@ -142,6 +142,23 @@ public class BoosterButtonTests
     }
 
     [Theory]
+    [InlineData(6, "TimeFreezeButton")]
+    [InlineData(10, "HammerButton")]
+    public void A_new_boosters_card_stands_over_its_lit_button_among_the_buttons_and_under_their_hint(int level, string button)
+    {
+        using var game = TestGame.Start(new() { Board = Board, Level = level, HasBoosterHints = true }).WaitToSee("Claim");
+        var card = game.Find<BoosterTutorial>();
+        var lit = game.Boosters.Root.FindChild(button)!;
+        Assert.Equal([button, card.Node.Name, nameof(BoosterHint)], game.Boosters.Root.Children.TakeLast(3).Select(n => n.Name));
+
+        var bubble = card.Node.Tree().OfType<Bubble>().Single();
+        var (buttonBounds, tail) = (((RectNode)lit).WorldBounds, bubble.Tail.WorldBounds.Center);
+        Assert.InRange(tail.X, buttonBounds.Min.X, buttonBounds.Max.X);
+        Assert.InRange(bubble.WorldBounds.Min.Y - buttonBounds.Max.Y, 0, 120);
+        Assert.Same(lit, card.Node.Tree().OfType<CutOutMask>().Single().Target);
+    }
+
+    [Theory]
     [InlineData(BoosterType.TimeFreeze, 6)]
     [InlineData(BoosterType.Hammer, 10)]
     [InlineData(BoosterType.Minimizer, 17)]

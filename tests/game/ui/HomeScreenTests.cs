@@ -89,6 +89,31 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void The_drag_hint_presses_drags_and_lets_go_a_second_each_then_starts_over_after_half_a_second()
+    {
+        using var game = TestGame.Start().WaitToSee("Hand");
+        var hand = (RectNode)game.Find<CustomHandTutorial>().Node.FindChild("Hand")!;
+        game.WaitUntil(() => hand.LocalScale.X < 1);
+        var start = hand.Position;
+
+        // Seconds after the press began: pressed, on the way, at the door, let go there, back to rest, and pressing again.
+        var elapsed = 0f;
+        var seen = new[] { 0.9f, 1.5f, 2.05f, 2.95f, 3.55f, 4.1f }.Select(moment =>
+        {
+            game.Wait(moment - elapsed);
+            elapsed = moment;
+            return (Scale: MathF.Round(hand.LocalScale.X, 1), hand.Position);
+        }).ToList();
+
+        Assert.Equal([0.8f, 0.8f, 0.8f, 1, 1, 0.9f], seen.Select(moment => moment.Scale));
+        Assert.Equal([0, 1, 2, 2, 0, 0], seen.Select(moment => PlaceOf(moment.Position)));
+        Assert.True(Vector3.Distance(start, seen[2].Position) > 300);
+
+        int PlaceOf(Vector3 point) =>
+            Vector3.Distance(point, start) < 1 ? 0 : Vector3.Distance(point, seen[2].Position) < 1 ? 2 : 1;
+    }
+
+    [Fact]
     public void The_opening_bar_creeps_up_to_its_cap_and_goes_soon_after_the_first_level_has_loaded()
     {
         using var game = TestGame.StartEmpty();

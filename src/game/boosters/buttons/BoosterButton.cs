@@ -79,9 +79,18 @@ public abstract partial class BoosterButton(BoosterRow row, BoosterType type) : 
         }
     }
 
+    /// <summary>
+    /// Shows the booster's card among the buttons, drawn over this one and under the last of them, the hint of the row,
+    /// whose shade and hand stay on top.
+    /// </summary>
     public void ShowTutorial(Action onClose)
     {
+        var buttons = Root.Parent!;
+        Root.SiblingIndex = buttons.Children.Count - 2;
         var card = GetTutorial(Zubo.GetSystem<TutorialSystem>());
+        card.Node.SetParent(buttons);
+        card.Node.SiblingIndex = buttons.Children.Count - 2;
+        card.PointAt(Root);
         card.OnClose = onClose;
         card.Appear();
         TutorialShowed = true;

@@ -3,31 +3,42 @@ namespace ZuboGames.Systems.Tutorials;
 /// <summary>The first level's hint: a hand that drags a group to the door of its colour, over and over.</summary>
 public sealed partial class CustomHandTutorial : BaseHandTutorial
 {
-    private const float PressSeconds = 0.4f, DragSeconds = 1, DelayBetweenLoops = 0.5f, HandFadeSeconds = 0.15f;
+    private const float HandFadeSeconds = 0.15f, RingFadeSeconds = 0.5f, RingGrowthOfDuration = 0.8f;
     private const float PressedScale = 0.8f;
 
     private static readonly Easing RingFade = Ease.Through((0, 0), (0.3f, 1), (1, 0));
 
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();
 
-    protected override void PlayTutorialAnimation()
+    protected override void SetDefaults()
     {
-        _hand.Faded(0).Scaled(1);
-        _ring.Faded(0).Scaled(0);
+        base.SetDefaults();
+        _ring.Scaled(0);
+    }
 
-        // Found anew for each loop, since the window may have been resized.
-        var (from, to) = FindDrag();
-        _hand.Position = _ring.Position = from;
-        Tween.Sequence(Root)
+    /// <summary>Presses, drags the group to its door and lets go; then, after a rest, again from the start.</summary>
+    protected override void PlayTutorialAnimation(bool isFirst)
+    {
+        Root.KillTweens();
+        _ring.Scaled(0);
+
+        // Found anew for each round, since the window may have been resized.
+        var (downPoint, upPoint) = FindDrag();
+        _hand.Position = _ring.Position = downPoint;
+        var sequence = Tween.Sequence(Root);
+        if (!isFirst)
+        {
+            sequence.AppendInterval(DelayBetweenLoops);
+        }
+
+        sequence
             .Append(_hand.TweenAlpha(1, HandFadeSeconds))
-            .Append(_hand.TweenScale(PressedScale, PressSeconds).WithEase(Ease.InOutSine))
-            .Join(_ring.TweenAlpha(1, 0.5f).WithEase(RingFade))
-            .Join(_ring.TweenScale(1, PressSeconds).WithEase(Ease.OutCubic))
-            .Append(_hand.TweenMove(to, DragSeconds).WithEase(Ease.InOutSine))
-            .Append(_hand.TweenScale(1, PressSeconds).WithEase(Ease.InOutSine))
-            .Append(_hand.TweenAlpha(0, HandFadeSeconds))
-            .AppendInterval(DelayBetweenLoops)
-            .OnComplete(PlayTutorialAnimation);
+            .Append(_hand.TweenScale(PressedScale, Duration).WithEase(HandEase))
+            .Join(_ring.Faded(0).TweenAlpha(1, RingFadeSeconds).WithEase(RingFade))
+            .Join(_ring.TweenScale(1, RingGrowthOfDuration * Duration).WithEase(Ease.OutCubic))
+            .Append(_hand.TweenMove(upPoint, Duration).WithEase(Ease.InOutSine))
+            .Append(_hand.TweenScale(1, Duration).WithEase(HandEase))
+            .OnComplete(() => PlayTutorialAnimation(isFirst: false));
     }
 
     /// <summary>From the middle of the level's first group to its door; the first level has nothing between them.</summary>
