@@ -114,6 +114,21 @@ public class HomeScreenTests
     }
 
     [Fact]
+    public void Only_the_next_levels_tile_pulses_up_to_a_tenth_larger_and_back_every_two_seconds()
+    {
+        using var game = TestGame.Start(new() { Level = 41, AtHome = true });
+        var tiles = game.Find<HomeScreen>().Node.Tree().OfType<LevelUI>().OrderBy(tile => tile.Position.Y).ToList();
+        var scales = Enumerable.Range(0, 40).Select(_ =>
+        {
+            game.Wait(0.05f);
+            return tiles.ConvertAll(tile => tile.Children[^1].LocalScale.X);
+        }).ToList();
+
+        Assert.Equal((1.1f, 1f), (MathF.Round(scales.Max(s => s[0]), 2), MathF.Round(scales.Min(s => s[0]), 2)));
+        Assert.All(scales.SelectMany(s => s.Skip(1)), scale => Assert.Equal(1, scale));
+    }
+
+    [Fact]
     public void The_opening_bar_creeps_up_to_its_cap_and_goes_soon_after_the_first_level_has_loaded()
     {
         using var game = TestGame.StartEmpty();

@@ -20,6 +20,7 @@ public sealed partial class HomeScreen : ListeningView
     public void Show()
     {
         Node.SetActive(true);
+        Node.BringToFront();
         Shown.Value = true;
         HomeScreenShowedEvent.Create().Send();
     }

@@ -3,6 +3,8 @@ namespace ZuboGames.Game.Home;
 /// <summary>One level on the trail: its number on a tile in the colour of its hardness, locked or else pulsing.</summary>
 public sealed class LevelUI : RectNode
 {
+    private const float PulseScale = 1.1f, PulseSeconds = 1;
+
     public LevelUI(int level, Hardness hardness, bool isLocked) : base(nameof(LevelUI))
     {
         var hue = hardness.HueOr(isLocked ? Hue.Blue : Hue.Green);
@@ -15,6 +17,11 @@ public sealed class LevelUI : RectNode
             isLocked ? null : Kit.Rays(380),
             isLocked ? null : new Image(Art.Glow) { Color = Theme.Sunshine }.Sized(340),
             new Image(Art.Glow) { Color = Theme.Ink.Faded(0.6f), KeepsAspect = false }.Sized(270, 100).At(0, -68),
-            isLocked ? tile : tile.Pulsing(0.05f, period: 2));
+            tile);
+        if (!isLocked)
+        {
+            tile.TweenScale(PulseScale, PulseSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.BackAndForth)
+                .Unscaled();
+        }
     }
 }
