@@ -26,7 +26,10 @@ internal sealed class KestroNimbelManager
 
     private static void DescribeToCrashReporter(IReadOnlyDictionary<string, string> networkVersions)
     {
-        Core.Crashes.UserId = Core.UserId;
+        if (Core.UserId is { Length: > 0 } userId)
+        {
+            Core.Crashes.UserId = userId;
+        }
         foreach (var (network, version) in networkVersions)
         {
             Core.Crashes.Keys[$"max_network_{network.ToLowerInvariant()}_android_adapter"] = version;
