@@ -158,6 +158,17 @@ public class BoosterButtonTests
         Assert.Same(lit, card.Node.Tree().OfType<CutOutMask>().Single().Target);
     }
 
+    [Fact]
+    public void A_second_introduction_keeps_the_button_of_the_first_under_its_card()
+    {
+        using var game = TestGame.Start(new() { Board = Board, Level = 17, HasBoosterHints = true });
+        game.Tap("Claim").WaitToSee("FocusPanel").Tap("FocusPanel").WinLevel().CollectWin().ClosePopUps();
+        (game.IsAtHome ? game.Play() : game).WaitToSee("Claim");
+
+        string[] expected = ["HammerButton", nameof(HammerTutorial), nameof(BoosterHint)];
+        Assert.Equal(expected, game.Boosters.Root.Children.Where(n => n.IsActiveSelf).TakeLast(3).Select(n => n.Name));
+    }
+
     [Theory]
     [InlineData(BoosterType.TimeFreeze, 6)]
     [InlineData(BoosterType.Hammer, 10)]

@@ -85,7 +85,9 @@ public abstract partial class BoosterButton(BoosterRow row, BoosterType type) : 
     /// </summary>
     public void ShowTutorial(Action onClose)
     {
+        // An earlier lesson left its button over the hint.
         var buttons = Root.Parent!;
+        Row.Hint.Root.BringToFront();
         Root.SiblingIndex = buttons.Children.Count - 2;
         var card = GetTutorial(Zubo.GetSystem<TutorialSystem>());
         card.Node.SetParent(buttons);
