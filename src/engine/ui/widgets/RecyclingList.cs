@@ -26,7 +26,7 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
     /// <summary>A shorter list shows no pinned row.</summary>
     public int FewestItemsToPin { get; init; } = 1;
 
-    /// <summary>Whether the list takes drags. While it does not, as while its rows slide, the pinned row keeps its state.</summary>
+    /// <summary>Whether the list takes drags. While it does not, as while its rows slide, the pinned row stays.</summary>
     public bool CanDrag
     {
         get => BlocksRaycasts;

@@ -162,7 +162,8 @@ public sealed class AdMediationTests
         string Sent(string adEvent) => game.SdkLog.First(line => line.StartsWith($"Event: {adEvent} JSON: ")).Split(" JSON: ")[1];
         var rewarded = JsonDocument.Parse(JsonSerializer.Deserialize<string>(Sent("OnRewardedVideoFailedEvent"))!).RootElement;
         var interstitial = JsonDocument.Parse(Sent("OnInterstitialFailedEvent")).RootElement;
-        Assert.Equal(("Rewarded Video", "Fullscreen"), (rewarded.GetProperty("adFormat").GetString(), interstitial.GetProperty("adFormat").GetString()));
+        var formats = (rewarded.GetProperty("adFormat").GetString(), interstitial.GetProperty("adFormat").GetString());
+        Assert.Equal(("Rewarded Video", "Fullscreen"), formats);
     }
 
     [Fact]

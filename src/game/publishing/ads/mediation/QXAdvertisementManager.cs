@@ -43,7 +43,9 @@ public sealed partial class QXAdvertisementManager : Component
 
     private static void Report(string adEvent, Ilrd record) => Nimbel.AdEventV2(adEvent, record.ConvertToJson());
 
-    /// <summary>A failure to show, and a banner's or a rewarded ad's failure to load, go out as a JSON string of the record's JSON.</summary>
+    /// <summary>
+    /// A failure to show, and a banner's or a rewarded ad's failure to load, go out as a JSON string of the record's JSON.
+    /// </summary>
     private static void ReportTwiceEncoded(string adEvent, Ilrd record) =>
         Nimbel.AdEventV2(adEvent, Ilrd.ConvertToJson(record.ConvertToJson()));
 
