@@ -26,28 +26,28 @@ public static class Room
         var combs = Combs.Select(length => new float[length]).ToArray();
         var diffusers = Diffusers.Select(length => new float[length]).ToArray();
         var lows = new float[Combs.Length];
-        var position = 0L;
+        var places = new int[Combs.Length + Diffusers.Length];
         if (loops)
         {
             // A first pass leaves the room ringing with the end, as it is when the loop comes round.
             foreach (var sample in samples)
             {
-                Answer(sample, position++);
+                Answer(sample);
             }
         }
 
         for (var i = 0; i < samples.Length; i++)
         {
-            samples[i] += send * Answer(samples[i], position++);
+            samples[i] += send * Answer(samples[i]);
         }
 
-        float Answer(float input, long at)
+        float Answer(float input)
         {
             var sum = 0f;
             for (var c = 0; c < combs.Length; c++)
             {
                 var line = combs[c];
-                var index = (int)(at % line.Length);
+                var index = Advance(c, line.Length);
                 var echo = line[index];
                 lows[c] = echo * (1 - Damping) + lows[c] * Damping;
                 line[index] = input + lows[c] * Feedback;
@@ -55,15 +55,23 @@ public static class Room
             }
 
             sum *= WetScale;
-            foreach (var line in diffusers)
+            for (var d = 0; d < diffusers.Length; d++)
             {
-                var index = (int)(at % line.Length);
+                var line = diffusers[d];
+                var index = Advance(combs.Length + d, line.Length);
                 var delayed = line[index];
                 line[index] = sum + delayed * Diffusion;
                 sum = delayed - sum;
             }
 
             return sum;
+        }
+
+        int Advance(int line, int length)
+        {
+            var index = places[line];
+            places[line] = index + 1 == length ? 0 : index + 1;
+            return index;
         }
     }
 }

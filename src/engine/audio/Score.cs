@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace PrismPush.Engine.Audio;
 
 /// <summary>Synthesises a sound from notes and bursts of noise. Pitches are semitones from middle C; times are seconds.</summary>
@@ -20,22 +22,48 @@ public sealed class Score(float seconds, bool loops = false)
     /// <param name="slide">Semitones by which the pitch moves over the note's length.</param>
     public Score Note(float at, float pitch, float length, Timbre timbre, float gain = 1, float slide = 0)
     {
-        var count = (int)(length * Rate);
-        var bend = Math.Pow(2, slide / 12.0 / count);
+        var (count, first) = ((int)(length * Rate), (int)(at * Rate));
+        var fundamental = MiddleC * MathF.Pow(2, pitch / 12);
+
+        // The swell and the pitch's movement are the same for every partial, so they are worked out once.
+        var shape = ArrayPool<float>.Shared.Rent(count);
+        var speed = ArrayPool<float>.Shared.Rent(count);
+        var (bend, drift) = (Math.Pow(2, slide / 12.0 / count), 1.0);
         var wobble = timbre.Vibrato * MathF.Log(2) / 12;
-        foreach (var (ratio, strength, damping) in timbre.Partials)
+        for (var i = 0; i < count; i++, drift *= bend)
         {
-            var frequency = MiddleC * MathF.Pow(2, pitch / 12) * ratio;
+            shape[i] = Envelope(i, count, timbre.Attack);
+            speed[i] = (float)drift * (wobble == 0 ? 1 : 1 + Vibrato(i) * wobble);
+        }
+
+        var highest = fundamental * MathF.Pow(2, MathF.Max(slide, 0) / 12);
+        foreach (var (ratio, strength, damping) in timbre.Partials.Where(partial => highest * partial.Ratio < HighestPartial))
+        {
             var decay = MathF.Exp(-DecayOverLength * damping / count);
-            var (phase, step, level) = (0.0, Math.Tau * frequency / Rate, gain * strength);
-            var highest = frequency * MathF.Pow(2, MathF.Max(slide, 0) / 12);
-            for (var i = 0; i < count && highest < HighestPartial; i++, step *= bend, level *= decay)
+            var (phase, step, level) = (0f, MathF.Tau * fundamental * ratio / Rate, gain * strength);
+            if (slide == 0 && wobble == 0)
             {
-                Mix(at, i, (float)Math.Sin(phase) * level * Envelope(i, count, timbre.Attack));
-                phase += wobble == 0 ? step : step * (1 + Vibrato(i) * wobble);
+                // A steady pitch turns by the same angle every sample, which needs no sine.
+                var (turnCos, turnSin, cos, sin) = (Math.Cos(step), Math.Sin(step), 1.0, 0.0);
+                for (var i = 0; i < count; i++, level *= decay)
+                {
+                    Mix(first + i, (float)sin * level * shape[i]);
+                    (cos, sin) = (cos * turnCos - sin * turnSin, sin * turnCos + cos * turnSin);
+                }
+
+                continue;
+            }
+
+            for (var i = 0; i < count; i++, level *= decay)
+            {
+                Mix(first + i, MathF.Sin(phase) * level * shape[i]);
+                phase += step * speed[i];
+                phase = phase > MathF.PI ? phase - MathF.Tau : phase;
             }
         }
 
+        ArrayPool<float>.Shared.Return(shape);
+        ArrayPool<float>.Shared.Return(speed);
         return this;
 
         float Vibrato(int i)
@@ -62,14 +90,14 @@ public sealed class Score(float seconds, bool loops = false)
     public Score Thump(float at, float fromPitch, float toPitch, float length, float gain = 1)
     {
         const float Settle = 7, Fall = 5, Attack = 0.001f;
-        var count = (int)(length * Rate);
+        var (count, first) = ((int)(length * Rate), (int)(at * Rate));
         var phase = 0.0;
         for (var i = 0; i < count; i++)
         {
             var share = (float)i / count;
             var pitch = toPitch + (fromPitch - toPitch) * MathF.Exp(-Settle * share);
             phase += Math.Tau * MiddleC * MathF.Pow(2, pitch / 12) / Rate;
-            Mix(at, i, (float)Math.Sin(phase) * gain * MathF.Exp(-Fall * share) * Envelope(i, count, Attack));
+            Mix(first + i, (float)Math.Sin(phase) * gain * MathF.Exp(-Fall * share) * Envelope(i, count, Attack));
         }
 
         return this;
@@ -80,7 +108,7 @@ public sealed class Score(float seconds, bool loops = false)
     public Score Noise(float at, float length, float fromHertz, float toHertz, float gain = 1, float attack = 0.002f,
         float width = 0.8f)
     {
-        var count = (int)(length * Rate);
+        var (count, first) = ((int)(length * Rate), (int)(at * Rate));
         float low = 0, band = 0, low2 = 0, band2 = 0;
         for (var i = 0; i < count; i++)
         {
@@ -92,7 +120,7 @@ public sealed class Score(float seconds, bool loops = false)
             band += tuning * (_noise.NextSingle() * 2 - 1 - low - width * band);
             low2 += tuning * band2;
             band2 += tuning * (band - low2 - width * band2);
-            Mix(at, i, band2 * width / MathF.Sqrt(tuning) * gain * (1 - share) * (1 - share) * Envelope(i, count, attack));
+            Mix(first + i, band2 * width / MathF.Sqrt(tuning) * gain * (1 - share) * (1 - share) * Envelope(i, count, attack));
         }
 
         return this;
@@ -152,10 +180,10 @@ public sealed class Score(float seconds, bool loops = false)
         var dry = (float[])_samples.Clone();
         for (var repeat = 1; repeat <= Repeats; repeat++)
         {
-            var gain = MathF.Pow(strength, repeat);
+            var (gain, first) = (MathF.Pow(strength, repeat), (int)(delay * repeat * Rate));
             for (var i = 0; i < dry.Length; i++)
             {
-                Mix(delay * repeat, i, dry[i] * gain);
+                Mix(first + i, dry[i] * gain);
             }
         }
 
@@ -230,10 +258,13 @@ public sealed class Score(float seconds, bool loops = false)
         }
     }
 
-    private void Mix(float at, int offset, float sample)
+    private void Mix(int index, float sample)
     {
-        var index = (int)(at * Rate) + offset;
-        if (loops || index < _samples.Length)
+        if (index < _samples.Length)
+        {
+            _samples[index] += sample;
+        }
+        else if (loops)
         {
             _samples[index % _samples.Length] += sample;
         }

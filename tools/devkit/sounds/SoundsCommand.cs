@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace PrismPush.DevKit;
 
@@ -19,8 +20,12 @@ internal sealed class SoundsCommand : Command
         foreach (var clip in SoundBank.Sounds.Select(sound => sound.Clip).Concat(MusicBank.Tracks.Select(music => music.Clip)))
         {
             var path = Path.Combine(folder, clip.Name + ".wav");
-            WriteWave(path, clip.Samples);
-            Console.WriteLine($"{path}\t{(float)clip.Samples.Length / SoundClip.SampleRate:0.00} s\tpeak {clip.Samples.Max(MathF.Abs):0.00}");
+            var watch = Stopwatch.StartNew();
+            var samples = clip.Samples;
+            var rendering = watch.Elapsed;
+            WriteWave(path, samples);
+            Console.WriteLine($"{path}\t{(float)samples.Length / SoundClip.SampleRate:0.00} s\tpeak {samples.Max(MathF.Abs):0.00}" +
+                $"\trendered in {rendering.TotalMilliseconds:0} ms\t{samples.Length * sizeof(float) / 1e6:0.0} MB");
         }
     }
 

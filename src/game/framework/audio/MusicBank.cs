@@ -115,7 +115,7 @@ public static class MusicBank
         score.Run(start, 0, chord.Notes[..3], 1.2f * Bar, Pad, 0.12f);
         foreach (var (step, note) in Ripple.Index())
         {
-            score.Note(start + step * Beat / 2, chord.Notes[note] + 12, Beat, Pluck, step % 2 == 0 ? 0.09f : 0.06f);
+            score.Note(start + step * Beat / 2, chord.Notes[note] + 12, Beat, Pluck, step % 2 == 0 ? 0.11f : 0.075f);
         }
     }
 
@@ -153,11 +153,11 @@ public static class MusicBank
             var offbeat = half % 2 == 1;
             if (groove == Groove.Full)
             {
-                score.Noise(at, 0.05f, 6000, 5600, offbeat ? 0.07f : 0.04f, width: 1);
+                score.Noise(at, 0.05f, 6000, 5600, offbeat ? 0.1f : 0.055f, width: 1);
             }
             else
             {
-                score.Noise(at, 0.08f, 5200, 4800, offbeat ? 0.05f : 0.03f, attack: 0.02f, width: 1);
+                score.Noise(at, 0.08f, 5200, 4800, offbeat ? 0.08f : 0.045f, attack: 0.02f, width: 1);
             }
         }
 
@@ -176,7 +176,7 @@ public static class MusicBank
     }
 
     private static void Kick(Score score, float at) =>
-        score.Thump(at, -8, -31, 0.38f, 0.75f).Noise(at, 0.01f, 2600, 1800, 0.06f);
+        score.Thump(at, -8, -31, 0.38f, 0.6f).Noise(at, 0.01f, 2600, 1800, 0.06f);
 
     private static void Snare(Score score, float at, float gain) =>
         score.Thump(at, 7, -2, 0.12f, 0.22f * gain).Noise(at, 0.2f, 2400, 1500, 0.3f * gain, width: 1.2f);

@@ -64,7 +64,7 @@ public static class SoundBank
         Recipe(SoundType.IceBreak, Medium, 0.6f, s => s
             .Noise(0, 0.25f, 5200, 2000, 0.8f).Thump(0, 0, -12, 0.12f, 0.45f)
             .Run(0.01f, 0.035f, [36, 28, 33, 26, 31, 24, 28], 0.3f, Glass, 0.55f)
-            .Noise(0.08f, 0.3f, 6000, 4000, 0.2f, width: 1.2f)),
+            .Noise(0.08f, 0.3f, 5000, 3500, 0.2f, width: 0.9f)),
         Recipe(SoundType.CrateStep, Medium, 0.2f, s => s
             .Thump(0, -5, -15, 0.09f, 0.7f).Run(0, 0.07f, [-8, -5], 0.1f, Wood, 0.6f).Noise(0, 0.05f, 900, 500, 0.45f)
             .Noise(0.07f, 0.03f, 1100, 600, 0.25f)),
