@@ -10,7 +10,7 @@ public static class MusicBank
 {
     private const float Beat = 60f / 120;
     private const float Bar = 4 * Beat;
-    private const float Peak = 0.42f;
+    private const float Peak = 0.36f;
     private const float RoomSend = 0.3f;
 
     private static readonly Chord C = new(-24, [-5, 0, 4, 7]), Am = new(-27, [-3, 0, 4, 9]), F = new(-19, [-3, 0, 5, 9]);
