@@ -192,7 +192,11 @@ public sealed class Score(float seconds, bool loops = false)
 
     /// <summary>The samples heard in the <see cref="Room"/>, scaled so that the loudest is <paramref name="peak"/>.</summary>
     /// <param name="room">How loud the room's answer is beside the sound itself.</param>
-    public float[] Render(float peak, float room = 0)
+    /// <param name="rate">
+    /// Samples a second to keep, a whole fraction of the rate at which the score is made: groups of samples are averaged
+    /// into one. Half the rate still holds all that is left after <see cref="Soften"/>.
+    /// </param>
+    public float[] Render(float peak, float room = 0, int rate = Rate)
     {
         if (room > 0)
         {
@@ -201,9 +205,20 @@ public sealed class Score(float seconds, bool loops = false)
 
         RemoveDc();
         Soften();
-        var scale = peak / _samples.Max(MathF.Abs);
-        return [.. _samples.Select((sample, i) =>
-            sample * scale * (loops ? 1 : Envelope(i, _samples.Length, attack: 1f / Rate)))];
+        var group = Rate / rate;
+        var kept = new float[_samples.Length / group];
+        for (var i = 0; i < _samples.Length - _samples.Length % group; i++)
+        {
+            kept[i / group] += _samples[i] / group;
+        }
+
+        var scale = peak / kept.Max(MathF.Abs);
+        for (var i = 0; i < kept.Length; i++)
+        {
+            kept[i] *= scale * (loops ? 1 : Envelope(i, kept.Length, attack: 1f / Rate));
+        }
+
+        return kept;
     }
 
     /// <summary>Ramps both ends, since a sound that starts or stops at once clicks.</summary>

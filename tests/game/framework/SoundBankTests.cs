@@ -2,8 +2,6 @@ namespace PrismPush.Tests;
 
 public class SoundBankTests
 {
-    private const int Rate = SoundClip.SampleRate;
-
     public static TheoryData<SoundType> Effects => [.. SoundBank.Sounds.Select(sound => sound.Type)];
 
     public static TheoryData<MusicType> Tracks => [.. MusicBank.Tracks.Select(music => music.Type)];
@@ -19,47 +17,49 @@ public class SoundBankTests
     [MemberData(nameof(Effects))]
     public void An_effect_is_short_soft_and_clean(SoundType type)
     {
-        var samples = SoundBank.Sounds.Single(sound => sound.Type == type).Clip.Samples;
+        var clip = SoundBank.Sounds.Single(sound => sound.Type == type).Clip;
+        var (samples, rate) = (clip.Samples, clip.Rate);
 
-        Assert.InRange(samples.Length, Rate / 20, 2.5f * Rate);
+        Assert.InRange(samples.Length, rate / 20, 2.5f * rate);
         Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
         Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
-        IsClean(samples);
+        IsClean(samples, rate);
     }
 
     [Theory]
     [MemberData(nameof(Tracks))]
     public void A_track_lasts_one_to_two_minutes_and_loops_without_a_seam(MusicType type)
     {
-        var samples = MusicBank.Tracks.Single(music => music.Type == type).Clip.Samples;
+        var clip = MusicBank.Tracks.Single(music => music.Type == type).Clip;
+        var (samples, rate) = (clip.Samples, clip.Rate);
 
-        Assert.InRange(samples.Length, 60 * Rate, 120 * Rate);
+        Assert.InRange(samples.Length, 60 * rate, 120 * rate);
         Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.6f);
-        IsClean(samples);
+        IsClean(samples, rate);
 
         // Round the seam the wave steps no further than it does within the track, and neither end is faded.
         var steps = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Order().ToArray();
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steps[(int)(steps.Length * 0.99)]);
         var whole = Decibels(samples);
-        Assert.InRange(Decibels(samples[^(Rate / 2)..]), whole - 12, whole + 12);
-        Assert.InRange(Decibels(samples[..(Rate / 2)]), whole - 12, whole + 12);
+        Assert.InRange(Decibels(samples[^(rate / 2)..]), whole - 12, whole + 12);
+        Assert.InRange(Decibels(samples[..(rate / 2)]), whole - 12, whole + 12);
     }
 
     /// <summary>No offset from zero, and no hiss above 10 kHz, where a synthesised sound only grates.</summary>
-    private static void IsClean(float[] samples)
+    private static void IsClean(float[] samples, int rate)
     {
         Assert.InRange(samples.Average(), -0.001f, 0.001f);
-        Assert.InRange(Decibels(AboveTenKilohertz(samples)) - Decibels(samples), -200, -30);
+        Assert.InRange(Decibels(AboveTenKilohertz(samples, rate)) - Decibels(samples), -200, -30);
     }
 
     private static float Decibels(float[] samples) =>
         10 * MathF.Log10(samples.Sum(sample => sample * sample) / samples.Length + 1e-20f);
 
     /// <summary>Four high-pass filters in a row, so that what lies an octave below the corner is 48 dB down.</summary>
-    private static float[] AboveTenKilohertz(float[] samples)
+    private static float[] AboveTenKilohertz(float[] samples, int rate)
     {
         const float Corner = 10_000;
-        var k = MathF.Tan(MathF.PI * Corner / Rate);
+        var k = MathF.Tan(MathF.PI * Corner / rate);
         var norm = 1 / (1 + MathF.Sqrt(2) * k + k * k);
         var (b0, a1, a2) = (norm, 2 * (k * k - 1) * norm, (1 - MathF.Sqrt(2) * k + k * k) * norm);
         var output = (float[])samples.Clone();

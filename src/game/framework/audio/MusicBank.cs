@@ -69,8 +69,11 @@ public static class MusicBank
     /// <summary>Which note of the chord the pluck plays on each half beat.</summary>
     private static readonly int[] Ripple = [0, 2, 1, 3, 2, 1, 3, 2];
 
+    // The music holds nothing above the score's softening, so half the device's rate keeps all of it in half the memory.
+    private const int Rate = SoundClip.SampleRate / 2;
+
     public static IReadOnlyList<Music> Tracks { get; } =
-        [new(MusicType.Music1, new SoundClip(nameof(MusicType.Music1), Render)) { Loop = true }];
+        [new(MusicType.Music1, new SoundClip(nameof(MusicType.Music1), Render, Rate)) { Loop = true }];
 
     private enum Groove
     {
@@ -104,7 +107,7 @@ public static class MusicBank
 
                 return lead.Echo(0.75f * Beat, 0.28f);
             })
-            .Render(Peak, RoomSend);
+            .Render(Peak, RoomSend, Rate);
     }
 
     private static IEnumerable<(float Start, int Bar, Phrase Phrase)> Bars() =>
