@@ -12,6 +12,9 @@ public static class SoundBank
     // What comes in bursts is quiet, and only the rare events are loud.
     private const float Quiet = 0.22f, Medium = 0.38f, Loud = 0.55f;
 
+    // A tap is over in a tenth of a second, so it needs a higher peak to be heard as loud as the rest.
+    private const float Tap = 0.48f;
+
     private const float RoomSend = 0.2f;
 
     // Room for the room's answer to die away after the sound itself.
@@ -19,7 +22,7 @@ public static class SoundBank
 
     public static IReadOnlyList<Sound> Sounds { get; } =
     [
-        Recipe(SoundType.ButtonClick, Medium, 0.09f, s => s
+        Recipe(SoundType.ButtonClick, Tap, 0.09f, s => s
             .Thump(0, 14, 5, 0.05f, 0.6f).Note(0, 24, 0.07f, Wood, 0.45f, slide: 2).Noise(0, 0.015f, 3000, 2200, 0.25f)),
         Recipe(SoundType.ToggleButtonEnabled, Medium, 0.2f, s => s
             .Thump(0, 12, 4, 0.05f, 0.5f).Run(0, 0.06f, [12, 19], 0.13f, Pluck, 0.8f).Note(0.06f, 31, 0.12f, Bell, 0.2f)
@@ -40,9 +43,9 @@ public static class SoundBank
             .Note(0, 23, 0.06f, Metal, 0.5f).Note(0.05f, 28, 0.22f, Bell, 0.9f).Note(0.05f, 35, 0.18f, Glass, 0.25f)
             .Noise(0, 0.012f, 5000, 4500, 0.3f).Noise(0.05f, 0.01f, 5500, 5000, 0.2f)),
 
-        Recipe(SoundType.BlockSelected, Medium, 0.1f, s => s
+        Recipe(SoundType.BlockSelected, Tap, 0.1f, s => s
             .Thump(0, 2, 12, 0.06f, 0.6f).Note(0, 16, 0.09f, Pluck, 0.5f, slide: 3).Noise(0, 0.02f, 1800, 2600, 0.2f)),
-        Recipe(SoundType.BlockDeselected, Medium, 0.12f, s => s
+        Recipe(SoundType.BlockDeselected, Tap, 0.12f, s => s
             .Thump(0, 4, -8, 0.08f, 0.7f).Note(0, -3, 0.11f, Wood, 0.5f, slide: -4).Noise(0, 0.03f, 1200, 600, 0.3f)),
         Recipe(SoundType.BlockMoveToDoor, Medium, 0.6f, s => s
             .Noise(0, 0.4f, 500, 3000, 0.45f, attack: 0.08f, width: 1.2f).Thump(0, -5, 7, 0.1f, 0.35f)
@@ -110,7 +113,7 @@ public static class SoundBank
         Recipe(SoundType.Vacuum, Medium, 1.5f, s => s
             .Noise(0, 1.5f, 250, 1500, attack: 0.5f).Note(0, -17, 1.5f, Pad, 0.9f, 12).Note(0, -5, 1.4f, Reed, 0.12f, 12)
             .Noise(0.2f, 1.2f, 2000, 4000, 0.15f, attack: 0.6f, width: 1.2f)),
-        Recipe(SoundType.VacuumPop, Medium, 0.11f, s => s
+        Recipe(SoundType.VacuumPop, Tap, 0.11f, s => s
             .Note(0, 0, 0.1f, Pure, 0.8f, slide: 24).Thump(0, 5, 19, 0.05f, 0.5f).Noise(0, 0.02f, 1500, 3000, 0.25f)),
         Recipe(SoundType.ParachuteFall, Quiet, 1, s => s
             .Note(0, 24, 0.9f, Lead, 0.6f, slide: -12).Noise(0, 0.9f, 900, 400, 0.25f, attack: 0.25f)
