@@ -25,6 +25,16 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_clip_kept_at_half_the_rate_plays_at_its_own_pace()
+    {
+        var clip = new SoundClip("clip", () => [0, 0.5f], SoundClip.SampleRate / 2);
+        _ = clip.Samples;
+        Play(new Voice(clip));
+
+        Assert.Equal([0, 0.25f, 0.5f, 0.25f, 0], Mix(5));
+    }
+
+    [Fact]
     public void A_paused_voice_fades_out_and_keeps_its_place()
     {
         var voice = Play(new Voice(Clip(0.5f, 0.5f, 0.5f, 0.5f, 0.5f, 0.25f)));

@@ -58,10 +58,11 @@ internal sealed class Mixer
             var startGain = _lastGain ?? gain;
             _lastGain = gain;
             var samples = voice.Clip.Samples;
+            var pace = MathF.Max(voice.Pitch, 0) * voice.Clip.Rate / SoundClip.SampleRate;
             for (var i = 0; i < output.Length && HasMoreOf(samples); i++)
             {
                 output[i] += Read(samples) * float.Lerp(startGain, gain, (float)i / output.Length);
-                _position += MathF.Max(voice.Pitch, 0);
+                _position += pace;
             }
         }
 

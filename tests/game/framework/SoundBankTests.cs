@@ -2,23 +2,78 @@ namespace PrismPush.Tests;
 
 public class SoundBankTests
 {
+    public static TheoryData<SoundType> Effects => [.. SoundBank.Sounds.Select(sound => sound.Type)];
+
+    public static TheoryData<MusicType> Tracks => [.. MusicBank.Tracks.Select(music => music.Type)];
+
     [Fact]
-    public void Every_kind_has_its_own_sound_that_neither_clips_nor_clicks()
+    public void Every_kind_has_a_sound_of_its_own()
     {
         Assert.Equal(Enum.GetValues<SoundType>().Skip(1), SoundBank.Sounds.Select(sound => sound.Type).Order());
         Assert.Distinct(SoundBank.Sounds.Select(sound => sound.Clip.Samples.Sum(MathF.Abs)));
-        Assert.All(SoundBank.Sounds.Select(sound => sound.Clip.Samples), samples =>
-        {
-            Assert.All(samples, sample => Assert.InRange(sample, -0.6f, 0.6f));
-            Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
-        });
     }
 
-    [Fact]
-    public void The_music_is_long_and_loops_without_a_seam()
+    [Theory]
+    [MemberData(nameof(Effects))]
+    public void An_effect_is_short_soft_and_clean(SoundType type)
     {
-        var samples = MusicBank.Tracks[0].Clip.Samples;
-        Assert.True(samples.Length >= 45 * SoundClip.SampleRate);
-        Assert.InRange(samples[0] - samples[^1], -0.01f, 0.01f);
+        var clip = SoundBank.Sounds.Single(sound => sound.Type == type).Clip;
+        var (samples, rate) = (clip.Samples, clip.Rate);
+
+        Assert.InRange(samples.Length, rate / 20, 2.5f * rate);
+        Assert.InRange(samples.Max(MathF.Abs), 0.1f, 0.6f);
+        Assert.InRange(MathF.Abs(samples[0]) + MathF.Abs(samples[^1]), 0, 0.001f);
+        IsClean(samples, rate);
+    }
+
+    [Theory]
+    [MemberData(nameof(Tracks))]
+    public void A_track_lasts_one_to_two_minutes_and_loops_without_a_seam(MusicType type)
+    {
+        var clip = MusicBank.Tracks.Single(music => music.Type == type).Clip;
+        var (samples, rate) = (clip.Samples, clip.Rate);
+
+        Assert.InRange(samples.Length, 60 * rate, 120 * rate);
+        Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.6f);
+        IsClean(samples, rate);
+
+        // Round the seam the wave steps no further than it does within the track, and neither end is faded.
+        var steps = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Order().ToArray();
+        Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steps[(int)(steps.Length * 0.99)]);
+        var whole = Decibels(samples);
+        Assert.InRange(Decibels(samples[^(rate / 2)..]), whole - 12, whole + 12);
+        Assert.InRange(Decibels(samples[..(rate / 2)]), whole - 12, whole + 12);
+    }
+
+    /// <summary>No offset from zero, and no hiss above 10 kHz, where a synthesised sound only grates.</summary>
+    private static void IsClean(float[] samples, int rate)
+    {
+        Assert.InRange(samples.Average(), -0.001f, 0.001f);
+        Assert.InRange(Decibels(AboveTenKilohertz(samples, rate)) - Decibels(samples), -200, -30);
+    }
+
+    private static float Decibels(float[] samples) =>
+        10 * MathF.Log10(samples.Sum(sample => sample * sample) / samples.Length + 1e-20f);
+
+    /// <summary>Four high-pass filters in a row, so that what lies an octave below the corner is 48 dB down.</summary>
+    private static float[] AboveTenKilohertz(float[] samples, int rate)
+    {
+        const float Corner = 10_000;
+        var k = MathF.Tan(MathF.PI * Corner / rate);
+        var norm = 1 / (1 + MathF.Sqrt(2) * k + k * k);
+        var (b0, a1, a2) = (norm, 2 * (k * k - 1) * norm, (1 - MathF.Sqrt(2) * k + k * k) * norm);
+        var output = (float[])samples.Clone();
+        for (var stage = 0; stage < 4; stage++)
+        {
+            float x1 = 0, x2 = 0, y1 = 0, y2 = 0;
+            for (var i = 0; i < output.Length; i++)
+            {
+                var x = output[i];
+                var y = b0 * (x - 2 * x1 + x2) - a1 * y1 - a2 * y2;
+                (x2, x1, y2, y1, output[i]) = (x1, x, y1, y, y);
+            }
+        }
+
+        return output;
     }
 }

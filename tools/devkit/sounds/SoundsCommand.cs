@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 
 namespace PrismPush.DevKit;
 
@@ -19,12 +20,16 @@ internal sealed class SoundsCommand : Command
         foreach (var clip in SoundBank.Sounds.Select(sound => sound.Clip).Concat(MusicBank.Tracks.Select(music => music.Clip)))
         {
             var path = Path.Combine(folder, clip.Name + ".wav");
-            WriteWave(path, clip.Samples);
-            Console.WriteLine($"{path}\t{(float)clip.Samples.Length / SoundClip.SampleRate:0.00} s\tpeak {clip.Samples.Max(MathF.Abs):0.00}");
+            var watch = Stopwatch.StartNew();
+            var samples = clip.Samples;
+            var rendering = watch.Elapsed;
+            WriteWave(path, samples, clip.Rate);
+            Console.WriteLine($"{path}\t{(float)samples.Length / clip.Rate:0.00} s\tpeak {samples.Max(MathF.Abs):0.00}" +
+                $"\trendered in {rendering.TotalMilliseconds:0} ms\t{samples.Length * sizeof(float) / 1e6:0.0} MB");
         }
     }
 
-    private static void WriteWave(string path, float[] samples)
+    private static void WriteWave(string path, float[] samples, int rate)
     {
         const short Pcm = 1, Mono = 1, BytesPerSample = 2;
         const int HeaderAfterSize = 36, FormatLength = 16;
@@ -35,8 +40,8 @@ internal sealed class SoundsCommand : Command
         file.Write(FormatLength);
         file.Write(Pcm);
         file.Write(Mono);
-        file.Write(SoundClip.SampleRate);
-        file.Write(SoundClip.SampleRate * BytesPerSample);
+        file.Write(rate);
+        file.Write(rate * BytesPerSample);
         file.Write(BytesPerSample);
         file.Write((short)(8 * BytesPerSample));
         file.Write("data"u8);

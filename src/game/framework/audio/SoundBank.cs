@@ -3,80 +3,157 @@ using static PrismPush.Engine.Audio.Timbre;
 namespace ZuboGames.Systems.Audio;
 
 /// <summary>
-/// The recipe of every sound effect. All are in C major, so that they agree with each other and with the music.
+/// The recipe of every sound effect. Each is layered: a body that says what happened (a knock, a clink, a rush of air), a
+/// tone in C major that agrees with the other sounds and the music, and a touch of noise for the moment of contact. All
+/// are heard in the same room as the music.
 /// </summary>
 public static class SoundBank
 {
     // What comes in bursts is quiet, and only the rare events are loud.
     private const float Quiet = 0.22f, Medium = 0.38f, Loud = 0.55f;
 
+    // A tap is over in a tenth of a second, so it needs a higher peak to be heard as loud as the rest.
+    private const float Tap = 0.48f;
+
+    private const float RoomSend = 0.2f;
+
+    // Room for the room's answer to die away after the sound itself.
+    private const float RoomTail = 0.15f;
+
     public static IReadOnlyList<Sound> Sounds { get; } =
     [
-        Recipe(SoundType.ButtonClick, Medium, 0.12f, s => s.Note(0, 12, 0.11f, Wood, slide: 3)),
-        Recipe(SoundType.ToggleButtonEnabled, Medium, 0.2f, s => s.Run(0, 0.06f, [12, 19], 0.13f, Wood)),
-        Recipe(SoundType.ToggleButtonDisabled, Medium, 0.2f, s => s.Run(0, 0.06f, [14, 7], 0.13f, Wood)),
-        Recipe(SoundType.CurrencyUpdate, Quiet, 0.1f, s => s.Note(0, 28, 0.09f, Bell)),
-        Recipe(SoundType.PopupAppear, Medium, 0.32f, s => s
-            .Note(0, 4, 0.12f, Pure, slide: 10).Note(0.08f, 19, 0.22f, Wood, 0.6f)),
-        Recipe(SoundType.PopupDisappear, Quiet, 0.16f, s => s.Note(0, 14, 0.15f, Pure, slide: -12)),
-        Recipe(SoundType.CoinGive, Quiet, 0.26f, s => s.Note(0, 26, 0.07f, Bell, 0.7f).Note(0.045f, 31, 0.2f, Bell)),
+        Recipe(SoundType.ButtonClick, Tap, 0.09f, s => s
+            .Thump(0, 14, 5, 0.05f, 0.6f).Note(0, 24, 0.07f, Wood, 0.45f, slide: 2).Noise(0, 0.015f, 3000, 2200, 0.25f)),
+        Recipe(SoundType.ToggleButtonEnabled, Medium, 0.2f, s => s
+            .Thump(0, 12, 4, 0.05f, 0.5f).Run(0, 0.06f, [12, 19], 0.13f, Pluck, 0.8f).Note(0.06f, 31, 0.12f, Bell, 0.2f)
+            .Noise(0, 0.015f, 3000, 2200, 0.2f)),
+        Recipe(SoundType.ToggleButtonDisabled, Medium, 0.2f, s => s
+            .Thump(0, 9, 0, 0.05f, 0.5f).Run(0, 0.06f, [14, 7], 0.13f, Pluck, 0.8f).Noise(0.06f, 0.03f, 1400, 800, 0.2f)),
+        Recipe(SoundType.CurrencyUpdate, Quiet, 0.1f, s => s
+            .Note(0, 28, 0.09f, Bell, 0.8f).Note(0.01f, 35, 0.07f, Glass, 0.25f).Noise(0, 0.01f, 4500, 4000, 0.15f)),
+        Recipe(SoundType.PopupAppear, Medium, 0.3f, s => s
+            .Thump(0, 0, 12, 0.08f, 0.5f).Note(0, 7, 0.12f, Pure, 0.6f, slide: 12).Note(0.07f, 19, 0.22f, Bell, 0.45f)
+            .Note(0.07f, 24, 0.2f, Pluck, 0.25f).Noise(0, 0.12f, 1200, 3500, 0.18f, attack: 0.04f)),
+        Recipe(SoundType.PopupDisappear, Quiet, 0.16f, s => s
+            .Note(0, 14, 0.15f, Pure, 0.8f, slide: -12).Noise(0, 0.14f, 3200, 900, 0.25f, attack: 0.02f)
+            .Thump(0.05f, 4, -5, 0.06f, 0.3f)),
 
-        Recipe(SoundType.BlockSelected, Medium, 0.1f, s => s.Note(0, 4, 0.09f, Wood, slide: 5)),
-        Recipe(SoundType.BlockDeselected, Medium, 0.12f, s => s
-            .Note(0, -3, 0.11f, Wood, slide: -4).Noise(0, 0.025f, 1400, 700, 0.2f)),
-        Recipe(SoundType.BlockMoveToDoor, Medium, 0.7f, s => s
-            .Noise(0, 0.4f, 600, 2600, 0.3f, attack: 0.1f).Run(0.04f, 0.06f, [12, 16, 19, 24], 0.3f, Wood).Echo(0.11f, 0.2f)),
-        Recipe(SoundType.JumpDoor, Quiet, 0.3f, s => s.Note(0, -5, 0.2f, Pure, slide: 14).Note(0.18f, 7, 0.1f, Metal, 0.35f)),
+        // A clink of two small coins: a fourth up, bright and short.
+        Recipe(SoundType.CoinGive, Quiet, 0.28f, s => s
+            .Note(0, 23, 0.06f, Metal, 0.5f).Note(0.05f, 28, 0.22f, Bell, 0.9f).Note(0.05f, 35, 0.18f, Glass, 0.25f)
+            .Noise(0, 0.012f, 5000, 4500, 0.3f).Noise(0.05f, 0.01f, 5500, 5000, 0.2f)),
+
+        Recipe(SoundType.BlockSelected, Tap, 0.1f, s => s
+            .Thump(0, 2, 12, 0.06f, 0.6f).Note(0, 16, 0.09f, Pluck, 0.5f, slide: 3).Noise(0, 0.02f, 1800, 2600, 0.2f)),
+        Recipe(SoundType.BlockDeselected, Tap, 0.12f, s => s
+            .Thump(0, 4, -8, 0.08f, 0.7f).Note(0, -3, 0.11f, Wood, 0.5f, slide: -4).Noise(0, 0.03f, 1200, 600, 0.3f)),
+        Recipe(SoundType.BlockMoveToDoor, Medium, 0.6f, s => s
+            .Noise(0, 0.4f, 500, 3000, 0.45f, attack: 0.08f, width: 1.2f).Thump(0, -5, 7, 0.1f, 0.35f)
+            .Part(p => p.Run(0.05f, 0.06f, [12, 16, 19, 24], 0.28f, Pluck, 0.55f).Note(0.26f, 31, 0.3f, Bell, 0.3f)
+                .Echo(0.11f, 0.2f))),
+        Recipe(SoundType.JumpDoor, Quiet, 0.3f, s => s
+            .Note(0, -5, 0.2f, Pure, 0.8f, slide: 14).Note(0, 7, 0.2f, Pluck, 0.3f, slide: 12)
+            .Note(0.18f, 7, 0.1f, Metal, 0.35f).Thump(0.18f, 0, -10, 0.08f, 0.4f).Noise(0.18f, 0.02f, 3000, 2000, 0.2f)),
         Recipe(SoundType.ChainStep, Medium, 0.22f, s => s
-            .Run(0, 0.055f, [19, 16], 0.14f, Metal).Noise(0, 0.03f, 3500, 2500, 0.5f)),
+            .Run(0, 0.055f, [19, 16], 0.14f, Metal, 0.7f).Noise(0, 0.03f, 3500, 2500, 0.5f)
+            .Noise(0.055f, 0.025f, 3800, 2800, 0.35f).Thump(0, 7, -3, 0.05f, 0.3f)),
         Recipe(SoundType.ChainBreak, Medium, 0.7f, s => s
-            .Noise(0, 0.12f, 3000, 1200, 0.8f).Run(0, 0.04f, [21, 14, 19, 12], 0.18f, Metal, 0.6f)
-            .Run(0.18f, 0.07f, [19, 24], 0.4f, Bell)),
-        Recipe(SoundType.IceStep, Quiet, 0.18f, s => s.Noise(0, 0.04f, 5000, 3000, 0.6f).Note(0, 31, 0.16f, Glass)),
+            .Noise(0, 0.14f, 3000, 1200, 0.7f).Thump(0, 5, -12, 0.12f, 0.5f)
+            .Run(0, 0.035f, [21, 14, 19, 12, 16], 0.18f, Metal, 0.55f)
+            .Part(p => p.Run(0.18f, 0.07f, [19, 24, 28], 0.4f, Bell, 0.7f).Echo(0.12f, 0.2f))),
+        Recipe(SoundType.IceStep, Quiet, 0.18f, s => s
+            .Noise(0, 0.04f, 5000, 3000, 0.55f).Note(0, 31, 0.16f, Glass, 0.8f).Note(0.02f, 36, 0.1f, Glass, 0.3f)
+            .Thump(0, 12, 2, 0.03f, 0.25f)),
         Recipe(SoundType.IceBreak, Medium, 0.6f, s => s
-            .Noise(0, 0.22f, 5200, 2200, 0.9f).Run(0.01f, 0.04f, [36, 28, 33, 26, 31, 24], 0.3f, Glass, 0.6f)),
-        Recipe(SoundType.CrateStep, Medium, 0.2f, s => s.Run(0, 0.07f, [-8, -5], 0.1f, Wood).Noise(0, 0.05f, 900, 500, 0.5f)),
+            .Noise(0, 0.25f, 5200, 2000, 0.8f).Thump(0, 0, -12, 0.12f, 0.45f)
+            .Run(0.01f, 0.035f, [36, 28, 33, 26, 31, 24, 28], 0.3f, Glass, 0.55f)
+            .Noise(0.08f, 0.3f, 5000, 3500, 0.2f, width: 0.9f)),
+        Recipe(SoundType.CrateStep, Medium, 0.2f, s => s
+            .Thump(0, -5, -15, 0.09f, 0.7f).Run(0, 0.07f, [-8, -5], 0.1f, Wood, 0.6f).Noise(0, 0.05f, 900, 500, 0.45f)
+            .Noise(0.07f, 0.03f, 1100, 600, 0.25f)),
         Recipe(SoundType.CrateBreak, Loud, 0.5f, s => s
-            .Noise(0, 0.3f, 1500, 300).Note(0, -15, 0.25f, Wood, 1.2f, -6).Run(0.06f, 0.055f, [0, -5, 2, -8], 0.12f, Wood, 0.5f)),
-        Recipe(SoundType.TimerBombTick, Quiet, 0.09f, s => s.Note(0, 21, 0.07f, Wood).Noise(0, 0.015f, 2500, 2500, 0.4f)),
-        Recipe(SoundType.TimerBombExplosion, Loud, 1.1f, s => s
-            .Noise(0, 1, 900, 60).Noise(0, 0.15f, 2500, 600, 0.5f).Note(0, -17, 0.7f, Pure, 1.6f, -16)),
+            .Noise(0, 0.3f, 1500, 300).Thump(0, -8, -22, 0.25f, 1).Run(0.04f, 0.045f, [0, -5, 2, -8, -3], 0.12f, Wood, 0.5f)
+            .Noise(0.04f, 0.15f, 2500, 1200, 0.35f, width: 0.5f)),
 
-        Recipe(SoundType.WinConfetti, Loud, 2, s => s
-            .Noise(0, 0.14f, 1800, 4000, 0.6f).Run(0.03f, 0.1f, [7, 12, 16, 19], 0.3f, Reed, 0.5f)
-            .Run(0.48f, 0, [0, 12, 16, 19, 24], 1.2f, Reed, 0.3f)
-            .Run(0.5f, 0.08f, [24, 28, 31, 36], 0.7f, Bell, 0.35f).Echo(0.16f, 0.22f)),
+        // A dry, high woodblock that cuts through the music without being loud.
+        Recipe(SoundType.TimerBombTick, Quiet, 0.09f, s => s
+            .Note(0, 21, 0.07f, Wood, 0.9f).Note(0, 33, 0.04f, Metal, 0.2f).Noise(0, 0.012f, 3200, 2500, 0.35f)
+            .Thump(0, 12, 5, 0.03f, 0.25f)),
+        Recipe(SoundType.TimerBombExplosion, Loud, 1.1f, s => s
+            .Thump(0, -14, -34, 0.8f, 1.2f).Noise(0, 1, 900, 60, 0.9f).Noise(0, 0.18f, 2600, 700, 0.5f)
+            .Noise(0.05f, 0.7f, 400, 120, 0.5f, attack: 0.03f, width: 1.2f).Note(0, -17, 0.7f, Pure, 0.6f, -16)),
+
+        // A confetti pop, a brass call up to a held C major chord, bells and a shimmer over it.
+        Recipe(SoundType.WinConfetti, Loud, 1.9f, s => s
+            .Noise(0, 0.12f, 1800, 4000, 0.5f).Thump(0, 0, -12, 0.12f, 0.45f)
+            .Run(0.03f, 0.1f, [7, 12, 16, 19], 0.28f, Brass, 0.45f)
+            .Run(0.45f, 0, [0, 7, 12, 16, 19], 1.2f, Brass, 0.28f).Note(0.45f, -12, 1.2f, Bass, 0.5f)
+            .Part(p => p.Run(0.48f, 0.08f, [24, 28, 31, 36], 0.7f, Bell, 0.35f).Echo(0.16f, 0.22f))
+            .Noise(0.45f, 1, 5000, 3500, 0.12f, attack: 0.01f, width: 1.3f)),
+
+        // Four falling brass notes, the last sagging, as a filter closes over them.
         Recipe(SoundType.FailWindowShow, Medium, 1.4f, s => s
-            .Run(0, 0.2f, [7, 4, 2], 0.3f, Reed).Note(0.6f, -3, 0.75f, Reed, slide: -0.6f).Note(0.6f, -15, 0.75f, Pure, 0.6f)),
+            .Part(p => p.Run(0, 0.2f, [7, 4, 2], 0.3f, Brass, 0.8f).Note(0.6f, -3, 0.75f, Brass, 0.9f, slide: -0.6f)
+                .Lowpass(2500, 700, 0.3f))
+            .Note(0.6f, -15, 0.75f, Bass, 0.5f).Thump(0.6f, -10, -20, 0.2f, 0.3f)),
 
         Recipe(SoundType.HammerHit, Loud, 0.45f, s => s
-            .Note(0, -12, 0.3f, Pure, 1.5f, -14).Noise(0, 0.18f, 2000, 400).Note(0, 7, 0.3f, Metal, 0.3f)),
+            .Thump(0, -8, -26, 0.3f, 1.1f).Noise(0, 0.18f, 2000, 400).Note(0, 7, 0.3f, Metal, 0.35f)
+            .Note(0.005f, 19, 0.2f, Metal, 0.15f).Noise(0, 0.015f, 4000, 3000, 0.4f)),
         Recipe(SoundType.TimeFreeze, Medium, 1.5f, s => s
-            .Noise(0, 1.1f, 5000, 1800, 0.25f, attack: 0.2f)
-            .Run(0, 0.08f, [36, 33, 31, 28, 26, 24, 19], 0.6f, Glass, 0.5f).Echo(0.15f, 0.3f)),
+            .Noise(0, 1.1f, 5000, 1800, 0.22f, attack: 0.2f)
+            .Part(p => p.Run(0, 0.08f, [36, 33, 31, 28, 26, 24, 19], 0.6f, Glass, 0.5f).Echo(0.15f, 0.3f))
+            .Run(0.05f, 0, [24, 28, 31], 1.3f, Pad, 0.25f).Thump(0, 14, 2, 0.06f, 0.3f)),
         Recipe(SoundType.RocketFly, Medium, 0.8f, s => s
-            .Noise(0, 0.8f, 400, 3200, attack: 0.15f).Note(0, 0, 0.75f, Reed, 0.25f, 19)),
-        Recipe(SoundType.RocketHit, Loud, 0.55f, s => s.Noise(0, 0.5f, 1600, 150).Note(0, -10, 0.3f, Pure, 1.3f, -15)),
-        Recipe(SoundType.Vacuum, Medium, 1.5f, s => s.Noise(0, 1.5f, 250, 1500, attack: 0.5f).Note(0, -17, 1.5f, Pad, 0.9f, 12)),
-        Recipe(SoundType.VacuumPop, Medium, 0.11f, s => s.Note(0, 0, 0.1f, Pure, slide: 24)),
+            .Noise(0, 0.8f, 400, 3200, attack: 0.15f).Note(0, 0, 0.75f, Reed, 0.25f, 19)
+            .Noise(0, 0.6f, 200, 600, 0.4f, attack: 0.1f, width: 1.3f).Note(0, -12, 0.7f, Pure, 0.2f, 12)),
+        Recipe(SoundType.RocketHit, Loud, 0.55f, s => s
+            .Noise(0, 0.5f, 1600, 150).Thump(0, -10, -28, 0.35f, 1.1f).Noise(0, 0.05f, 3500, 2500, 0.4f)
+            .Note(0.01f, 7, 0.25f, Metal, 0.2f)),
+        Recipe(SoundType.Vacuum, Medium, 1.5f, s => s
+            .Noise(0, 1.5f, 250, 1500, attack: 0.5f).Note(0, -17, 1.5f, Pad, 0.9f, 12).Note(0, -5, 1.4f, Reed, 0.12f, 12)
+            .Noise(0.2f, 1.2f, 2000, 4000, 0.15f, attack: 0.6f, width: 1.2f)),
+        Recipe(SoundType.VacuumPop, Tap, 0.11f, s => s
+            .Note(0, 0, 0.1f, Pure, 0.8f, slide: 24).Thump(0, 5, 19, 0.05f, 0.5f).Noise(0, 0.02f, 1500, 3000, 0.25f)),
         Recipe(SoundType.ParachuteFall, Quiet, 1, s => s
-            .Note(0, 24, 0.95f, Pure, slide: -12).Noise(0, 0.9f, 900, 400, 0.25f, attack: 0.25f)),
+            .Note(0, 24, 0.9f, Lead, 0.6f, slide: -12).Noise(0, 0.9f, 900, 400, 0.25f, attack: 0.25f)
+            .Thump(0.85f, 0, -10, 0.12f, 0.3f)),
         Recipe(SoundType.PreboosterItemDisappear, Medium, 0.4f, s => s
-            .Noise(0, 0.1f, 1200, 3000, 0.5f).Run(0, 0.05f, [21, 28], 0.3f, Bell)),
+            .Noise(0, 0.1f, 1200, 3000, 0.5f).Run(0, 0.05f, [21, 28], 0.3f, Bell, 0.8f).Note(0.08f, 33, 0.25f, Glass, 0.25f)
+            .Thump(0, 0, 14, 0.05f, 0.3f)),
         Recipe(SoundType.PreboosterFly, Quiet, 0.5f, s => s
-            .Noise(0, 0.5f, 900, 4000, 0.5f, attack: 0.12f).Note(0, 12, 0.45f, Pure, slide: 12)),
+            .Noise(0, 0.5f, 900, 4000, 0.5f, attack: 0.12f).Note(0, 12, 0.45f, Pure, 0.6f, slide: 12)
+            .Note(0.33f, 31, 0.16f, Bell, 0.3f)),
 
-        Recipe(SoundType.BattlePassTokenGive, Quiet, 0.22f, s => s.Note(0, 19, 0.06f, Wood).Note(0.04f, 24, 0.17f, Bell)),
+        Recipe(SoundType.BattlePassTokenGive, Quiet, 0.22f, s => s
+            .Note(0, 19, 0.06f, Wood, 0.7f).Note(0.04f, 24, 0.17f, Bell).Note(0.04f, 31, 0.12f, Glass, 0.2f)
+            .Noise(0.04f, 0.015f, 4500, 4000, 0.2f)),
         Recipe(SoundType.BattlePassClaim, Medium, 1.1f, s => s
-            .Run(0, 0.07f, [12, 19, 24, 28, 31], 0.55f, Bell).Echo(0.14f, 0.25f)),
-        Recipe(SoundType.CanyonChaseSearch, Medium, 1.6f, s => s
-            .Run(0, 0.12f, [0, 7, 2, 9, 4, 12, 7, 14, 9, 16], 0.16f, Wood).Run(1.2f, 0, [12, 19], 0.38f, Bell, 0.7f)),
+            .Part(p => p.Run(0, 0.07f, [12, 19, 24, 28, 31], 0.55f, Bell).Echo(0.14f, 0.25f))
+            .Run(0.28f, 0, [0, 7, 12, 16], 0.7f, Brass, 0.22f).Noise(0, 0.1f, 1500, 4000, 0.3f)
+            .Thump(0, 0, -10, 0.1f, 0.35f)),
+
+        // A wheel of plucks and clicks that slows onto a bright landing.
+        Recipe(SoundType.CanyonChaseSearch, Medium, 1.6f, s => Ticks(s, 0, 0.12f, 10, 2800)
+            .Run(0, 0.12f, [0, 7, 2, 9, 4, 12, 7, 14, 9, 16], 0.16f, Pluck)
+            .Run(1.2f, 0, [12, 19], 0.38f, Bell, 0.7f).Note(1.2f, 24, 0.38f, Glass, 0.25f).Thump(1.2f, 0, -12, 0.1f, 0.35f)),
         Recipe(SoundType.CanyonChaseLand, Quiet, 0.15f, s => s
-            .Note(0, -8, 0.14f, Pure, slide: -7).Noise(0, 0.07f, 700, 300, 0.4f)),
+            .Thump(0, -6, -20, 0.12f, 0.8f).Note(0, -8, 0.14f, Pure, 0.4f, slide: -7).Noise(0, 0.07f, 700, 300, 0.4f)),
         Recipe(SoundType.CanyonChaseFall, Quiet, 0.9f, s => s
-            .Note(0, 19, 0.55f, Pure, slide: -17).Noise(0.55f, 0.33f, 1200, 350, 0.4f).Note(0.55f, -12, 0.15f, Pure, 0.8f, 12)),
+            .Note(0, 19, 0.55f, Lead, 0.7f, slide: -17).Noise(0.1f, 0.45f, 1500, 500, 0.25f, attack: 0.2f)
+            .Noise(0.55f, 0.33f, 1200, 350, 0.4f).Thump(0.55f, -6, -22, 0.3f, 0.8f)),
     ];
 
+    private static Score Ticks(Score score, float at, float gap, int count, float hertz)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            score.Noise(at + i * gap, 0.012f, hertz, hertz * 0.8f, 0.3f);
+        }
+
+        return score;
+    }
+
     private static Sound Recipe(SoundType type, float peak, float seconds, Func<Score, Score> write) =>
-        new(type, new SoundClip(type.ToString(), () => write(new Score(seconds)).Render(peak)));
+        new(type, new SoundClip(type.ToString(), () => write(new Score(seconds + RoomTail)).Render(peak, RoomSend)));
 }
