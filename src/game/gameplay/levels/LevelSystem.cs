@@ -211,8 +211,9 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
     private int Wrap(int index) =>
         index < Order.Count ? index : LoopLevelIndex + (index - Order.Count) % (Order.Count - LoopLevelIndex);
 
-    private bool IsPlayable(LevelDataWithAdditionals entry) =>
-        AllLevels.IsLevelValid(entry.LevelId) && !_completedPreviousLevelsIds.DoesContain(entry.LevelId) && IsReadable(entry.LevelId);
+    private bool IsPlayable(LevelDataWithAdditionals entry) => AllLevels.IsLevelValid(entry.LevelId)
+        && !_completedPreviousLevelsIds.DoesContain(entry.LevelId)
+        && IsReadable(entry.LevelId);
 
     /// <summary>A level whose file cannot be read is passed over as a missing one is, and said so once a run.</summary>
     private bool IsReadable(string id)

@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace ZuboGames.Systems.Levels;
 
 /// <summary>The catalogue: every level by its id, read when first asked for, and the built-in orders of play.</summary>
-/// <remarks>A level file that cannot be read stays in the catalogue, so that its place in an order is kept, but is never played.</remarks>
+/// <remarks>A level file that cannot be read keeps its place in the orders, but is never played.</remarks>
 public sealed class AllLevels
 {
     public const string Folder = "levels";
@@ -32,7 +32,7 @@ public sealed class AllLevels
     /// <summary>Lists of later levels, which players who already loop get before more replays.</summary>
     public IReadOnlyList<AllLevelDataWithAdditionals> NewAddedLevelsWithAdditional { get; init; } = [];
 
-    /// <summary>Why the order file could not be read, and every level is played in the order of its name; null when it was.</summary>
+    /// <summary>Why the order file could not be read, so that levels go by their names; null when it was read.</summary>
     public string? OrderRefusal { get; private init; }
 
     /// <summary>Whether any level at all can be played; reads the files until one can.</summary>
@@ -42,11 +42,10 @@ public sealed class AllLevels
 
     public static AllLevels ReadFolder(string folder)
     {
-        string[] ids = Directory.Exists(folder)
-            ? [.. Directory.GetFiles(folder, "*" + LevelFile.Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Order()]
-            : [];
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + LevelFile.Extension) : [];
+        var ids = files.Select(path => Path.GetFileNameWithoutExtension(path)).Order();
         var catalogue = new AllLevels(ids, id => File.ReadAllText(Path.Combine(folder, id + LevelFile.Extension)), new());
-        var refusal = "";
+        string refusal;
         try
         {
             var order = Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile));
@@ -62,7 +61,8 @@ public sealed class AllLevels
             refusal = error.Message.ReplaceLineEndings(" ");
         }
 
-        var byName = catalogue._levels.Keys.Select(id => new LevelDataWithAdditionals(id, UntimedCountdown, UntimedCountdown));
+        var byName = catalogue._levels.Keys.Order()
+            .Select(id => new LevelDataWithAdditionals(id, UntimedCountdown, UntimedCountdown));
         return new(catalogue._levels, new() { LevelDataWithAdditionals = [new(), .. byName] })
         {
             OrderRefusal = $"{OrderFile} cannot be read, so every level is played in the order of its name: {refusal}",
@@ -119,7 +119,7 @@ public sealed class AllLevels
         public LevelDataWithAdditionals? GetLevel(string id) =>
             LevelDataWithAdditionals.FirstOrDefault(entry => entry.LevelId == id);
 
-        /// <summary>Whether this can be a normal order of the catalogue: whole, and naming one of its levels past the placeholder.</summary>
+        /// <summary>Whether this can be a normal order of the catalogue: whole, and naming one of its levels.</summary>
         public bool OffersALevelOf(AllLevels catalogue) =>
             IsWhole && LevelDataWithAdditionals.Skip(1).Any(entry => catalogue.IsLevelValid(entry.LevelId));
     }
