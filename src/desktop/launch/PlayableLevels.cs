@@ -1,6 +1,6 @@
 namespace PrismPush.Desktop;
 
-/// <summary>Refuses to start a game in which no level can be played, which would otherwise wait for ever on its loading bar.</summary>
+/// <summary>Refuses to start a game in which no level can be played, which would wait for ever on its loading bar.</summary>
 internal static class PlayableLevels
 {
     public static void Require(AllLevels catalogue, string folder)
