@@ -11,6 +11,7 @@ internal sealed class LogFile : ILogger, IDisposable
     private readonly TimeProvider _clock;
     private readonly StreamWriter _writer;
     private readonly System.Threading.Lock _lock = new();
+    private bool _isClosed;
 
     private LogFile(string path, TimeProvider clock)
     {
@@ -62,13 +63,10 @@ internal sealed class LogFile : ILogger, IDisposable
         var line = LogLine.Format(_clock, logLevel, formatter(state, exception), exception);
         lock (_lock)
         {
-            try
+            // What the backend's threads say after the end goes unwritten.
+            if (!_isClosed)
             {
-                _writer.WriteLine(line);
-            }
-            catch (IOException)
-            {
-                // A full disk loses the log rather than the game; the terminal still has what matters.
+                Write(() => _writer.WriteLine(line));
             }
         }
     }
@@ -77,13 +75,20 @@ internal sealed class LogFile : ILogger, IDisposable
     {
         lock (_lock)
         {
-            try
-            {
-                _writer.Dispose();
-            }
-            catch (IOException)
-            {
-            }
+            _isClosed = true;
+            Write(_writer.Dispose);
+        }
+    }
+
+    /// <summary>A full disk loses the log rather than the game; the terminal still has what matters.</summary>
+    private static void Write(Action write)
+    {
+        try
+        {
+            write();
+        }
+        catch (IOException)
+        {
         }
     }
 }
