@@ -20,7 +20,9 @@ internal sealed class DesktopHost(
         NativeHeap.KeepLean();
         DisplayProbe.Require();
         using var dataFolder = new DataFolderLock(options.DataFolder);
-        var settings = DescribeWorld(dataFolder.Folder, options);
+        var clock = options.Now is { } start ? new ShiftedClock(start) : TimeProvider.System;
+        using var log = GameLog.Start(dataFolder.Folder, clock, options.IsVerbose, Console.Out, Console.Error);
+        var settings = DescribeWorld(dataFolder.Folder, clock, log);
         using var backend = new BackendLink(options, settings);
         SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
@@ -46,17 +48,13 @@ internal sealed class DesktopHost(
         return window;
     }
 
-    private static WorldSettings DescribeWorld(string dataFolder, LaunchOptions options)
+    private static WorldSettings DescribeWorld(string dataFolder, TimeProvider clock, GameLog log) => new()
     {
-        var clock = options.Now is { } start ? new ShiftedClock(start) : TimeProvider.System;
-        return new WorldSettings
-        {
-            DataFolder = dataFolder,
-            Clock = clock,
-            Seed = Random.Shared.Next(),
-            Logger = new ConsoleLogger(clock),
-        };
-    }
+        DataFolder = dataFolder,
+        Clock = clock,
+        Seed = Random.Shared.Next(),
+        Logger = log,
+    };
 
     private void RunUntil(QuitSignals quit)
     {

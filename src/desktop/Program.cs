@@ -1,3 +1,10 @@
 using PrismPush.Desktop;
 
-return CommandRunner.Run(new PlayCommand(DesktopHost.Play), args, Console.Error);
+return CommandRunner.Run(
+    new PlayCommand(options =>
+    {
+        PlayableLevels.Require(AllLevels.Shipped, Content.PathOf(AllLevels.Folder));
+        DesktopHost.Play(options);
+    }),
+    args,
+    Console.Error);

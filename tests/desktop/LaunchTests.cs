@@ -52,6 +52,31 @@ public sealed class LaunchTests : IDisposable
     public void A_config_file_must_hold_one_object(string text) =>
         AssertRefused("keys.json", "--config", Write("keys.json", text));
 
+    [Theory]
+    [InlineData("holds no level file")]
+    [InlineData("none of the 2 level files", "", "# # #")]
+    public void With_no_level_that_can_be_read_it_says_so_in_one_line_and_nothing_starts(string reason, params string[] levels)
+    {
+        foreach (var (index, text) in levels.Index())
+        {
+            Write($"{index}.level", text);
+        }
+
+        var started = false;
+        var errors = new StringWriter();
+        var exitCode = CommandRunner.Run(
+            new PlayCommand(_ =>
+            {
+                PlayableLevels.Require(AllLevels.ReadFolder(_folder), _folder);
+                started = true;
+            }),
+            [],
+            errors);
+
+        Assert.Equal((CommandRunner.CannotStart, false), (exitCode, started));
+        Assert.Contains(reason, Assert.Single(errors.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
     [Fact]
     public void A_data_folder_serves_one_copy_at_a_time()
     {

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using PrismPush.Desktop;
 
 namespace PrismPush.Tests;
 
@@ -8,7 +9,7 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("prism-push-").FullName;
     private readonly List<Process> _processes = [];
-    private readonly ConcurrentQueue<string> _log = new();
+    private readonly ConcurrentQueue<string> _output = new();
 
     public void Dispose()
     {
@@ -40,6 +41,7 @@ public sealed class ProgramTests : IDisposable
         Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
         Assert.Equal((0, ""), Finish(game));
         Assert.True(File.Exists(Path.Combine(_folder, SaveFile.FileName)));
+        Assert.Equal([$"The log is in {LogFile.PathOf(_folder, 0)}"], _output.Where(line => line != ""));
 
         // Played again if need be, since a slow machine may still be loading or may miss a move.
         bool PlayUntilWon()
@@ -105,7 +107,18 @@ public sealed class ProgramTests : IDisposable
         return (game.ExitCode, string.Join('\n', lines));
     }
 
-    private bool Logged(string text) => _log.Any(line => line.Contains(text));
+    /// <summary>Whether the log file of the run has this text yet.</summary>
+    private bool Logged(string text)
+    {
+        var path = LogFile.PathOf(_folder, 0);
+        if (!File.Exists(path))
+        {
+            return false;
+        }
+
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd().Contains(text);
+    }
 
     private Process Start(string display, string? openGl = null)
     {
@@ -117,7 +130,7 @@ public sealed class ProgramTests : IDisposable
             Environment = { ["DISPLAY"] = display, ["MESA_GL_VERSION_OVERRIDE"] = openGl },
         };
         var process = Process.Start(start)!;
-        process.OutputDataReceived += (_, line) => _log.Enqueue(line.Data ?? "");
+        process.OutputDataReceived += (_, line) => _output.Enqueue(line.Data ?? "");
         process.BeginOutputReadLine();
         _processes.Add(process);
         return process;

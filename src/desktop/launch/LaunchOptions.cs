@@ -21,4 +21,7 @@ internal sealed record LaunchOptions
 
     /// <summary>Whether to play with no backend at all.</summary>
     public bool IsOffline { get; init; }
+
+    /// <summary>Whether the terminal shows the whole log, rather than its warnings and errors.</summary>
+    public bool IsVerbose { get; init; }
 }

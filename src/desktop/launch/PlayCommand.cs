@@ -17,6 +17,10 @@ internal sealed class PlayCommand : Command
     private readonly Option<string> _config = Text("--config", "FILE", "Remote keys, as JSON, to lay over the shipped ones.");
     private readonly Option<string> _now = Text("--now", "TIME", "Starts the clock at a time, such as 2027-01-04T09:00Z.");
     private readonly Option<string> _backend = Text("--backend", "URL|none", "Uses another backend, or none.");
+    private readonly Option<bool> _verbose = new("--verbose")
+    {
+        Description = "Prints the whole log here, not only its warnings and errors.",
+    };
 
     public PlayCommand(Action<LaunchOptions> play)
         : base("play.sh", "Prism Push: drag each piece out through a door of its colour.")
@@ -26,6 +30,7 @@ internal sealed class PlayCommand : Command
         Options.Add(_config);
         Options.Add(_now);
         Options.Add(_backend);
+        Options.Add(_verbose);
         SetAction(line => play(Read(line)));
     }
 
@@ -44,6 +49,7 @@ internal sealed class PlayCommand : Command
         Now = line.GetValue(_now) is { } time ? ParseTime(time) : null,
         BackendAddress = line.GetValue(_backend) is { } address and not NoBackend ? ParseAddress(address) : null,
         IsOffline = line.GetValue(_backend) == NoBackend,
+        IsVerbose = line.GetValue(_verbose),
     };
 
     private static JsonObject ReadRemoteKeys(string file)

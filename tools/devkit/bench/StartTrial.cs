@@ -28,7 +28,8 @@ internal static class StartTrial
         using var mouse = Launch(screen, "xdotool", "mousemove 170 600 click --repeat 3000 --delay 10 1".Split(' '));
         var clock = Stopwatch.StartNew();
         var program = typeof(DesktopHost).Assembly.Location;
-        using var game = Launch(screen, "dotnet", [program, "--data-dir", folder.FullName, "--size", $"{PixelSize.Portrait}"]);
+        using var game = Launch(
+            screen, "dotnet", [program, "--data-dir", folder.FullName, "--size", $"{PixelSize.Portrait}", "--verbose"]);
         try
         {
             var touched = Task.Run(() => AwaitLog(game, FirstTouchLog));

@@ -1,9 +1,15 @@
 namespace ZuboGames.Systems.Events;
 
-/// <summary>A component whose bus handlers, registered when it is enabled, are removed when it is disabled.</summary>
+/// <summary>
+/// A component whose bus handlers end with it: those of a component when it is disabled, those of a service when it is
+/// destroyed.
+/// </summary>
 public abstract class ListeningComponent : Component
 {
     private Action? _stopListening;
+
+    /// <summary>Whether the handlers outlive a disable, as a service's must, since it subscribes only once.</summary>
+    private protected virtual bool ListensWhileDisabled => false;
 
     protected void Listen<T>(Action<T> handler) where T : CustomEvent
     {
@@ -12,6 +18,14 @@ public abstract class ListeningComponent : Component
     }
 
     protected override void OnDisable()
+    {
+        if (!ListensWhileDisabled)
+        {
+            StopListening();
+        }
+    }
+
+    private protected void StopListening()
     {
         _stopListening?.Invoke();
         _stopListening = null;

@@ -24,12 +24,16 @@ public abstract class BaseSystem<T> : ListeningComponent, ISystem where T : Base
     /// <summary>Runs when the service is destroyed while the game goes on; never at quit.</summary>
     protected virtual void DeInitialize() { }
 
+    /// <summary>A service subscribes once, in <see cref="Initialize"/>, and hears until it is destroyed.</summary>
+    private protected sealed override bool ListensWhileDisabled => true;
+
     protected override void OnDestroy()
     {
         if (_isInitialized && Zubo.HasInstance)
         {
             Zubo.RemoveService<T>();
             DeInitialize();
+            StopListening();
         }
     }
 }

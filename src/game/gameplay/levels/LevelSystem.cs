@@ -10,6 +10,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 
     internal const string Tag = "#LEVEL SYSTEM#, ";
 
+    private readonly HashSet<string> _reportedRefusals = [];
     private LevelLoader _levelLoader = null!;
     private CompletedPreviousLevelsIds _completedPreviousLevelsIds = new();
 
@@ -145,6 +146,11 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 
         _completedPreviousLevelsIds = PreviouslyCompletedLevelsIds;
         Log.Info($"{Tag}Level system is initializing...");
+        if (AllLevels.OrderRefusal is { } refusal)
+        {
+            Log.Error(Tag + refusal);
+        }
+
         CurrentAllLevelDataWithAdditionals = PlayOrders.Normal(AllLevels, Remote.AllLevelDataWithAdditionals);
         _newLevelLists = PlayOrders.NewLevels(AllLevels, Remote.NewLevelDataWithAdditionals, Remote.NewLevelDataIndex);
         NormalCurrentLevelNumber = GetConvertedNormalLevelIndex(NormalCurrentLevelNumber);
@@ -205,6 +211,23 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
     private int Wrap(int index) =>
         index < Order.Count ? index : LoopLevelIndex + (index - Order.Count) % (Order.Count - LoopLevelIndex);
 
-    private bool IsPlayable(LevelDataWithAdditionals entry) =>
-        AllLevels.IsLevelValid(entry.LevelId) && !_completedPreviousLevelsIds.DoesContain(entry.LevelId);
+    private bool IsPlayable(LevelDataWithAdditionals entry) => AllLevels.IsLevelValid(entry.LevelId)
+        && !_completedPreviousLevelsIds.DoesContain(entry.LevelId)
+        && IsReadable(entry.LevelId);
+
+    /// <summary>A level whose file cannot be read is passed over as a missing one is, and said so once a run.</summary>
+    private bool IsReadable(string id)
+    {
+        if (AllLevels.IsReadable(id))
+        {
+            return true;
+        }
+
+        if (_reportedRefusals.Add(id))
+        {
+            Log.Error($"{Tag}Level is skipped, since its file cannot be read: {AllLevels.RefusalOf(id)}");
+        }
+
+        return false;
+    }
 }

@@ -212,7 +212,7 @@ public class LevelSystemTests
     }
 
     /// <summary>Counts wins as the won state does, and returns the ids of the levels that were played.</summary>
-    private static string Win(TestGame game, int times) => string.Concat(Enumerable.Range(0, times).Select(_ =>
+    internal static string Win(TestGame game, int times) => string.Concat(Enumerable.Range(0, times).Select(_ =>
     {
         var won = game.Levels.CurrentLevel.ID;
         game.Levels.IncreaseLevel();

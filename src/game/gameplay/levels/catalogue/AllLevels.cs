@@ -3,21 +3,25 @@ using System.Text.Json.Serialization;
 namespace ZuboGames.Systems.Levels;
 
 /// <summary>The catalogue: every level by its id, read when first asked for, and the built-in orders of play.</summary>
+/// <remarks>A level file that cannot be read keeps its place in the orders, but is never played.</remarks>
 public sealed class AllLevels
 {
     public const string Folder = "levels";
     public const string OrderFile = "order.json";
 
+    /// <summary>The countdown of each level when the order, which times them, cannot be read.</summary>
+    private const float UntimedCountdown = 120;
+
     private static readonly Lazy<AllLevels> ShippedCatalogue = new(() => ReadFolder(Content.PathOf(Folder)));
 
-    private readonly Dictionary<string, Lazy<LevelFile>> _levels;
+    private readonly Dictionary<string, Lazy<LevelReading>> _levels;
 
     public AllLevels(IEnumerable<string> ids, Func<string, string> readText, AllLevelDataWithAdditionals order)
-        : this(ids.ToDictionary(id => id, id => new Lazy<LevelFile>(() => LevelFile.Parse(id, readText(id)))), order)
+        : this(ids.ToDictionary(id => id, id => new Lazy<LevelReading>(() => LevelReading.Of(id, readText))), order)
     {
     }
 
-    private AllLevels(Dictionary<string, Lazy<LevelFile>> levels, AllLevelDataWithAdditionals order) =>
+    private AllLevels(Dictionary<string, Lazy<LevelReading>> levels, AllLevelDataWithAdditionals order) =>
         (_levels, AllLevelDataWithAdditional) = (levels, order);
 
     public static AllLevels Shipped => ShippedCatalogue.Value;
@@ -28,21 +32,80 @@ public sealed class AllLevels
     /// <summary>Lists of later levels, which players who already loop get before more replays.</summary>
     public IReadOnlyList<AllLevelDataWithAdditionals> NewAddedLevelsWithAdditional { get; init; } = [];
 
-    public static AllLevels ReadFolder(string folder) => new(
-        Directory.GetFiles(folder, "*" + LevelFile.Extension).Select(path => Path.GetFileNameWithoutExtension(path)).Order(),
-        id => File.ReadAllText(Path.Combine(folder, id + LevelFile.Extension)),
-        Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile)));
+    /// <summary>Why the order file could not be read, so that levels go by their names; null when it was read.</summary>
+    public string? OrderRefusal { get; private init; }
+
+    /// <summary>Whether any level at all can be played; reads the files until one can.</summary>
+    public bool HasReadableLevel => _levels.Keys.Any(IsReadable);
+
+    public int Count => _levels.Count;
+
+    public static AllLevels ReadFolder(string folder)
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + LevelFile.Extension) : [];
+        var ids = files.Select(path => Path.GetFileNameWithoutExtension(path)).Order();
+        var catalogue = new AllLevels(ids, id => File.ReadAllText(Path.Combine(folder, id + LevelFile.Extension)), new());
+        string refusal;
+        try
+        {
+            var order = Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile));
+            if (order.OffersALevelOf(catalogue))
+            {
+                return catalogue.WithOrder(order.LevelDataWithAdditionals);
+            }
+
+            refusal = "it names no level";
+        }
+        catch (Exception error)
+        {
+            refusal = error.Message.ReplaceLineEndings(" ");
+        }
+
+        var byName = catalogue._levels.Keys.Order()
+            .Select(id => new LevelDataWithAdditionals(id, UntimedCountdown, UntimedCountdown));
+        return new(catalogue._levels, new() { LevelDataWithAdditionals = [new(), .. byName] })
+        {
+            OrderRefusal = $"{OrderFile} cannot be read, so every level is played in the order of its name: {refusal}",
+        };
+    }
 
     /// <summary>The same levels in another order.</summary>
     public AllLevels WithOrder(IReadOnlyList<LevelDataWithAdditionals> order) =>
         new(_levels, new() { LevelDataWithAdditionals = order });
 
+    /// <summary>Whether the catalogue has a file for this id, whether or not it can be read.</summary>
     public bool IsLevelValid(string? id) => id is not null && _levels.ContainsKey(id);
 
-    /// <summary>The level with this id, or any level at all when there is none.</summary>
-    public LevelData GetLevel(string id) => GetFile(IsLevelValid(id) ? id : _levels.Keys.ToList().GetRandom()).Level;
+    /// <summary>Whether the level has a file, and that file can be played; reads it if nobody has yet.</summary>
+    public bool IsReadable(string? id) => IsLevelValid(id) && _levels[id!].Value.File is not null;
 
-    public LevelFile GetFile(string id) => _levels[id].Value;
+    /// <summary>Why the level's file cannot be played, naming the file and its line; null when it can.</summary>
+    public string? RefusalOf(string id) => IsLevelValid(id) ? _levels[id].Value.Refusal : null;
+
+    /// <summary>The level with this id, or any readable level at all when there is none.</summary>
+    /// <exception cref="InvalidOperationException">No level can be read.</exception>
+    public LevelData GetLevel(string id) => GetFile(IsReadable(id) ? id : AnyReadableId()).Level;
+
+    /// <exception cref="LevelFileException">The level's file cannot be played.</exception>
+    public LevelFile GetFile(string id) =>
+        _levels[id].Value is { File: { } file } ? file : throw new LevelFileException(_levels[id].Value.Refusal!);
+
+    private string AnyReadableId()
+    {
+        var ids = _levels.Keys.ToList();
+        while (ids.Count > 0)
+        {
+            var id = ids.GetRandom();
+            if (IsReadable(id))
+            {
+                return id;
+            }
+
+            ids.Remove(id);
+        }
+
+        throw new InvalidOperationException("No level can be read.");
+    }
 
     /// <summary>An ordered list of levels, in the form that the order file and remote configuration share.</summary>
     public sealed record AllLevelDataWithAdditionals
@@ -50,7 +113,34 @@ public sealed class AllLevels
         [JsonPropertyName("_levelDataWithAdditionals")]
         public IReadOnlyList<LevelDataWithAdditionals> LevelDataWithAdditionals { get; init; } = [];
 
+        /// <summary>JSON may say null where the types say that it cannot be.</summary>
+        public bool IsWhole => LevelDataWithAdditionals?.All(entry => entry is not null) == true;
+
         public LevelDataWithAdditionals? GetLevel(string id) =>
             LevelDataWithAdditionals.FirstOrDefault(entry => entry.LevelId == id);
+
+        /// <summary>Whether this can be a normal order of the catalogue: whole, and naming one of its levels.</summary>
+        public bool OffersALevelOf(AllLevels catalogue) =>
+            IsWhole && LevelDataWithAdditionals.Skip(1).Any(entry => catalogue.IsLevelValid(entry.LevelId));
+    }
+
+    /// <summary>A level file as it was read: the level, or why it cannot be played.</summary>
+    private sealed record LevelReading(LevelFile? File, string? Refusal)
+    {
+        public static LevelReading Of(string id, Func<string, string> readText)
+        {
+            try
+            {
+                return new(LevelFile.Parse(id, readText(id)), null);
+            }
+            catch (LevelFileException refusal)
+            {
+                return new(null, refusal.Message);
+            }
+            catch (Exception error)
+            {
+                return new(null, $"{id}{LevelFile.Extension}: {error.Message.ReplaceLineEndings(" ")}");
+            }
+        }
     }
 }

@@ -43,7 +43,7 @@ internal static class PlayOrders
         {
             Note("Remote level data with additionals is loaded from the build alllevels! Remote value is null!");
         }
-        else if (IsWhole(remote) && remote.LevelDataWithAdditionals.Skip(1).Any(entry => catalogue.IsLevelValid(entry.LevelId)))
+        else if (remote.OffersALevelOf(catalogue))
         {
             Note("Remote level data with additionals loaded from remote.");
             return remote;
@@ -66,7 +66,7 @@ internal static class PlayOrders
         {
             Note("Local new level data is being used! Remote value is null!");
         }
-        else if (IsWhole(remote))
+        else if (remote.IsWhole)
         {
             Note("Remote new level data with additionals loaded from remote.");
             return remote;
@@ -79,9 +79,6 @@ internal static class PlayOrders
 
         return null;
     }
-
-    /// <summary>JSON may say null where the types say that it cannot be.</summary>
-    private static bool IsWhole(Order order) => order.LevelDataWithAdditionals?.All(entry => entry is not null) == true;
 
     private static void Note(string message) => Log.Info(LevelSystem.Tag + message);
 }
