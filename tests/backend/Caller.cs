@@ -8,8 +8,6 @@ namespace PrismPush.Tests;
 /// <summary>One player's raw requests to a backend, made as the game makes them: signed, numbered, with a credential.</summary>
 internal sealed class Caller(TestBackend backend, string userId)
 {
-    private const string CredentialHeader = "PlayerCredential";
-
     private int _order;
 
     public string UserId => userId;
@@ -61,7 +59,7 @@ internal sealed class Caller(TestBackend backend, string userId)
         request.Headers.Add("Authorization", Utils.SignString(body, secret ?? backend.Options.Secret));
         if ((credential ?? Credential) is { Length: > 0 } key)
         {
-            request.Headers.Add(CredentialHeader, key);
+            request.Headers.Add(WebExchange.CredentialHeader, key);
         }
 
         using var reply = await backend.Http.SendAsync(request);
