@@ -17,6 +17,7 @@ public sealed class BackendServer : IDisposable
         _app = BuildApp(options.Port);
 
         var api = new Api(_app, Database, options);
+        IdentityPaths.Map(api);
         SettingsPaths.Map(api, options.RemoteConfigFile);
         AnalyticsPaths.Map(api);
         StoragePaths.Map(api);

@@ -5,9 +5,10 @@ using PrismPush.Backend;
 
 namespace PrismPush.Tests;
 
-public sealed class BackendTests : IDisposable
+public sealed class BackendTests : IAsyncLifetime
 {
     private readonly TestBackend _backend = new(TimeProvider.System);
+    private Caller _ada = null!;
 
     public static TheoryData<string, string, HttpStatusCode> BadRequests => new()
     {
@@ -18,6 +19,7 @@ public sealed class BackendTests : IDisposable
         { "/v3/ad_event", $"[{Event(1, user: new string('x', 65))}]", HttpStatusCode.BadRequest },
         { "/v3/storage/sync", Upload(0, "{}"), HttpStatusCode.BadRequest },
         { "/v3/storage/sync", Upload(1, null), HttpStatusCode.BadRequest },
+        { "/v3/storage/sync", Wrap(new { user_id = "ada", version = 1, storage_data = "{}" }), HttpStatusCode.BadRequest },
         { "/api/v2/collectibles/x/claim", Event(1), HttpStatusCode.BadRequest },
         { "/api/v2/collectibles/7/claim", Event(1), HttpStatusCode.NotFound },
         { "/v4/event", "{}", HttpStatusCode.NotFound },
@@ -26,7 +28,13 @@ public sealed class BackendTests : IDisposable
     private long Rows =>
         _backend.Database.Query<long>("SELECT (SELECT count(*) FROM events) + (SELECT count(*) FROM cloud_saves)")[0];
 
-    public void Dispose() => _backend.Dispose();
+    public async Task InitializeAsync() => _ada = await Caller.Registered(_backend, "ada");
+
+    public Task DisposeAsync()
+    {
+        _backend.Dispose();
+        return Task.CompletedTask;
+    }
 
     [Theory]
     [MemberData(nameof(BadRequests))]
@@ -45,15 +53,17 @@ public sealed class BackendTests : IDisposable
     }
 
     [Fact]
-    public async Task Each_player_has_one_copy_which_an_older_upload_does_not_replace()
+    public async Task Each_player_has_one_copy_which_only_a_higher_version_replaces()
     {
         const string Sly = "x' OR '1'='1";
-        Assert.Equal("5", (string?)(await Send("/v3/storage/sync", Upload(5, "new"))).Body["version"]);
-        Assert.Equal(HttpStatusCode.Conflict, (await Send("/v3/storage/sync", Upload(4, "old"))).Status);
+        Assert.Equal("5", (string?)(await Upload(_ada, 5, "new")).Body["version"]);
+        Assert.Equal(HttpStatusCode.Conflict, (await Upload(_ada, 4, "old")).Status);
+        Assert.Equal(HttpStatusCode.Conflict, (await Upload(_ada, 5, "same")).Status);
 
-        var (own, others) = (await Download("ada"), await Download(Sly));
-        Assert.Equal((5, "new"), ((int)own["version"]!, (string?)own["storage_data"]));
-        Assert.Equal(0, (int)others["version"]!);
+        var sly = await Caller.Registered(_backend, Sly);
+        var (own, others) = (await Download(_ada), await Download(sly));
+        Assert.Equal((5, "new"), ((int)own.Body["version"]!, (string?)own.Body["storage_data"]));
+        Assert.Equal(0, (int)others.Body["version"]!);
     }
 
     [Fact]
@@ -72,10 +82,11 @@ public sealed class BackendTests : IDisposable
     public async Task Only_its_owner_can_see_or_claim_a_gift()
     {
         new Gift("Hello", "OK", []).QueueFor("ada", _backend.Database);
+        var bob = await Caller.Registered(_backend, "bob");
 
-        Assert.Empty((await Send("/api/v2/collectibles", Event(1, user: "bob"))).Body.AsArray());
-        Assert.Equal(HttpStatusCode.NotFound, (await Send("/api/v2/collectibles/1/claim", Event(1, user: "bob"))).Status);
-        Assert.Single((await Send("/api/v2/collectibles", Event(1))).Body.AsArray());
+        Assert.Empty((await bob.Post("/api/v2/collectibles")).Body.AsArray());
+        Assert.Equal(HttpStatusCode.NotFound, (await bob.Post("/api/v2/collectibles/1/claim")).Status);
+        Assert.Single((await _ada.Post("/api/v2/collectibles")).Body.AsArray());
     }
 
     private static string Wrap(object request) => JsonSerializer.Serialize(new { data = JsonSerializer.Serialize(request) });
@@ -83,28 +94,23 @@ public sealed class BackendTests : IDisposable
     private static string Event(int order, string user = "ada") =>
         Wrap(new { user_id = user, session_id = 1, real_session_id = 1, order });
 
-    private static string Upload(int version, string? text) => Wrap(new { user_id = "ada", version, storage_data = text });
+    private static string Upload(int version, string? text) =>
+        Wrap(new { user_id = "ada", session_id = 1, real_session_id = 1, order = 1, version, storage_data = text });
 
-    private async Task<JsonNode> Download(string user) =>
-        (await Send("/v3/storage/download", Wrap(new { client_id = user }))).Body;
-
-    private void AssertRefused(HttpStatusCode status, (HttpStatusCode Status, JsonNode Body) reply)
+    private void AssertRefused(HttpStatusCode status, Caller.Reply reply)
     {
         Assert.Equal((status, (int)status), (reply.Status, (int)reply.Body["error_code"]!));
         Assert.NotEmpty((string)reply.Body["msg"]!);
         Assert.Equal(0, Rows);
     }
 
-    private async Task<(HttpStatusCode Status, JsonNode Body)> Send(
-        string path, string body, string? secret = null, string gameId = BackendOptions.DefaultGameId)
-    {
-        var method = path.EndsWith("sync") ? HttpMethod.Put : HttpMethod.Post;
-        using var request = new HttpRequestMessage(method, new Uri(_backend.Address, path));
-        request.Content = new StringContent(body);
-        request.Headers.ExpectContinue = true;
-        request.Headers.Add("GameID", gameId);
-        request.Headers.Add("Authorization", Utils.SignString(body, secret ?? _backend.Options.Secret));
-        using var reply = await _backend.Http.SendAsync(request);
-        return (reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
-    }
+    private static Task<Caller.Reply> Upload(Caller caller, int version, string text) =>
+        caller.Post("/v3/storage/sync", new { version, storage_data = text });
+
+    private static Task<Caller.Reply> Download(Caller caller) =>
+        caller.Post("/v3/storage/download", new { client_id = caller.UserId });
+
+    private Task<Caller.Reply> Send(
+        string path, string body, string? secret = null, string gameId = BackendOptions.DefaultGameId) =>
+        _ada.Send(path, body, secret: secret, gameId: gameId);
 }

@@ -46,7 +46,7 @@ internal sealed class GrantCommand : Command
 
     private static string ReadUserId(string folder) =>
         Path.Combine(folder, Installation.UserIdFile) is var file && File.Exists(file)
-            ? File.ReadAllText(file).Trim()
+            ? Installation.UserIdIn(File.ReadAllText(file))
             : throw new LaunchException($"Nobody has played in '{folder}' yet: start the game once first.");
 
     private void Grant(ParseResult line)

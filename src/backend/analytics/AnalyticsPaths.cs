@@ -9,7 +9,7 @@ internal static class AnalyticsPaths
     {
         foreach (var kind in (string[])["event", "transaction", "ad_event"])
         {
-            api.Post<Envelope?[]>($"/v3/{kind}", call => Record(call, kind));
+            api.PostEvents($"/v3/{kind}", call => Record(call, kind));
         }
     }
 

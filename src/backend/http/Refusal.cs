@@ -10,6 +10,8 @@ internal sealed class Refusal(int status, string message, int? code = null) : Ex
 
     public static Refusal BadRequest(string message, int? code = null) => new(StatusCodes.Status400BadRequest, message, code);
 
+    public static Refusal Unauthorized(string message) => new(StatusCodes.Status401Unauthorized, message);
+
     public static Refusal Forbidden(string message) => new(StatusCodes.Status403Forbidden, message);
 
     public static Refusal NotFound(string message) => new(StatusCodes.Status404NotFound, message);

@@ -15,7 +15,7 @@ internal sealed class Signature(string gameId, string secret)
         // Both are always compared, so that the time taken tells nothing about either.
         if (!(Matches(headers["GameID"].ToString(), gameId) & Matches(headers.Authorization.ToString(), expected)))
         {
-            throw new Refusal(StatusCodes.Status401Unauthorized, "Wrong game id or signature.");
+            throw Refusal.Unauthorized("Wrong game id or signature.");
         }
     }
 

@@ -10,9 +10,9 @@ internal static class SettingsPaths
 
     public static void Map(Api api, string remoteConfigFile)
     {
-        api.Post<Envelope>("/v3/config", _ => ReadConfiguration(remoteConfigFile));
+        api.PostFromAnyone<Envelope>("/v3/config", _ => ReadConfiguration(remoteConfigFile));
         api.Post<Envelope>("/v3/iap/ban", FindBan);
-        api.Post<Envelope>("/v3/privacy", _ => new { Text = PrivacyText });
+        api.PostFromAnyone<Envelope>("/v3/privacy", _ => new { Text = PrivacyText });
     }
 
     private static object ReadConfiguration(string file) =>

@@ -10,7 +10,9 @@ internal static class StoragePaths
     }
 
     private static CloudCopy Download(Call<Envelope> call) =>
-        CloudCopy.Of(call.Db, Wire.CheckUserId(call.Body.Open<Client>().ClientId));
+        call.Body.Open<Client>().ClientId == call.Body.ReadUserId()
+            ? CloudCopy.Of(call.Db, call.Body.ReadUserId())
+            : throw Refusal.Forbidden("A player may download only their own copy.");
 
     private static object Sync(Call<Envelope> call)
     {
@@ -21,9 +23,10 @@ internal static class StoragePaths
             throw Refusal.BadRequest("The version is out of range.");
         }
 
-        if (upload.Version < CloudCopy.Of(call.Db, userId).Version)
+        // An equal version would be a second copy under the number of the first, which the player's other games never fetch.
+        if (upload.Version <= CloudCopy.Of(call.Db, userId).Version)
         {
-            throw Refusal.Conflict("The backend holds a newer copy.");
+            throw Refusal.Conflict("The backend holds this version or a newer one.");
         }
 
         call.Db.Execute(

@@ -3,14 +3,22 @@ using Microsoft.Extensions.Time.Testing;
 
 namespace PrismPush.Tests;
 
-public sealed class SocialPathTests : IDisposable
+public sealed class SocialPathTests : IAsyncLifetime
 {
     private const string Root = "/proxy/api/v1";
     private const string ThisWeek = """ "tournament_id": 101, "schedule_id": 2974 """;
 
     private readonly TestBackend _backend = new(new FakeTimeProvider(new DateTimeOffset(2027, 1, 4, 9, 0, 0, TimeSpan.Zero)));
 
-    public void Dispose() => _backend.Dispose();
+    private Caller _someone = null!;
+
+    public async Task InitializeAsync() => _someone = await Caller.Registered(_backend, "someone");
+
+    public Task DisposeAsync()
+    {
+        _backend.Dispose();
+        return Task.CompletedTask;
+    }
 
     [Fact]
     public async Task Bad_requests_are_refused_with_the_error_body_and_change_nothing()
@@ -36,6 +44,8 @@ public sealed class SocialPathTests : IDisposable
             ("/leaderboard/two/score", """ "operation": "incr", "score": 1 """, 400),
             ("/leaderboard/2/score", """ "operation": "double", "score": 1 """, 400),
             ("/leaderboard/2/score", """ "operation": "set", "score": -1 """, 400),
+            ("/leaderboard/1/score", """ "operation": "set", "score": 10001 """, 400),
+            ("/leaderboard/2/score", """ "operation": "set", "score": 100000000 """, 400),
             ("/honorwall", "not JSON", 400),
         ];
         await Post("/tournament/join", ThisWeek);
@@ -73,11 +83,7 @@ public sealed class SocialPathTests : IDisposable
 
     private async Task<(int Status, JsonNode Answer)> Post(string path, string members)
     {
-        var body = $$"""{"nimbel_id": "someone", {{members}}}""";
-        using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
-        client.DefaultRequestHeaders.Add("GameID", _backend.Options.GameId);
-        client.DefaultRequestHeaders.TryAddWithoutValidation("Authorization", Utils.SignString(body, _backend.Options.Secret));
-        using var reply = await client.PostAsync(new Uri(_backend.Address, Root + path), new StringContent(body));
-        return ((int)reply.StatusCode, JsonNode.Parse(await reply.Content.ReadAsStringAsync())!);
+        var reply = await _someone.Send(Root + path, _someone.SocialBody(members));
+        return (reply.Code, reply.Body);
     }
 }

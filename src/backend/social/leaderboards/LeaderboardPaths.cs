@@ -39,7 +39,7 @@ internal static class LeaderboardPaths
         return standings.Set(player, Limits.Total(call.Body.Operation switch
         {
             "incr" => standings.Enter(player) + Limits.Score(call.Body.Score),
-            "set" => call.Body.Score,
+            "set" => Limits.Score(call.Body.Score),
             _ => throw Refusal.BadRequest("The operation is neither \"incr\" nor \"set\"."),
         }));
     }

@@ -55,7 +55,7 @@ internal static class TournamentOps
     {
         var (settings, timeout) = (NimbelCore.Instance.Settings, SocialSettings.HealthCheckTimeout);
         var exchange = await Errands.Run(() =>
-            WebExchange.Perform(settings, HttpMethod.Get, SocialConst.HealthCheckEp, body: null, timeout));
+            WebExchange.Perform(settings, HttpMethod.Get, SocialConst.HealthCheckEp, body: null, credential: "", timeout));
         var isHealthy = !exchange.IsNetworkError && !exchange.IsHttpError;
         onResult(isHealthy);
         if (isHealthy)

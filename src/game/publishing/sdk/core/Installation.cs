@@ -4,14 +4,49 @@ namespace NimbelSDK;
 /// <remarks>The preferences keep a spare of each: with a new id, the player would lose their place in the league.</remarks>
 public sealed class Installation
 {
+    /// <summary>The player's id, and on a second line the credential that the backend gave them for it, if it has.</summary>
+    /// <remarks>
+    /// The two share the file, so that whatever keeps the id (its spare, or a player who copies the file to a new machine)
+    /// keeps the right to that player's data with it.
+    /// </remarks>
     public const string UserIdFile = "USER_ID";
     public const string FirstOpenFile = "FIRST_OPEN_TS";
 
-    public string UserId { get; } = ReadOrCreate(UserIdFile, text => Ulid.TryParse(text, out _), Utils.NewUlid);
+    private const int CredentialLength = 64;
+
+    public Installation()
+    {
+        var (file, spare) = (Identity.Parse(SdkFiles.Read(UserIdFile)), Identity.Parse(Preferences.GetString(UserIdFile)));
+        var id = file.UserId ?? spare.UserId ?? Utils.NewUlid();
+        var credential = (file.UserId == id ? file.Credential : null) ?? (spare.UserId == id ? spare.Credential : null) ?? "";
+        UserId = id;
+        KeepCredential(credential);
+    }
+
+    public string UserId { get; }
+
+    /// <summary>What proves to the backend that a request comes from this player; empty until the backend issues it.</summary>
+    public string Credential { get; private set; } = "";
 
     /// <summary>Milliseconds since 1970.</summary>
     public long FirstOpenTime { get; } =
         long.Parse(ReadOrCreate(FirstOpenFile, text => long.TryParse(text, out _), () => Utils.Timestamp().ToString()));
+
+    /// <summary>The id in the text of a <see cref="UserIdFile"/>, whose first line it is.</summary>
+    public static string UserIdIn(string fileText) => fileText.Split('\n')[0].Trim();
+
+    /// <summary>Writes the credential beside the id, in the file and in its spare.</summary>
+    internal void KeepCredential(string credential)
+    {
+        Credential = credential;
+        var text = credential.Length > 0 ? $"{UserId}\n{credential}\n" : UserId;
+        if (SdkFiles.Read(UserIdFile) != text)
+        {
+            SdkFiles.Write(UserIdFile, text);
+        }
+
+        Preferences.SetString(UserIdFile, text);
+    }
 
     private static string ReadOrCreate(string file, Func<string, bool> isValid, Func<string> create)
     {
@@ -23,5 +58,20 @@ public sealed class Installation
 
         Preferences.SetString(file, text);
         return text;
+    }
+
+    /// <summary>What one copy of the id file holds; either part is null where it is missing or damaged.</summary>
+    private sealed record Identity(string? UserId, string? Credential)
+    {
+        public static Identity Parse(string? text)
+        {
+            var lines = text?.Split('\n', StringSplitOptions.TrimEntries) ?? [];
+            var id = lines is [var first, ..] && Ulid.TryParse(first, out _) ? first : null;
+            var credential = lines is [_, var second, ..] && IsCredential(second) ? second : null;
+            return new Identity(id, credential);
+        }
+
+        private static bool IsCredential(string text) =>
+            text.Length == CredentialLength && text.All(char.IsAsciiHexDigitLower);
     }
 }

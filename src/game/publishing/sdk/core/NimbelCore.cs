@@ -89,6 +89,11 @@ public sealed class NimbelCore : Component
     {
         // Each step is a routine of its own, so that an error in one does not keep the game from booting.
         yield return StartRoutine(ConfigurationLoader.Load(Settings.RemoteKeys));
+        if (Settings.FindBackend is not null)
+        {
+            yield return StartRoutine(Enrolment.Enrol());
+        }
+
         yield return StartRoutine(StorageManager.RequestStorage());
         StartRoutine(Events.UploadRegularly());
         bootGame();

@@ -44,6 +44,26 @@ public sealed class GenericNetworkManager<T>
         Send(url, bodyJsonString, isPut, timeout, onResponse, onError, onFailure: exchange =>
             onError(exchange.IsTimedOut ? "Request timed out." : "Request Error"));
 
+    /// <summary>Like <see cref="PostWithResponseSocial"/>, but neither the log nor a crash report ever sees the reply.</summary>
+    internal IEnumerator PostForSecret(
+        string url,
+        string bodyJsonString,
+        int timeout,
+        Action<GenericResponse<T>> onResponse,
+        Action<string> onError,
+        Action<WebExchange> onRefused) =>
+        Send(url, bodyJsonString, isPut: false, timeout, onResponse, onError, isReplySecret: true, onFailure: exchange =>
+        {
+            if (exchange.IsHttpError)
+            {
+                onRefused(exchange);
+            }
+            else
+            {
+                onError(exchange.Error);
+            }
+        });
+
     private static void Deliver(WebExchange exchange, Action<GenericResponse<T>> onResponse, Action<string> onError)
     {
         T? data;
@@ -67,14 +87,16 @@ public sealed class GenericNetworkManager<T>
         int timeout,
         Action<GenericResponse<T>> onResponse,
         Action<string> onError,
-        Action<WebExchange> onFailure)
+        Action<WebExchange> onFailure,
+        bool isReplySecret = false)
     {
         var method = isPut ? HttpMethod.Put : body is null ? HttpMethod.Get : HttpMethod.Post;
-        var errand = Errands.Run(() => WebExchange.Perform(_settings, method, url, body, timeout));
+        var credential = NimbelCore.Instance.Installation.Credential;
+        var errand = Errands.Run(() => WebExchange.Perform(_settings, method, url, body, credential, timeout));
         yield return errand;
 
         var exchange = errand.Result;
-        NimbelLog.Log("WEB_REQUEST", $"{url}\n{body}\n{exchange.ResponseCode}\n{exchange.Text}");
+        NimbelLog.Log("WEB_REQUEST", $"{url}\n{body}\n{exchange.ResponseCode}\n{(isReplySecret ? "(withheld)" : exchange.Text)}");
         if (exchange.IsNetworkError || exchange.IsHttpError)
         {
             onFailure(exchange);

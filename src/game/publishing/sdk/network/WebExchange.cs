@@ -6,6 +6,9 @@ namespace NimbelSDK;
 /// <summary>A finished HTTP request: the status and text of its reply, or why none came.</summary>
 public sealed record WebExchange(long ResponseCode, string Text, string Error = "")
 {
+    /// <summary>The header that carries the player's credential beside the body.</summary>
+    public const string CredentialHeader = "PlayerCredential";
+
     private const int LongestWait = 100;
     private const string NoConnection = "Cannot connect to destination host";
     private const string NoReplyInTime = "Request timeout";
@@ -17,8 +20,9 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
     public bool IsTimedOut => Error == NoReplyInTime;
 
     /// <summary>Sends a signed request, off the main thread. It never fails: a failure is an exchange with an error.</summary>
+    /// <param name="credential">The player's credential, or empty if the backend has not issued one yet.</param>
     internal static async Task<WebExchange> Perform(
-        NimbelSettings settings, HttpMethod method, string url, string? body, int timeout)
+        NimbelSettings settings, HttpMethod method, string url, string? body, string credential, int timeout)
     {
         if (settings.FindBackend is null)
         {
@@ -30,7 +34,7 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
         try
         {
             var address = new Uri(await settings.FindBackend().WaitAsync(limit.Token), url);
-            using var request = CreateRequest(settings, method, address, body);
+            using var request = CreateRequest(settings, method, address, body, credential);
             using var reply = await settings.Http.SendAsync(request, limit.Token);
             var status = (int)reply.StatusCode;
             var text = Encoding.UTF8.GetString(await reply.Content.ReadAsByteArrayAsync());
@@ -46,7 +50,8 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
         }
     }
 
-    private static HttpRequestMessage CreateRequest(NimbelSettings settings, HttpMethod method, Uri address, string? body)
+    private static HttpRequestMessage CreateRequest(
+        NimbelSettings settings, HttpMethod method, Uri address, string? body, string credential)
     {
         var request = new HttpRequestMessage(method, address);
         if (body is not null)
@@ -58,6 +63,11 @@ public sealed record WebExchange(long ResponseCode, string Text, string Error = 
 
         request.Headers.TryAddWithoutValidation("Authorization", Utils.SignString(body ?? "", settings.GameSecret));
         request.Headers.Add("GameID", settings.GameId);
+        if (credential.Length > 0)
+        {
+            request.Headers.Add(CredentialHeader, credential);
+        }
+
         return request;
     }
 }

@@ -1,0 +1,89 @@
+using static PrismPush.Tests.SocialScript;
+
+namespace PrismPush.Tests;
+
+public class PlayerCredentialTests
+{
+    private const string HammersKey = "booster_freeuse_count_hammer";
+    private const string LegacyId = "01JGZ8Q5N6T3X4Y7W9V2B1C0DE";
+
+    private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
+
+    [Fact]
+    public void A_data_folder_from_before_credentials_gets_one_beside_its_id_and_its_progress_back()
+    {
+        var setup = Online with
+        {
+            Prepare = game =>
+            {
+                File.WriteAllText(IdFile(game), LegacyId);
+                game.Backend.Database.Execute(
+                    "INSERT INTO cloud_saves VALUES (@LegacyId, 3, '{\"HammerBoosterFreeUseCount\": 9}')", new { LegacyId });
+            },
+        };
+        setup.RemoteKeys["nimbel_debug_log"] = true;
+        using var game = StartOnline(setup);
+
+        var lines = File.ReadAllLines(IdFile(game));
+        Assert.Equal((LegacyId, 9), (lines[0], Save.Get(HammersKey, 0)));
+        Assert.Matches("^[0-9a-f]{64}$", lines[1]);
+        Assert.Equal(File.ReadAllText(IdFile(game)), Preferences.GetString(Installation.UserIdFile));
+        Assert.DoesNotContain(game.SdkLog, line => line.Contains(lines[1]));
+
+        Save.Set(HammersKey, 8);
+        SaveServerDataEvent.Create().Send();
+        game.Wait(1).Restart().WaitForSocial();
+        Assert.Equal(lines, File.ReadAllLines(IdFile(game)));
+        Assert.Equal(8, Assert.Single(Copies(game, LegacyId)).Hammers);
+    }
+
+    [Fact]
+    public void A_game_that_holds_another_player_s_id_but_not_their_credential_reaches_nothing_of_theirs()
+    {
+        using var owner = StartOnline();
+        Save.Set(HammersKey, 9);
+        SaveServerDataEvent.Create().Send();
+        owner.ScoreMonthly(40);
+        owner.Wait(1);
+        var before = Copies(owner, owner.UserId);
+
+        using var copycat = TestGame.Start(Online with
+        {
+            HasBackend = false,
+            SharedBackend = owner.Backend,
+            Seed = 2,
+            Prepare = game => File.WriteAllText(IdFile(game), owner.UserId),
+        });
+        copycat.Wait(3);
+        Assert.Equal((owner.UserId, 1), (copycat.UserId, File.ReadAllLines(IdFile(copycat)).Length));
+        Assert.NotEqual(9, Save.Get(HammersKey, 0));
+        Save.Set(HammersKey, 0);
+        SaveServerDataEvent.Create().Send();
+        copycat.Wait(1);
+
+        Assert.Equal(before, Copies(owner, owner.UserId));
+        Assert.Equal([40], owner.Backend.Database.Query<int>("SELECT score FROM leaderboard_scores"));
+        Assert.Contains(copycat.SdkLog, line => line.StartsWith("The backend refused a credential"));
+    }
+
+    [Fact]
+    public void A_first_start_whose_credential_never_arrived_is_given_another_at_the_next()
+    {
+        using var game = TestGame.Start(Online with
+        {
+            Prepare = game => game.Backend.LosesAnswer = path => path.EndsWith("/register"),
+        });
+        game.Wait(3);
+        Assert.Single(File.ReadAllLines(IdFile(game)));
+
+        game.Reconnect().Restart().WaitForSocial();
+        Assert.Equal(2, File.ReadAllLines(IdFile(game)).Length);
+    }
+
+    private static string IdFile(TestGame game) => Path.Combine(game.DataFolder, Installation.UserIdFile);
+
+    private static IReadOnlyList<(long Version, int Hammers)> Copies(TestGame game, string userId) =>
+        game.Backend.Database.Query<(long, int)>(
+            "SELECT version, storage_data ->> 'HammerBoosterFreeUseCount' FROM cloud_saves WHERE user_id = @userId",
+            new { userId });
+}
