@@ -17,6 +17,17 @@ public sealed class LeagueScreenTests
         Assert.Equal(zoneLines, lines.Select(line => line.Index));
     }
 
+    [Theory]
+    [InlineData(0, 0, "The top 3 win gifts and move up!", false)]
+    [InlineData(2, 1, "The top 3 win gifts and move up!", true)]
+    [InlineData(4, 2, "The top 3 win gifts!", true)]
+    public void The_info_tells_only_of_the_moves_that_the_league_allows(int main, int division, string top, bool movesDown)
+    {
+        using var game = StartWeek(main, division).Tap("League").WaitToSee("Place1").Tap("Info").WaitToSee(top).Wait(1);
+
+        Assert.Equal(movesDown, game.Sees("Rank 10 and below move down"));
+    }
+
     [Fact]
     public void The_players_row_is_pinned_until_it_scrolls_into_view_and_bubbles_close_on_a_tap_elsewhere()
     {

@@ -43,7 +43,7 @@ internal static class HomeShots
     [Shot("hud-hard", "hud-restart", "hud-retry", "hud-frozen", "hud-thawing", "hud-super-hard")]
     public static void Hud(ShotCamera camera)
     {
-        using var game = TestGame.Start(new() { Level = HardLevel });
+        using var game = TestGame.Start(new() { Level = HardLevel, Coins = 1840 });
         camera.Take("hud-hard", game.TouchBoard().Wait(1));
         camera.Take("hud-restart", game.Tap("Restart").Wait(1));
         camera.Take("hud-retry", game.Tap("Retry").Wait(1));

@@ -12,17 +12,59 @@ public sealed partial class LavaQuestSystem
     private const int LastStoredPicture = 9;
     private const int LastAvatar = 18;
 
+    /// <summary>Every avatar but the player's, which no rival wears while there are others.</summary>
+    private static List<AvatarType> RivalFaces
+    {
+        get
+        {
+            var own = Zubo.GetSystem<ProfileSystem>().AvatarType;
+            var faces = CommonProfileData.AvatarDictionary.Keys.Where(face => face != own).ToList();
+            return faces.Count > 0 ? faces : [own];
+        }
+    }
+
+    /// <summary>Each remembered rival gets a face of its own.</summary>
     public void SetRivalsProfiles()
     {
+        var faces = new List<AvatarType>();
         for (var rival = 0; rival < SAVED_RIVAL_PROFILE_COUNT; rival++)
         {
-            Preferences.SetInt(AvatarKey + rival, DrawPicture(LastStoredPicture));
+            faces = faces.Count > 0 ? faces : RivalFaces;
+            Preferences.SetInt(AvatarKey + rival, (int)faces.GetRandomAndRemove());
             Preferences.SetInt(FrameKey + rival, DrawPicture(LastStoredPicture));
         }
     }
 
     /// <summary>Drawn anew each time while none is stored, as is the frame.</summary>
     public int GetRivalAvatar(int rivalIndex) => Preferences.GetInt(AvatarKey + rivalIndex, DrawPicture(LastAvatar));
+
+    /// <summary>
+    /// The faces of the first rivals of a crowd: the remembered ones, and for the others faces drawn anew, so that no face
+    /// comes twice before every other has come once.
+    /// </summary>
+    public List<AvatarType> GetRivalAvatars(int count)
+    {
+        var avatars = new List<AvatarType>(count);
+        var faces = new List<AvatarType>();
+        for (var rival = 0; rival < count; rival++)
+        {
+            if (rival < SAVED_RIVAL_PROFILE_COUNT && Preferences.HasKey(AvatarKey + rival))
+            {
+                avatars.Add((AvatarType)GetRivalAvatar(rival));
+                continue;
+            }
+
+            if (faces.Count == 0)
+            {
+                faces = [.. RivalFaces.Except(avatars)];
+                faces = faces.Count > 0 ? faces : RivalFaces;
+            }
+
+            avatars.Add(faces.GetRandomAndRemove());
+        }
+
+        return avatars;
+    }
 
     public int GetRivalFrame(int rivalIndex) => Preferences.GetInt(FrameKey + rivalIndex, DrawPicture(LastStoredPicture));
 

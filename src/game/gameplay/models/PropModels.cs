@@ -50,8 +50,13 @@ public static class PropModels
         (mesh, x) => mesh.At(x, 0).Paint(Finishes.Steel).Tablet(Figure.Circle(0.38f, 16), 0.24f, 0.08f)
             .Paint(Color.Hex(0x6674B8)).Face(Figure.Circle(0.18f, 6), -0.13f)).Build();
 
-    /// <summary>Half a smear of glue: drops on one block, and strands that thin out towards the seam at x = 0.</summary>
-    public static Mesh Glue { get; } = new MeshBuilder().Add(Drop(-0.4f, 0.36f, 0.3f)).Add(Drop(-0.4f, -0.36f, 0.3f)).Build();
+    /// <summary>
+    /// Half a blob of glue: a dome that bulges over the seam at x = 0, where the other half's dome meets it, and a drip
+    /// that runs from it onto the block on the side of -x.
+    /// </summary>
+    public static Mesh Glue { get; } = new MeshBuilder()
+        .Add(Dome(-0.1f, 0, 0.42f, 0.72f, 0.2f))
+        .Add(Dome(-0.44f, 0.34f, 0.2f, 0.2f, 0.14f)).Build();
 
     /// <summary>Fills the groove between two glued blocks on one side of the seam.</summary>
     public static Mesh GlueBridge { get; } = new MeshBuilder()
@@ -117,17 +122,17 @@ public static class PropModels
         .Paint(body).Tablet(Figure.Rectangle(1.36f, 1.12f).Rounded(0.3f), 0.5f, 0.14f, steps: 3)
         .Paint(panel).Face(Figure.Rectangle(1.02f, 0.8f).Rounded(0.18f), -0.26f).Build();
 
-    /// <summary>A flattened drop on a piece's top, whose tail runs along +x to just past the origin.</summary>
-    private static Mesh Drop(float x, float y, float radius)
+    /// <summary>An oval dome that stands on a piece's top.</summary>
+    private static Mesh Dome(float x, float y, float width, float length, float height)
     {
+        // Closed below, inside the piece, so that its contour shows around the rim.
         Vector2[] profile =
         [
-            new(0.55f, (0.02f - x) / radius), new(0.6f, 1), new(0.88f, 0.5f), new(1, 0),
-            new(0.87f, -0.5f), new(0.5f, -0.87f), new(0, -1),
+            new(0, 0.4f), new(0.8f, 0.3f),
+            .. Enumerable.Range(0, 7).Select(step => MathF.PI / 12 * step).Select(angle => new Vector2(MathF.Cos(angle), -MathF.Sin(angle))),
         ];
-        var lyingDown = Matrix4x4.CreateRotationY(MathF.PI / 2) * Matrix4x4.CreateScale(radius, radius, radius * 0.6f);
-        return new MeshBuilder().At(lyingDown * Matrix4x4.CreateTranslation(x, y, Relief.PieceTop - 0.1f))
-            .Lathe(profile, sides: 10).Build();
+        var placement = Matrix4x4.CreateScale(width, length, height) * Matrix4x4.CreateTranslation(x, y, Relief.PieceTop - 0.01f);
+        return new MeshBuilder().At(placement).Lathe(profile, sides: 18).Build();
     }
 
     private static IEnumerable<Vector3> Arc(Vector2 center, float radius, float from, float to) => Enumerable.Range(0, 9)

@@ -3,7 +3,7 @@ namespace ZuboGames.Game.Sets;
 public sealed partial class Sticky
 {
     /// <summary>
-    /// A bridge under a smear of glue, both in the group's colour. Blend weight 0 pulls both back from the seam.
+    /// A bridge under a blob of glue, both in the group's colour. Blend weight 0 pulls both back from the seam.
     /// </summary>
     private static MeshRenderer BuildHalf(Node seam)
     {
@@ -19,5 +19,5 @@ public sealed partial class Sticky
     }
 
     private static Material Wet(Material paint) =>
-        paint with { Color = paint.Color.Lighter(0.45f), Shade = paint.Color, Contour = Finishes.Ink };
+        paint with { Color = paint.Color.Lighter(0.2f), Shade = paint.Color, Gloss = 1, Contour = Finishes.Ink };
 }

@@ -43,11 +43,18 @@ public static partial class Kit
     }
 
     /// <summary>A pill that shows how much the player has of something, with a plus that offers more.</summary>
-    public static Pressable Counter(Sprite icon, out Pill pill, out Image plus, Action? onClick, float width = 330) => Pressable(
-        onClick,
-        pill = new Pill("", icon, width, height: 78, endRoom: 50),
-        plus = Picture(Hue.Green.Disc, 76).Anchored(Anchor.Right, -34).Add(Picture(Art.Plus, 44).At(0, 3)))
-        .Named(nameof(Counter)).Sized(width, 100);
+    public static Pressable Counter(Sprite icon, out Pill pill, out Image plus, Action? onClick, float width = 330)
+    {
+        const float PillHeight = 78, PlusSize = 76, PlusInset = 34, Clearance = 8;
+
+        // The plus reaches PlusSize / 2 + PlusInset in from the pill's right end, over what the pill keeps free itself.
+        var endRoom = PlusSize / 2 + PlusInset + Clearance - PillHeight * 0.25f;
+        return Pressable(
+            onClick,
+            pill = new Pill("", icon, width, PillHeight, endRoom),
+            plus = Picture(Hue.Green.Disc, PlusSize).Anchored(Anchor.Right, -PlusInset).Add(Picture(Art.Plus, 44).At(0, 3)))
+            .Named(nameof(Counter)).Sized(width, 100);
+    }
 
     /// <inheritdoc cref="InterfaceKit.FeatureButton"/>
     public static FeatureButton FeatureButton(Sprite art, Hue hue, Action? onClick, string caption = "") =>

@@ -26,6 +26,26 @@ public class GoldenTicketTests
     }
 
     [Fact]
+    public void The_offer_and_the_help_show_over_the_pass_which_comes_back_once_they_close()
+    {
+        using var game = TestGame.Start(ShortSeason());
+        game.ClosePopUps().OpenPass();
+        var shown = new List<string>();
+
+        foreach (var (open, close) in (ReadOnlySpan<(string, string)>)[("Activate", "Dialog/Close"), ("Info", "Tap to continue")])
+        {
+            game.Tap(open).Wait(2);
+            var under = game.FindAll<BattlePassPopup>().Count == 1 ? "pass" : "home";
+            shown.Add($"{game.Find<PopUpSystem>().Current?.GetType().Name} over {under}");
+
+            game.Tap(close).WaitForPass();
+            Assert.Same(game.Find<PopUpSystem>().Current, game.FindAll<BattlePassPopup>().Single());
+        }
+
+        Assert.Equal(["BattlePassBuyPopup over pass", "BattlePassTutorialPopup over pass"], shown);
+    }
+
+    [Fact]
     public void A_ticket_paid_for_just_before_a_crash_is_there_at_the_next_start()
     {
         using var game = TestGame.Start(ShortSeason());

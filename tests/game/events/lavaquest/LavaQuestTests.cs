@@ -162,6 +162,26 @@ public sealed class LavaQuestTests
     }
 
     [Fact]
+    public void Each_rival_in_a_crowd_has_a_face_of_its_own_while_faces_last_and_none_has_the_players()
+    {
+        using var game = TestGame.Start(GameSetup.InLavaQuest(CanStart)).Tap("LavaQuest").Tap("Start").WaitToSee("100/100");
+        var crowds = new List<(int Rivals, int Faces, int Players)>();
+        void Count<T>() where T : Component
+        {
+            var own = CommonProfileData.GetAvatar(game.Find<ProfileSystem>().AvatarType);
+            var faces = game.Find<T>().Node.Tree().OfType<AvatarView>().Where(view => view.IsActive).Select(view => view.Avatar).ToList();
+            crowds.Add((faces.Count - 1, faces.Where(face => face != own).Distinct().Count(), faces.Count(face => face == own)));
+        }
+
+        Count<LavaQuestStartedPopUp>();
+        game.Tap("Tap to continue").WaitToSee("Share the prize of\n10000 coins with other winners!").Tap("Tap to continue");
+        Count<LavaQuestProgressPopUp>();
+
+        var faceCount = CommonProfileData.AvatarDictionary.Count - 1;
+        Assert.All(crowds, crowd => Assert.Equal((Math.Min(crowd.Rivals, faceCount), 1), (crowd.Faces, crowd.Players)));
+    }
+
+    [Fact]
     public void One_info_bubble_is_open_at_a_time()
     {
         const string Players = "Players Left\n64";

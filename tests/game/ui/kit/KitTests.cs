@@ -46,6 +46,24 @@ public sealed class KitTests : IDisposable
         Assert.True(Encloses(button, button.Label) && Encloses(button, price));
     }
 
+    [Theory]
+    [InlineData(270, "1.84k")]
+    [InlineData(270, "1000k")]
+    [InlineData(330, "12.3k")]
+    public void A_counter_keeps_its_number_clear_of_its_picture_and_its_plus_and_readable(float width, string number)
+    {
+        Show(Kit.Counter(Art.Coin, out var pill, out var plus, null, width));
+
+        pill.Label.Text = number;
+        _game.Step();
+
+        var bounds = pill.Label.TextBounds;
+        var (left, right) = (pill.Label.ToWorld(bounds.Min.WithZ()).X, pill.Label.ToWorld(bounds.Max.WithZ()).X);
+        Assert.InRange(left, pill.Icon.WorldBounds.Max.X + 1, right);
+        Assert.InRange(right, left, plus.WorldBounds.Min.X - 1);
+        Assert.True(pill.Label.ShownSize >= 30, $"{pill.Label.ShownSize}");
+    }
+
     [Fact]
     public void A_dialog_grows_around_its_text()
     {

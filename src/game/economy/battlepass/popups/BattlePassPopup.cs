@@ -35,6 +35,17 @@ public sealed partial class BattlePassPopup : BasePopUp
         }
     }
 
+    /// <summary>
+    /// Stays drawn under the offer or the help that it stepped aside for, and under the pass that comes back after them
+    /// until that has grown, so that these show over the pass and not over the home screen.
+    /// </summary>
+    protected override IEnumerator DisappearProgress()
+    {
+        yield return Wait.While(() => PopUps.Current?.GetType() is { } shown
+            && (shown == typeof(BattlePassBuyPopup) || shown == typeof(BattlePassTutorialPopup)));
+        yield return Wait.While(() => PopUps.Current is BattlePassPopup next && next != this && next.Panel.LocalScale.X < 1);
+    }
+
     private void UpdateCurrentLevel()
     {
         var marked = NextTier;

@@ -59,8 +59,9 @@ public sealed partial class LavaQuestProgressUI
         foreach (var (index, _) in spots.Index().OrderByDescending(spot => spot.Item.Y))
         {
             Root.Add(RectNode.Of(_rivals[index]).Named("Rival"));
-            _rivals[index].AvatarUI.Picture.ShowRival(index);
         }
+
+        LavaQuestKit.ShowRivals([.. _rivals.Select(rival => rival.AvatarUI.Picture)]);
 
         Root.Add(RectNode.Of(_player = new PlatformAvatarUI(CrowdFormation.PlayerSide)).Named("Player")
             .With(new InfoOpenerAvatarUI()));

@@ -19,16 +19,25 @@ public static class LavaQuestKit
             Kit.Text($"{LavaQuestSystem.GrandPrize}", Hue.Gold.Lettering(size * 0.24f), maxWidth: size).At(0, 5)))
         .Named(nameof(PrizeBoard));
 
-    /// <summary>A rival of whom no picture is kept gets a new one each time.</summary>
-    public static AvatarView ShowRival(this AvatarView view, int rival)
+    /// <summary>Shows the first rivals of the crowd, one to each view; those of whom no picture is kept get new ones each time.</summary>
+    public static void ShowRivals(IReadOnlyList<AvatarView> views)
     {
         var quest = LavaQuestSystem.Instance;
-        var (avatar, frame) = rival < LavaQuestSystem.SAVED_RIVAL_PROFILE_COUNT
-            ? ((AvatarType)quest.GetRivalAvatar(rival), (FrameType)quest.GetRivalFrame(rival))
-            : (AvatarType.None, FrameType.None);
-        return view.Show(
-            CommonProfileData.AvatarDictionary.GetValueOrDefault(avatar) ?? CommonProfileData.GetRandomAvatarSprite(),
-            CommonProfileData.FrameTypeDictionary.GetValueOrDefault(frame) ?? CommonProfileData.GetRandomFrameSprite());
+        foreach (var (rival, avatar) in quest.GetRivalAvatars(views.Count).Index())
+        {
+            var frame = rival < LavaQuestSystem.SAVED_RIVAL_PROFILE_COUNT ? (FrameType)quest.GetRivalFrame(rival) : FrameType.None;
+            views[rival].Show(
+                CommonProfileData.AvatarDictionary.GetValueOrDefault(avatar) ?? CommonProfileData.GetRandomAvatarSprite(),
+                CommonProfileData.FrameTypeDictionary.GetValueOrDefault(frame) ?? CommonProfileData.GetRandomFrameSprite());
+        }
+    }
+
+    /// <summary>New views of the first rivals of the crowd.</summary>
+    public static List<AvatarView> Rivals(int count, float side)
+    {
+        List<AvatarView> views = [.. Enumerable.Range(0, count).Select(_ => new AvatarView(side))];
+        ShowRivals(views);
+        return views;
     }
 
     public static LiveTimer Timer() => new(() => LavaQuestSystem.Instance.GetLeftTime().GetHoursAndMinutesAndSeconds());

@@ -20,10 +20,7 @@ public sealed partial class LavaQuestStartedPopUp : BasePopUp
         _tapToContinue.Scaled(0);
         _playerCountText.Text = LavaQuestKit.CrowdText(1);
         _playerAvatar.Picture.ShowLocalPlayer();
-        for (var i = 0; i < _rivals.Count; i++)
-        {
-            _rivals[i].Picture.ShowRival(i);
-        }
+        LavaQuestKit.ShowRivals([.. _rivals.Select(rival => rival.Picture)]);
     }
 
     protected override IEnumerator AppearProgress()

@@ -7,11 +7,13 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
 
     protected override IEnumerable<RectNode> BuildItems()
     {
-        yield return Step($"Start with {LavaQuestSystem.FullCrowd} players", Rival(0), Rival(1), Player(150), Rival(2), Rival(3));
+        var rivals = LavaQuestKit.Rivals(5, side: 110);
+        yield return Step(
+            $"Start with {LavaQuestSystem.FullCrowd} players", rivals[0], rivals[1], Player(150), rivals[2], rivals[3]);
         yield return Arrow();
         yield return Step($"Beat {LavaQuestSystem.WIN_STREAK_WON_COUNT} levels in a row", Rock(Player(96)), Rock(), Rock());
         yield return Arrow();
-        yield return Step("Lose a level and you fall!", Kit.Picture(Art.BrokenHeart, 130), Splash());
+        yield return Step("Lose a level and you fall!", Kit.Picture(Art.BrokenHeart, 130), Splash(rivals[4]));
         yield return Arrow();
         yield return Step(
             $"Share the prize of\n{LavaQuestSystem.GrandPrize} coins with other winners!", LavaQuestKit.PrizeBoard(190));
@@ -28,11 +30,9 @@ public sealed class LavaQuestTutorialPopUp : FeatureTutorialPopUp
 
     private static AvatarView Player(float side) => new AvatarView(side).ShowLocalPlayer();
 
-    private static AvatarView Rival(int rival) => new AvatarView(110).ShowRival(rival);
-
     private static RectNode Rock(AvatarView? climber = null) =>
         Kit.Box(220, 170, LavaQuestKit.Platform(220).At(0, 15), climber?.At(0, 55));
 
-    private static RectNode Splash() =>
-        Kit.Box(240, 170, Rival(4).Turned(-20).At(0, 30), Kit.Picture(Art.LavaSplash, 240).At(0, -20));
+    private static RectNode Splash(AvatarView faller) =>
+        Kit.Box(240, 170, faller.Turned(-20).At(0, 30), Kit.Picture(Art.LavaSplash, 240).At(0, -20));
 }

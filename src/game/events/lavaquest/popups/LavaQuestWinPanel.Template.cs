@@ -34,5 +34,5 @@ public sealed partial class LavaQuestWinPanel
     private static GridGroup BuildContenders(int count) => Kit.Grid(
         Math.Max(UsualColumns, (int)MathF.Ceiling(MathF.Sqrt(count * 3.5f))),
         new Vector2(ContenderSide),
-        Enumerable.Range(0, count).Select(rival => new AvatarView(ContenderSide).ShowRival(rival)));
+        LavaQuestKit.Rivals(count, ContenderSide));
 }

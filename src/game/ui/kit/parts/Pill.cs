@@ -6,7 +6,8 @@ public sealed class Pill : RectNode
     /// <param name="endRoom">Kept free of text at the right end.</param>
     public Pill(string text, Sprite? icon, float width, float height, float endRoom = 0) : base(nameof(Pill))
     {
-        var margins = new Edges(height * (icon is null ? 0.25f : 1.25f), 0, height * 0.25f + endRoom, 0);
+        // The picture reaches 1.25 heights in; the text keeps a little further off it.
+        var margins = new Edges(height * (icon is null ? 0.25f : 1.3f), 0, height * 0.25f + endRoom, 0);
         this.Sized(width, height).Add(
             new Image(Plates.Well).Stretched(new Edges(Left: icon is null ? 0 : height * 0.35f)),
             Label = new Label(text, Theme.Outlined(height * 0.6f) with { Outline = 0 }) { Wraps = false }.Stretched(margins),
