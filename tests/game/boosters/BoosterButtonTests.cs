@@ -204,6 +204,27 @@ public class BoosterButtonTests
     }
 
     [Theory]
+    [InlineData("", 7)]
+    [InlineData("a: ice 2", 8)]
+    public void The_minimizer_rests_before_its_target_and_strikes_at_1_8_seconds_then_ends_half_a_second_later(
+        string element, int blocksLeft)
+    {
+        using var game = Play(new() { Board = $"{Board}\n{element}" });
+        var (target, ended) = (game.GroupAt(1, 1), game.Record<MinimizerEndEvent>());
+        game.Tap(BoosterType.Minimizer).TapCell(1, 1).Wait(1.7f);
+        Assert.Equal(target.AimPoint - 4 * Vector3.UnitZ, game.Find<Minimizer>().Node.Position);
+        Assert.Equal(8, game.BlockCount);
+
+        // It ends 2.3 s after the tap, with the one-cell group that it made, if the ice did not take the blow.
+        game.Wait(0.2f);
+        Assert.Equal(blocksLeft, game.BlockCount);
+        game.Wait(0.3f);
+        Assert.Empty(ended);
+        game.Wait(0.2f);
+        Assert.Equal(element == "", Assert.Single(ended).MinimizedObject is not null);
+    }
+
+    [Theory]
     [InlineData(BoosterType.Hammer)]
     [InlineData(BoosterType.Minimizer)]
     [InlineData(BoosterType.ColorVacuum)]

@@ -44,6 +44,27 @@ public class RandomTargetTests
         Assert.Equal((5, false, true), (game.Wait(0.2f).BlockCount, input.IsLocked, volley.IsCompleted));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_level_lost_in_mid_volley_takes_no_hit_and_can_be_touched_again(bool arePotions)
+    {
+        using var game = BoosterButtonTests.Play();
+        var thrower = game.Board.PreBoostersController;
+        if (arePotions)
+        {
+            thrower.TurnToRainbowRandomBlocks(3, Vector3.Zero);
+        }
+        else
+        {
+            _ = thrower.DestroyRandomBlocks(3, RocketType.ButlersGift, Vector3.Zero);
+        }
+
+        game.Wait(0.9f).Find<GameStateSystem>().FailGame(new GameEndData(GameEndType.FailedOutOfTime));
+        var rainbows = game.Wait(2).Groups.Count(group => group.IsRainbow);
+        Assert.Equal((8, 0, false), (game.BlockCount, rainbows, game.Find<InputSystem>().IsLocked));
+    }
+
     [Fact]
     public void Potions_turn_as_many_groups_rainbow()
     {

@@ -58,6 +58,18 @@ public sealed class TenWinPerkTests
     }
 
     [Fact]
+    public void A_prize_stage_forced_from_the_debug_console_is_paid_from_the_next_level_start()
+    {
+        using var game = TestGame.Start(Setup(wins: 10, isRainbow: false, prizeIndex: 0));
+        game.Enter();
+        DebugOptions.Current.SuperLightBallIndex = 3;
+        DebugOptions.Current.SetSuperLightBallIndex();
+
+        game.Tap("Great!").Play().WaitForGifts();
+        Assert.Equal((8, 150f), (game.BlockCount, game.SecondsLeft));
+    }
+
+    [Fact]
     public void The_perk_opens_at_its_level_with_a_tutorial_that_cannot_be_skipped()
     {
         using var game = TestGame.Start(Setup(wins: 0, level: 74) with { IsNewToStreaks = true });

@@ -7,19 +7,19 @@ public sealed class SuperLightBallSystem : TenWinPerk
 {
     private const string Tag = "#SUPERLIGHTBALL SYSTEM#, ";
 
-    private readonly SuperLightBallPrize? _prize;
+    private readonly IReadOnlyList<SuperLightBallPrize> _stages;
 
     public SuperLightBallSystem(IReadOnlyList<SuperLightBallPrize> stages) : base("superlightball", "Zubo.SuperLightBallSystem")
     {
         Log.Info($"{Tag}SuperLightBall System is initializing...");
+        _stages = stages;
         IsEnabled = Remote is { EnableSuperLightBallSystem: true, EnableRainbowSystem: false };
         if (!IsEnabled)
         {
             return;
         }
 
-        _prize = stages.ElementAtOrDefault(Remote.SuperLightBallPrizeIndex);
-        if (_prize is null)
+        if (Prize is null)
         {
             Log.Error($"{Tag}There is no prize with index {Remote.SuperLightBallPrizeIndex}, so none will be given.");
         }
@@ -31,14 +31,14 @@ public sealed class SuperLightBallSystem : TenWinPerk
 
     public override string Title => "Light Ball";
 
-    public override Sprite Sprite => _prize?.BoosterType switch
+    public override Sprite Sprite => Prize?.BoosterType switch
     {
         BoosterType.Rocket => Art.RocketLightBall,
         BoosterType.TimeIncreaser => Art.TimeLightBall,
         _ => Art.LightBall,
     };
 
-    public override string PrizePhrase => _prize switch
+    public override string PrizePhrase => Prize switch
     {
         (BoosterType.Rocket, var count) => $"{count} rockets",
         (BoosterType.TimeIncreaser, var count) => $"{count * SuperLightBallPrize.TIME_ADD_SECONDS} more seconds",
@@ -47,12 +47,15 @@ public sealed class SuperLightBallSystem : TenWinPerk
 
     protected override int StartLevel => Remote.SuperLightBallSystemLevel;
 
-    protected override bool HasPrize => _prize is { Count: > 0 };
+    protected override bool HasPrize => Prize is { Count: > 0 };
 
     protected override string CountLogPrefix => "#LEVEL SYSTEM#,(SuperlightBall)";
 
+    /// <summary>Read afresh each time, because a tester may choose another stage from the debug console.</summary>
+    private SuperLightBallPrize? Prize => _stages.ElementAtOrDefault(Remote.SuperLightBallPrizeIndex);
+
     /// <summary>The pre-boosters of one kind dropped as this level starts.</summary>
-    public int GetPrizeCount(BoosterType kind) => IsActive && _prize?.BoosterType == kind ? _prize.Count : 0;
+    public int GetPrizeCount(BoosterType kind) => IsActive && Prize?.BoosterType == kind ? Prize.Count : 0;
 
     public override RectNode BuildPicture(float size) => Parachute.OfLightBall(Sprite, size);
 
