@@ -126,7 +126,7 @@ public sealed partial class TestGame
             var hit => $"the tap would land on {hit.Path}",
         };
 
-    private IEnumerable<RectNode> Rectangles()
+    private List<RectNode> Rectangles()
     {
         Enter();
         Layout.Settle();

@@ -44,7 +44,7 @@ internal sealed class VirtualScreen : IDisposable
     public VirtualScreen Adopt()
     {
         // Native libraries do not see what Environment.SetEnvironmentVariable sets.
-        setenv("DISPLAY", Name, overwrite: 1);
+        _ = setenv("DISPLAY", Name, overwrite: 1);
         _isAdopted = true;
         return this;
     }
@@ -54,13 +54,13 @@ internal sealed class VirtualScreen : IDisposable
         const int Terminate = 15;
         if (_isAdopted)
         {
-            setenv("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY") ?? "", overwrite: 1);
+            _ = setenv("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY") ?? "", overwrite: 1);
         }
 
         // Asked rather than killed, so that it removes its socket.
         if (!_server.HasExited)
         {
-            kill(_server.Id, Terminate);
+            _ = kill(_server.Id, Terminate);
         }
 
         _server.WaitForExit();

@@ -56,6 +56,7 @@ public sealed partial class LeagueSystem : CommonEventManager
     {
         _initialization.Cancel();
         _machine?.Dispose();
+        base.Dispose();
     }
 
     public int GetCurrentTournamentId() => AllLeagueIDs.GetLeagueID(Position);

@@ -7,7 +7,7 @@ internal sealed class BoardPlay(TestGame game, Random random, Journal journal)
 
     private GameSceneManagers? _touchedBoard;
 
-    private bool IsPlaying => Zubo.GetSystem<GameStateSystem>().IsGamePlaying;
+    private static bool IsPlaying => Zubo.GetSystem<GameStateSystem>().IsGamePlaying;
 
     public void Act()
     {

@@ -8,6 +8,9 @@ public static class CellTracer
     /// <summary>For each heading, the corner of a cell at which its side of that heading starts.</summary>
     private static readonly (int X, int Y)[] Starts = [(0, 0), (1, 0), (1, 1), (0, 1)];
 
+    /// <summary>The turns to try at a corner, a left turn before going straight before a right turn.</summary>
+    private static readonly int[] LeftFirst = [1, 0, 3];
+
     /// <param name="cells">Cell (x, y) lies between the lattice lines x and x + 1, y and y + 1.</param>
     /// <param name="positionOfLine">Where a lattice line lies; the lines need not be evenly spaced.</param>
     public static Figure Trace(IEnumerable<(int X, int Y)> cells, Func<int, float> positionOfLine)
@@ -39,7 +42,7 @@ public static class CellTracer
             var (x, y) = (edge.X + Headings[edge.Heading].X, edge.Y + Headings[edge.Heading].Y);
 
             // Preferring the left turn keeps apart cells that touch only at a corner.
-            var heading = new[] { 1, 0, 3 }.Select(turn => (edge.Heading + turn) % 4).First(h => edges.Contains((x, y, h)));
+            var heading = LeftFirst.Select(turn => (edge.Heading + turn) % 4).First(h => edges.Contains((x, y, h)));
             if (heading != edge.Heading)
             {
                 corners.Add((x, y));

@@ -89,6 +89,7 @@ public sealed partial class ButlerSystem : CommonEventManager
     {
         EventManager.UnregisterHandler<PreBoosterPurchasedEvent>(OnPreBoosterPurchased);
         EventManager.UnregisterHandler<TimedPreBoosterPurchasedEvent>(OnTimedPreBoosterPurchased);
+        base.Dispose();
     }
 
     private static void Fly(PreBoosterInfo booster, int icons, Vector3[] from, bool waitsForPopUps) => AnimateItemEvent.Create(

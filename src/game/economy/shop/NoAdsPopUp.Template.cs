@@ -12,5 +12,5 @@ public sealed partial class NoAdsPopUp
             Kit.Paragraph("Ads that you choose to watch for a reward stay.", Theme.CardNote)),
         _buyButton = Kit.Button(ShopItemUI.UnknownPrice, BuyNoAds).Named("Price").Wide(520)).Colored(Hue.Violet, Hue.Pink);
 
-    private static RectNode Promise(string text) => Kit.Slot(Kit.Picture(Art.Tick, 60), Kit.Cell(text)).FillingAcross();
+    private static Plaque Promise(string text) => Kit.Slot(Kit.Picture(Art.Tick, 60), Kit.Cell(text)).FillingAcross();
 }

@@ -54,7 +54,11 @@ public sealed partial class BullseyeSystem : CommonEventManager
 
     public override void Tick() => _machine?.Tick();
 
-    public override void Dispose() => _machine?.Dispose();
+    public override void Dispose()
+    {
+        _machine?.Dispose();
+        base.Dispose();
+    }
 
     public int GetSameLevelTryCount() => Math.Max(0, Levels.SameLevelTryCount);
 

@@ -87,7 +87,11 @@ public sealed partial class LavaQuestSystem : CommonEventManager
 
     public override void Tick() => _lavaQuestStateMachine?.Tick();
 
-    public override void Dispose() => _lavaQuestStateMachine?.Dispose();
+    public override void Dispose()
+    {
+        _lavaQuestStateMachine?.Dispose();
+        base.Dispose();
+    }
 
     /// <summary>What is left of the state's period. A prize can outwait its day, and then that is zero.</summary>
     public TimeSpan GetLeftTime()

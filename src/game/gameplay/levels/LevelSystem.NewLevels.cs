@@ -35,7 +35,7 @@ public sealed partial class LevelSystem
         set => Preferences.SetInt(NEW_LEVELS_STARTED_SAVE_KEY, value ? 1 : 0);
     }
 
-    private int NewLevelsCurrentLevelNumber
+    private static int NewLevelsCurrentLevelNumber
     {
         get => Save.Get(NEW_LEVELS_CURRENT_NUMBER_SAVE_KEY, 0);
         set => Save.Set(NEW_LEVELS_CURRENT_NUMBER_SAVE_KEY, value);

@@ -69,6 +69,7 @@ public sealed class MonthlyLeaderboardSystem : CommonEventManager
     {
         _initialization.Cancel();
         _machine?.Dispose();
+        base.Dispose();
     }
 
     public void SetZuboLeaderboardContainer(ZuboLeaderboardContainer container) => ZuboLeaderboardContainer = container;

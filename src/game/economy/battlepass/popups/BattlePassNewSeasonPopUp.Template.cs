@@ -24,7 +24,7 @@ public sealed partial class BattlePassNewSeasonPopUp
         Kit.Paragraph("We kept last season's rewards for you."),
         Kit.Slot(InEvenRows([.. Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140))])));
 
-    private static RectNode InEvenRows(RectNode[] icons)
+    private static StackGroup InEvenRows(RectNode[] icons)
     {
         var rows = (icons.Length + MostIconsPerRow - 1) / MostIconsPerRow;
         return Kit.Column(icons.Index().GroupBy(icon => icon.Index * rows / icons.Length, icon => icon.Item).Select(Kit.Row));

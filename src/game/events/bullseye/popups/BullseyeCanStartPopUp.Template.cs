@@ -31,7 +31,7 @@ public sealed partial class BullseyeCanStartPopUp
         _mask.ShowOnboarding();
     }
 
-    private static RectNode Description(Sprite scene, string timerCaption, string text, RectNode? prizes = null) => Kit.Column(
+    private static StackGroup Description(Sprite scene, string timerCaption, string text, RectNode? prizes = null) => Kit.Column(
         new Image(scene).Sized(832, 560),
         Kit.Row(Kit.Text(timerCaption), new LiveTimer(Race.GetLeftTimeString)),
         Kit.Card(Kit.Paragraph(text), prizes)).FillingAcross();

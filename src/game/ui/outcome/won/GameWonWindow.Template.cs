@@ -34,10 +34,10 @@ public sealed partial class GameWonWindow
         Kit.Showcase(Art.CoinPiles[1], 270).As(out _coinPile).At(0, 30),
         Kit.Text("", Theme.Display).As(out _currencyAddText).At(0, -135));
 
-    private RectNode BuildProgressPanels() =>
+    private StackGroup BuildProgressPanels() =>
         Kit.Column(RectNode.Of(_leagueGameWonPanel = new LeagueGameWonPanel()), _perkPanel = new PerkGameWonPanel());
 
-    private RectNode BuildButtons() => Kit.Row(
+    private StackGroup BuildButtons() => Kit.Row(
         Kit.PriceButton("Next", out _continueButtonText, NextButton).Sized(470, 172),
         Kit.Button(
             Hue.Blue, RewardedButtonAction,

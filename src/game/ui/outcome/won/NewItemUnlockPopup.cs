@@ -1,16 +1,19 @@
+using System.Globalization;
+using System.Text;
+
 namespace ZuboGames.Game.Outcome;
 
 /// <summary>The card that introduces a feature of the next level. It is part of the won window, and never queued.</summary>
 public sealed partial class NewItemUnlockPopup(Action onClosed) : View
 {
-    private const string InfoFormat = "You have unlocked the <color=#1FE01F>{0}!</color>";
+    private static readonly CompositeFormat InfoFormat = CompositeFormat.Parse("You have unlocked the <color=#1FE01F>{0}!</color>");
     private const float FadeSeconds = 0.3f;
 
     public void Open(UnlockItemType unlockItemType)
     {
         var item = UnlockItemSystem.GetUnlockItem(unlockItemType);
         _itemIcon.Sprite = item.Sprite;
-        _infoText.Text = string.Format(InfoFormat, item.Name);
+        _infoText.Text = string.Format(CultureInfo.InvariantCulture, InfoFormat, item.Name);
         _descriptionText.Text = item.Description;
         Root.SetActive(true);
         Root.KillTweens();
