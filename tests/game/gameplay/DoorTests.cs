@@ -28,6 +28,41 @@ public class DoorTests
         Assert.Equal(leaves, offered.MovedToDoor);
     }
 
+    /// <summary>The end of a level blames whatever these reasons name, and repairs that on a continue.</summary>
+    [Theory]
+    [InlineData("red", "red", true, NotAvailableType.SizeAndDirection)]
+    [InlineData("blue", "red", false, NotAvailableType.BlockType)]
+    [InlineData("red horizontal", "red", false, NotAvailableType.BlockType)]
+    [InlineData("red", "red ice 1 lock 1", false, NotAvailableType.Ice)]
+    [InlineData("red", "red switch off lock 1", false, NotAvailableType.SwitchDoor)]
+    [InlineData("red", "red lock 1", false, NotAvailableType.DoorLock)]
+    [InlineData("red", "red barred", false, NotAvailableType.MovingDoorLock)]
+    [InlineData("red hidden 1", "red", false, NotAvailableType.HiddenColor)]
+    [InlineData("red curtain closed", "red", false, NotAvailableType.Curtain)]
+    [InlineData("red star", "red", false, NotAvailableType.Star)]
+    [InlineData("blue rainbow star", "red", true, NotAvailableType.SizeAndDirection)]
+    [InlineData("blue", "red then blue", false, NotAvailableType.DoorColorChanger)]
+    [InlineData("green", "red then blue", false, NotAvailableType.BlockType)]
+    [InlineData("red", "red sizes 1,2", false, NotAvailableType.DoorSizeChanger)]
+    [InlineData("red", "red sizes 1,2 start 2", true, NotAvailableType.SizeAndDirection)]
+    public void A_door_tells_the_first_thing_that_keeps_a_group_out_wherever_the_group_lies(
+        string group, string door, bool fits, NotAvailableType reason)
+    {
+        using var game = Boards.Play($"""
+            # A A # # #
+            # . . . . #
+            # . . a a #
+            # b . . . #
+            # # # # # #
+
+            a: {group}
+            A: {door}
+            b: green
+            """);
+        var isOpen = game.DoorAt(1, 3).CheckBlockGroupAvailableFit(game.GroupAt(3, 2), out var why);
+        Assert.Equal((fits, reason), (isOpen, why));
+    }
+
     [Fact]
     public void Every_block_needs_a_lane_of_the_door_and_a_clear_run_up_it()
     {
@@ -73,6 +108,23 @@ public class DoorTests
             Assert.Equal(0, Vector3.Distance(barred.Node.Position, game.Find<MovingDoorLock>().Node.Position), 0.001f);
             return (char)('A' + doors.ToList().IndexOf(barred));
         })));
+    }
+
+    [Fact]
+    public void Moving_locks_on_neighbouring_doors_step_round_together()
+    {
+        using var game = Boards.Play("""
+            # # # A # # #
+            D a b c d e B
+            # # # C # # #
+
+            a b c d e: red
+            A B: red barred
+            C D: red
+            """);
+        var doors = game.Board.DoorManager.Doors.ToList();
+        game.GroupAt(1, 1).HammerSmash();
+        Assert.Equal([1, 2], doors.FindAll(door => door.HasMovingDoorLock).Select(door => doors.IndexOf(door)));
     }
 
     [Fact]

@@ -130,6 +130,29 @@ public class DragTests
     }
 
     [Fact]
+    public void A_held_glued_set_opens_the_cells_of_each_of_its_colours_until_it_is_put_down()
+    {
+        using var game = Boards.Play("""
+            # # # # # #
+            # a b . . #
+            # . . . . #
+            # # # # # #
+
+            a: red
+            b: blue
+            glue a b
+            path red 1,1
+            path blue 2,1
+            path green 3,1
+            """);
+        var gates = game.FindAll<ColorfulPathItem>().OrderBy(gate => gate.ColorType).ToList();
+        game.Press(game.PixelOf(1, 2)).Wait(0.3f);
+        Assert.Equal([true, true, false], gates.Select(gate => gate.IsOpen));
+        game.Release().Wait(0.3f);
+        Assert.All(gates, gate => Assert.False(gate.IsOpen));
+    }
+
+    [Fact]
     public void Wild_drags_never_take_a_piece_where_it_could_not_slide()
     {
         using var game = Boards.Play("""
