@@ -1,0 +1,18 @@
+namespace ZuboGames.Game.Notices;
+
+/// <summary>Says, for as long as writes fail, that progress cannot be saved, and why. The pointer passes through it.</summary>
+public sealed partial class SaveFailureNotice : View
+{
+    public const string Heading = "Progress cannot be saved";
+
+    protected override void OnLateUpdate()
+    {
+        var failure = Zubo.HasInstance ? Zubo.GetSystem<SaveSystem>().WriteFailure : null;
+        if (failure is not null)
+        {
+            _reason.Text = failure;
+        }
+
+        _panel.SetActive(failure is not null);
+    }
+}
