@@ -35,6 +35,7 @@ internal sealed class LedgerCheck : SoakCheck
 
     private bool _isRead;
     private bool? _endedOrderly;
+    private double _endedAt;
     private string? _fault;
     private WinPrize? _owed;
 
@@ -54,7 +55,7 @@ internal sealed class LedgerCheck : SoakCheck
         EventManager.RegisterHandler<CreateZuboTransactionEvent>(OnTransaction);
     }
 
-    public override void AfterRun(bool wasOrderly) => _endedOrderly = wasOrderly;
+    public override void AfterRun(bool wasOrderly) => (_endedOrderly, _endedAt) = (wasOrderly, _journal.Seconds);
 
     public override void AfterRestart()
     {
@@ -110,7 +111,7 @@ internal sealed class LedgerCheck : SoakCheck
         var start = Read();
         if (_endedOrderly is { } wasOrderly && _recent is [.., var last])
         {
-            var isKept = wasOrderly ? start == last.Holdings : _recent.Any(recent => recent.Holdings == start);
+            var isKept = wasOrderly ? start == last.Holdings : HeldLately().Contains(start);
             _fault ??= isKept ? null : $"After a {(wasOrderly ? "quit" : "drop")} the game starts with {start.Diff(last.Holdings)}.";
         }
 
@@ -119,6 +120,11 @@ internal sealed class LedgerCheck : SoakCheck
         _owed = WinPrize.Pending;
         _endedOrderly = null;
     }
+
+    /// <summary>What the player held at any moment of the second before the end.</summary>
+    private IEnumerable<Holdings> HeldLately() => _recent
+        .Where((_, index) => index == _recent.Count - 1 || _recent[index + 1].Seconds >= _endedAt - WriteWindowSeconds)
+        .Select(recent => recent.Holdings);
 
     private void OnWon(GameWonEvent _)
     {
