@@ -71,6 +71,26 @@ public class PowerCutTests
         Assert.Equal(held, (game.Coins, game.Hearts, game.UsesOf(BoosterType.Hammer)));
     }
 
+    [Theory]
+    [InlineData("touches the board", 0)]
+    [InlineData("touches the board under endless life", 0)]
+    [InlineData("wins", 4)]
+    public void A_drop_counts_a_level_as_lost_only_while_it_is_under_way(string player, int streak)
+    {
+        using var game = TestGame.Start(new()
+        {
+            Level = 20,
+            Save =
+            {
+                [LevelSystem.CONSECUTIVE_WIN_STREAK_SAVE_KEY] = 3,
+                [HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY] = player.EndsWith("life") ? "01/01/2100 00:00:00" : "",
+            },
+        });
+        _ = player == "wins" ? game.WinLevel().CollectWin() : game.TouchBoard();
+        game.Step().Drop().Restart();
+        Assert.Equal(streak, game.Levels.ConsecutiveWinStreak);
+    }
+
     [Fact]
     public void Writes_that_fail_are_said_and_tried_again_until_one_succeeds()
     {

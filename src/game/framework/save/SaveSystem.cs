@@ -58,6 +58,9 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <summary>Writes the table, and the preferences, which hold its backup. A failure is tried again until one succeeds.</summary>
     public void Write() => Write(isPushed: false);
 
+    /// <summary>Has the table and the preferences written at the end of this frame, for a preference that matters as much.</summary>
+    public void WriteSoon() => _isWriteDue = true;
+
     // One write takes all the changes of a frame. The next start lays the cloud copy over the file, so it goes along.
     protected override void OnLateUpdate()
     {
