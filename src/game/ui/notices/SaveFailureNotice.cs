@@ -11,6 +11,8 @@ public sealed partial class SaveFailureNotice : View
         if (failure is not null)
         {
             _reason.Text = failure;
+            var isLevelOver = Zubo.GetSystem<GameStateSystem>() is { IsGameWon: true } or { IsGameFailed: true };
+            _panel.AnchoredPosition = new Vector2(0, isLevelOver ? LevelEndBottom : Bottom);
         }
 
         _panel.SetActive(failure is not null);
