@@ -24,6 +24,7 @@ global using ZuboGames.Game.LevelElements;
 global using ZuboGames.Game.LevelElements.Particles;
 global using ZuboGames.Game.Models;
 global using ZuboGames.Game.MonthlyLeaderboard;
+global using ZuboGames.Game.Notices;
 global using ZuboGames.Game.Outcome;
 global using ZuboGames.Game.PopUps;
 global using ZuboGames.Game.Rankings;

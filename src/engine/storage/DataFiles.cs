@@ -6,17 +6,38 @@ public static class DataFiles
     public static string PathOf(string name) => Path.Combine(World.Current.Settings.DataFolder, name);
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old contents or the new.</summary>
+    /// <remarks>A write that fails, on a full disk say, throws, leaves the old file as it was and takes its draft away.</remarks>
     public static void WriteAtomically(string path, ReadOnlySpan<byte> contents)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
-        using (var file = File.Create(draft))
+        try
         {
-            file.Write(contents);
-            file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
-        }
+            using (var file = File.Create(draft))
+            {
+                file.Write(contents);
+                file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
+            }
 
-        File.Move(draft, path, overwrite: true);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            TryDelete(draft);
+            throw;
+        }
+    }
+
+    private static void TryDelete(string draft)
+    {
+        try
+        {
+            File.Delete(draft);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // A draft that stays is harmless: it is never read, and the next write replaces it.
+        }
     }
 
     /// <summary>Renames an unreadable file, so that the next write does not destroy what may still be rescued from it.</summary>

@@ -43,22 +43,27 @@ public static class Preferences
         HasChanged.Value |= State.Value.Texts.Remove(key) | State.Value.Ints.Remove(key) | State.Value.Floats.Remove(key);
 
     /// <summary>Writes the store if it changed. A failure is a warning, and the next flush tries again.</summary>
-    public static void Flush()
+    /// <returns>Why the store could not be written, or null when it is on disk.</returns>
+    public static Exception? Flush()
     {
         if (!HasChanged.Value)
         {
-            return;
+            return null;
         }
 
         try
         {
-            DataFiles.WriteAtomically(DataFiles.PathOf(FileName), JsonSerializer.SerializeToUtf8Bytes(State.Value, Format));
+            // The spare too is replaced whole, so that a disk that fills up between the two leaves one good copy.
+            var bytes = JsonSerializer.SerializeToUtf8Bytes(State.Value, Format);
+            DataFiles.WriteAtomically(DataFiles.PathOf(FileName), bytes);
             HasChanged.Value = false;
-            File.Copy(DataFiles.PathOf(FileName), DataFiles.PathOf(SpareFileName), overwrite: true);
+            DataFiles.WriteAtomically(DataFiles.PathOf(SpareFileName), bytes);
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The preferences could not be written: {error.Message}");
+            return error;
         }
     }
 

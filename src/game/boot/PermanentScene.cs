@@ -9,6 +9,7 @@ public static class PermanentScene
     [
         Node.Of(new ParticlePoolManager(PoolControllers.Build)),
         new Canvas("FlyingItems", SortOrders.FlyingItems).With(new AnimatedItemWindow()),
+        new Canvas("SaveFailureNotice", SortOrders.Toast).Add(RectNode.Of(new SaveFailureNotice())),
         Node.Of(new RateUsHandler(World.Current.Find<IReviewManager>()!)),
     ];
 }

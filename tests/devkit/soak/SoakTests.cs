@@ -17,6 +17,8 @@ public class SoakTests
         ["was paid 1 times and granted 0"] = _ => PayBehindTheGamesBack(isConfirmed: true),
         ["is never delivered"] = _ => PayBehindTheGamesBack(isConfirmed: false),
         ["coins are left of at least"] = LoseCoinsInARestart,
+        ["After a drop the game starts with Zubo.Currency.GOLD"] = SpendWhileTheDiskFailsAndDrop,
+        ["A win's prize is paid twice"] = _ => CurrencySystem.Gold.Transact(40, isInstant: true, WinPrize.Source),
     };
 
     public static TheoryData<string> Complaints => [.. Sabotage.Keys];
@@ -64,6 +66,28 @@ public class SoakTests
         {
             ledger.Confirm(payment);
         }
+    }
+
+    private static void SpendWhileTheDiskFailsAndDrop(TestGame game)
+    {
+        // The cloud copy would otherwise bring it back.
+        game.Backend.LosesRequest = _ => true;
+        foreach (var name in new[] { SaveFile.FileName, Preferences.FileName })
+        {
+            Directory.CreateDirectory(Path.Combine(game.DataFolder, $"{name}.tmp"));
+        }
+
+        CurrencySystem.Gold.Transact(1000, isInstant: true, "gift");
+        var frames = 0;
+        game.Host.Stepped += _ =>
+        {
+            // Well after the second in which a write may still be on its way.
+            if (++frames == 2 * HeadlessHost.FramesPerSecond)
+            {
+                game.Drop();
+                throw new RunEndedException(wasOrderly: false);
+            }
+        };
     }
 
     private static void LoseCoinsInARestart(TestGame game)

@@ -32,7 +32,7 @@ internal sealed class SoakSession(GameSetup setup, Random random, Journal journa
         _checks =
         [
             new ErrorCheck(game, _mishaps), new WayOutCheck(game, _player, journal), new InputCheck(game),
-            new BalanceCheck(game), new WinCheck(game), new PurchaseCheck(game, journal),
+            new BalanceCheck(game), new WinCheck(game), new PurchaseCheck(game, journal), new LedgerCheck(game, journal),
         ];
         game.Host.Opened += OnOpened;
         journal.Follow(game);

@@ -6,7 +6,7 @@ public sealed partial class BattlePassSystem : BaseSystem<BattlePassSystem>
     public const string Tag = "#BATTLE PASS SYSTEM#, ";
     public const int TokensPerBankStep = 10;
 
-    public bool Unlocked => Zubo.GetSystem<LevelSystem>().HighestLevelNumber >= Config.BattlePassUnlockLevel;
+    public bool Unlocked => IsUnlockedAt(Zubo.GetSystem<LevelSystem>().HighestLevelNumber);
 
     public bool AreAllTiersOpen => CurrentLevel >= Tiers.Count;
 
@@ -19,6 +19,9 @@ public sealed partial class BattlePassSystem : BaseSystem<BattlePassSystem>
     private static PopUpSystem PopUps => Zubo.GetSystem<PopUpSystem>();
 
     private BattlePassAnalytics Analytics => field ??= new(this);
+
+    /// <summary>Whether the pass is open to a player who has reached this level.</summary>
+    public bool IsUnlockedAt(int highestLevelNumber) => highestLevelNumber >= Config.BattlePassUnlockLevel;
 
     public void AddNewToken(int addCount) => NewTokenCount += addCount;
 

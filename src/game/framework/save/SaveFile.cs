@@ -30,18 +30,30 @@ public static class SaveFile
     /// <summary>Answers whether the file now holds the table. The backup is renewed even when it does not.</summary>
     public static bool TryWrite(SaveData table)
     {
+        if (Write(table) is not { } error)
+        {
+            return true;
+        }
+
+        Log.Warning($"Writing error: {error.Message}");
+        return false;
+    }
+
+    /// <summary>Replaces the file with the table, or leaves it whole. The backup is renewed either way.</summary>
+    /// <returns>Why the file could not be written, or null when it holds the table.</returns>
+    public static Exception? Write(SaveData table)
+    {
         try
         {
             var bytes = SaveSerializer.Serialize(table);
             Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
             DataFiles.WriteAtomically(SaveFullPath, bytes);
             Directory.CreateDirectory(DataFiles.PathOf(RawValuesFolder));
-            return true;
+            return null;
         }
         catch (Exception error)
         {
-            Log.Warning($"Writing error: {error.Message}");
-            return false;
+            return error;
         }
     }
 

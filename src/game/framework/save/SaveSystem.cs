@@ -1,16 +1,27 @@
 namespace ZuboGames.Systems.Save;
 
-/// <summary>The table of saved values, written every twenty seconds of game time and whenever the player leaves.</summary>
+/// <summary>
+/// The table of saved values, written every twenty seconds of game time, whenever the player leaves, and at the end of any
+/// frame that changed what a player earns or spends.
+/// </summary>
 public sealed class SaveSystem : BaseSystem<SaveSystem>
 {
     private const int HIBRIT_SAVE_DURATION = 20;
 
+    /// <summary>How long a write that failed waits, in real time, before it is tried again.</summary>
+    private const float RetrySeconds = 2;
+
     private SaveData _saveData = [];
     private bool _isSessionFirstRead = true;
     private Routine? _saveLoop;
+    private bool _isWriteDue;
+    private float _retryIn;
 
     /// <summary>Whether it holds changes that no write has managed to take to disk.</summary>
     public bool IsAheadOfFile { get; private set; }
+
+    /// <summary>Why the latest write failed, in words for the player; null while writes succeed.</summary>
+    public string? WriteFailure { get; private set; }
 
     /// <summary>A value comes back only as the kind it was stored with: an int is never a long.</summary>
     public T Get<T>(string key, T defaultValue)
@@ -38,11 +49,26 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
             throw new ArgumentException($"A {value.GetType().Name} could not be read back from the save file.", nameof(value));
         }
 
+        var isChange = !_saveData.TryGetValue(key, out var old) || !Equals(old, value);
         _saveData[key] = value;
         IsAheadOfFile = true;
+        _isWriteDue |= isChange && WrittenAtOnce.Covers(key);
     }
 
-    public void Write() => IsAheadOfFile = !SaveFile.TryWrite(_saveData);
+    /// <summary>Writes the table, and the preferences, which hold its backup. A failure is tried again until one succeeds.</summary>
+    public void Write() => Write(isPushed: false);
+
+    /// <summary>Has the table and the preferences written at the end of this frame, for a preference that matters as much.</summary>
+    public void WriteSoon() => _isWriteDue = true;
+
+    // One write takes all the changes of a frame. The next start lays the cloud copy over the file, so it goes along.
+    protected override void OnLateUpdate()
+    {
+        if (_isWriteDue && (WriteFailure is null || (_retryIn -= Time.UnscaledDeltaTime) <= 0))
+        {
+            Write(isPushed: true);
+        }
+    }
 
     protected override void Initialize()
     {
@@ -56,7 +82,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     {
         if (isPaused)
         {
-            WriteWithPreferences();
+            Write();
         }
         else if (_isSessionFirstRead)
         {
@@ -72,9 +98,9 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     // Those who heard of the pause after this service may have stored something since.
     protected override void OnQuit()
     {
-        if (IsAheadOfFile)
+        if (IsAheadOfFile || Preferences.IsAheadOfFile)
         {
-            WriteWithPreferences();
+            Write();
         }
     }
 
@@ -88,10 +114,27 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         LoadServerDataEvent.Create().Send();
     }
 
-    private void WriteWithPreferences()
+    private void Write(bool isPushed)
     {
-        Write();
-        Preferences.Flush();
+        var tableError = SaveFile.Write(_saveData);
+        if (isPushed)
+        {
+            Log.Guard(SaveServerDataEvent.Create().Send);
+        }
+
+        var error = tableError ?? Preferences.Flush();
+        IsAheadOfFile = tableError is not null;
+        (_isWriteDue, _retryIn) = (error is not null, RetrySeconds);
+        if (error is not null && WriteFailure is null)
+        {
+            Log.Warning($"Writing error: {error.Message}");
+        }
+        else if (error is null && WriteFailure is not null)
+        {
+            Log.Info("#SAVE SYSTEM#, Writing again.");
+        }
+
+        WriteFailure = error is null ? null : FailedWrite.Describe(error);
     }
 
     private void RestartSaveLoop()
@@ -105,7 +148,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(HIBRIT_SAVE_DURATION);
-            WriteWithPreferences();
+            Write();
 
             // A failed push must not end the local saving.
             Log.Guard(SaveServerDataEvent.Create().Send);

@@ -80,6 +80,9 @@ public sealed class GameStateSystem : BaseSystem<GameStateSystem>
 
     protected override void DeInitialize() => EventManager.UnregisterHandler<LevelLoadedEvent>(OnLevelLoaded);
 
+    // The game closed on a win before its window paid; every service has started by now.
+    protected override void OnFirstFrame() => WinPrize.PayPending();
+
     private void OnLevelLoaded(LevelLoadedEvent _) => MoveToState(_ready, force: true);
 
     // A state is inactive only while it stops, so this drops the moves that are asked for in the middle of another.

@@ -1,6 +1,6 @@
 namespace ZuboGames.Systems.GameStates;
 
-/// <summary>The level is won: the streaks and the level counters advance.</summary>
+/// <summary>The level is won: the streaks and the level counters advance, and its prize is decided and saved with it.</summary>
 public sealed class GameWonState : BaseGameState
 {
     private const float WindowDelay = 1;
@@ -13,6 +13,7 @@ public sealed class GameWonState : BaseGameState
     {
         Levels.ConsecutiveWinStreak++;
         TenWinPerk.Available?.CountWin();
+        WinPrize.Decide();
         Levels.IncreaseLevel();
         Log.Info($"#LEVEL SYSTEM#, Consecutive Winstreak {Levels.ConsecutiveWinStreak}");
         GameWonEvent.Create(this).Send();
@@ -28,6 +29,8 @@ public sealed class GameWonState : BaseGameState
 
     protected override void OnStateStop()
     {
+        // Whatever leads on without the window, the prize still is paid.
+        WinPrize.PayPending();
         _showingWindow?.Kill();
         HideWindow<GameWonWindow>();
     }

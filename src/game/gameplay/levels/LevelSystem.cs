@@ -41,10 +41,18 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
     }
 
     /// <summary>A level is under way; still set at start-up, it tells that the game was left in the middle of one.</summary>
+    /// <remarks>It tells whether the heart taken for the level is lost, so it reaches the disk with the heart.</remarks>
     public bool IsGamePlaying
     {
         get => Preferences.GetInt(LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY) > 0;
-        set => Preferences.SetInt(LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY, value ? 1 : 0);
+        set
+        {
+            if (value != IsGamePlaying)
+            {
+                Preferences.SetInt(LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY, value ? 1 : 0);
+                Save.WriteSoon();
+            }
+        }
     }
 
     public CompletedPreviousLevelsIds PreviouslyCompletedLevelsIds

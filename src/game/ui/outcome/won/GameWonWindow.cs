@@ -10,24 +10,14 @@ public sealed partial class GameWonWindow : LevelEndWindow
     private Hardness _hardness;
     private bool _isPaid;
 
-    private int Prize => _hardness switch
-    {
-        Hardness.VeryHard => Remote.VeryHardLevelCompletePrize,
-        Hardness.Hard => Remote.HardLevelCompletePrize,
-        _ => Remote.LevelCompletePrize,
-    };
-
-    private int TokenPrize => _hardness switch
-    {
-        Hardness.VeryHard => Remote.BattlePassTokenPrizeVeryHard,
-        Hardness.Hard => Remote.BattlePassTokenPrizeHard,
-        _ => Remote.BattlePassTokenPrizeNormal,
-    };
+    /// <summary>The coins of the win, which was decided with it.</summary>
+    private int Prize { get; set; }
 
     protected override void OnPreAppear()
     {
         base.OnPreAppear();
         _hardness = Levels.GetHardness(Levels.CurrentLevel.ID);
+        Prize = WinPrize.Pending?.Coins ?? 0;
         _isPaid = false;
         ShowWin(levelNumber: Levels.HighestLevelNumber - 1);
         _rewardedButton.SetActive(Levels.HighestLevelNumber > Remote.LevelCompleteClaimX2Level);
@@ -41,7 +31,6 @@ public sealed partial class GameWonWindow : LevelEndWindow
 
     protected override IEnumerator AppearProgress()
     {
-        AddTokens();
         DimBoard()
             .AppendCallback(ThrowConfetti)
             .Append(Grow(_banner))
@@ -50,15 +39,6 @@ public sealed partial class GameWonWindow : LevelEndWindow
             .Append(Grow(_buttons))
             .Join(Grow(_progressPanels));
         yield return null;
-    }
-
-    private void AddTokens()
-    {
-        if (Zubo.GetSystem<BattlePassSystem>() is { Unlocked: true } pass)
-        {
-            pass.AddNewToken(TokenPrize);
-            pass.SetPossibleNotifications();
-        }
     }
 
     private void ThrowConfetti()
@@ -81,7 +61,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
 
     private void NextButton()
     {
-        if (TryPay(Prize, "level_won", _continueButtonText))
+        if (TryPay(coinFactor: 1, _continueButtonText))
         {
             Tween.After(LeaveDelay, IntroduceOrLoadNextLevel, this).Unscaled();
         }
@@ -98,7 +78,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
     private void RewardedCompleteAction()
     {
         Log.Info("Rewarded Ad Complete");
-        if (TryPay(2 * Prize, "level_won_double_claim_rewarded", _x2ButtonText))
+        if (TryPay(coinFactor: 2, _x2ButtonText))
         {
             Levels.Restarted = false;
             ShowPrize(2 * Prize);
@@ -113,7 +93,7 @@ public sealed partial class GameWonWindow : LevelEndWindow
         SetChoosing(!_isPaid);
     }
 
-    private bool TryPay(int coins, string source, RectNode origin)
+    private bool TryPay(int coinFactor, RectNode origin)
     {
         if (_isPaid)
         {
@@ -122,7 +102,8 @@ public sealed partial class GameWonWindow : LevelEndWindow
 
         _isPaid = true;
         SetChoosing(false);
-        CurrencySystem.Gold.Transact(coins, isInstant: false, source);
+        WinPrize.TryPay(coinFactor, isInstant: false);
+        var coins = coinFactor * Prize;
         AnimateItemEvent.Create(
             Art.Coin, Math.Clamp(coins / CoinsPerFlyingCoin, 0, MostFlyingCoins), origin, AnimatedItemTargetType.Curreny,
             randomPos: true, AnimateItemEvent.UsualDuration);

@@ -1,0 +1,132 @@
+using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
+
+namespace PrismPush.Tests;
+
+/// <summary>What a player earns or spends outlasts a quit or a power cut at any moment, and is never paid twice.</summary>
+public class PowerCutTests
+{
+    private static GameSetup Winner => new()
+    {
+        Level = 40,
+        Coins = 1000,
+        RemoteKeys =
+        {
+            ["level_complete_prize_coin"] = 40, ["hard_level_complete_prize_coin"] = 40,
+            ["veryhard_level_complete_prize_coin"] = 40, ["battle_pass_token_prize_normal"] = 2,
+            ["battle_pass_token_prize_hard"] = 2, ["battle_pass_token_prize_very_hard"] = 2,
+        },
+    };
+
+    [Theory]
+    [InlineData("quit", 3f)]
+    [InlineData("drop", 0.5f)]
+    [InlineData("drop", 3f)]
+    public void A_prize_that_the_won_window_did_not_pay_is_paid_once_at_the_next_start(string end, float seconds)
+    {
+        using var game = TestGame.Start(Winner);
+        game.WinLevel().Wait(seconds);
+        Assert.Equal(1000, game.Coins);
+
+        _ = end == "quit" ? game.Quit() : game.Drop();
+        var paid = RecordNextRun<CreateZuboTransactionEvent>(game);
+        game.Restart();
+        Assert.Equal([new("gold", 40, 1040, WinPrize.Source)], paid.Where(each => each.Source.StartsWith("level_won")));
+        Assert.Equal((1040, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
+
+        game.Drop().Restart();
+        Assert.Equal((1040, 2), (game.Coins, Tokens(game)));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(90)]
+    public void A_drop_after_next_neither_loses_nor_doubles_the_prize(int frames)
+    {
+        using var game = TestGame.Start(Winner);
+        game.WinLevel().Tap("Next").Step(frames).Drop().Restart();
+        Assert.Equal((1040, 2), (game.Coins, Tokens(game)));
+
+        game.Drop().Restart();
+        Assert.Equal((1040, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
+    }
+
+    public static TheoryData<string> Spendings => ["the first touch", "a continue", "a booster bought"];
+
+    [Theory]
+    [MemberData(nameof(Spendings))]
+    public void A_drop_a_frame_after_a_spending_keeps_it(string spending)
+    {
+        using var game = TestGame.Start(new() { Level = 20, Coins = 1400, Save = { ["booster_freeuse_count_hammer"] = 0 } });
+        _ = spending switch
+        {
+            "the first touch" => game.TouchBoard(),
+            "a continue" => game.LoseLevel().Tap("Continue"),
+            _ => game.TouchBoard().Tap(BoosterType.Hammer).Tap("Buy"),
+        };
+        var held = (game.Coins, game.Hearts, game.UsesOf(BoosterType.Hammer));
+        Assert.NotEqual((1400, 5, 0), held);
+
+        game.Step().Drop().Restart();
+        Assert.Equal(held, (game.Coins, game.Hearts, game.UsesOf(BoosterType.Hammer)));
+    }
+
+    [Theory]
+    [InlineData("touches the board", 0)]
+    [InlineData("touches the board under endless life", 0)]
+    [InlineData("wins", 4)]
+    public void A_drop_counts_a_level_as_lost_only_while_it_is_under_way(string player, int streak)
+    {
+        using var game = TestGame.Start(new()
+        {
+            Level = 20,
+            Save =
+            {
+                [LevelSystem.CONSECUTIVE_WIN_STREAK_SAVE_KEY] = 3,
+                [HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY] = player.EndsWith("life") ? "01/01/2100 00:00:00" : "",
+            },
+        });
+        _ = player == "wins" ? game.WinLevel().CollectWin() : game.TouchBoard();
+        game.Step().Drop().Restart();
+        Assert.Equal(streak, game.Levels.ConsecutiveWinStreak);
+    }
+
+    [Fact]
+    public void Writes_that_fail_are_said_and_tried_again_until_one_succeeds()
+    {
+        using var game = TestGame.Start(new() { Level = 20 });
+        var drafts = new[] { SaveFile.FileName, Preferences.FileName }.Select(name => Path.Combine(game.DataFolder, $"{name}.tmp"));
+        drafts.ToList().ForEach(draft => Directory.CreateDirectory(draft));
+
+        game.TouchBoard().Wait(1);
+        Assert.True(game.Sees(SaveFailureNotice.Heading) && game.Sees(FailedWrite.NoAccess), string.Join(" | ", game.Texts));
+
+        drafts.ToList().ForEach(Directory.Delete);
+        game.Wait(3);
+        Assert.False(game.Sees(SaveFailureNotice.Heading));
+        game.Drop().Restart();
+        Assert.Equal(4, game.Hearts);
+    }
+
+    [Theory]
+    [InlineData(28, FailedWrite.DiskFull)]
+    [InlineData(5, FailedWrite.Unknown)]
+    public void The_notice_says_when_the_disk_is_full(int code, string reason) =>
+        Assert.Equal(reason, FailedWrite.Describe(new IOException("No space left on device", code)));
+
+    private static int Tokens(TestGame game) => game.Pass.TokenCount + game.Pass.NewTokenCount;
+
+    /// <summary>Collects the events of the next run from its very start.</summary>
+    private static List<T> RecordNextRun<T>(TestGame game) where T : CustomEvent
+    {
+        List<T> heard = [];
+        game.Host.Opened += Listen;
+        return heard;
+
+        void Listen()
+        {
+            game.Host.Opened -= Listen;
+            EventManager.RegisterHandler<T>(heard.Add);
+        }
+    }
+}
