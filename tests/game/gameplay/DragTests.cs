@@ -81,6 +81,30 @@ public class DragTests
     }
 
     [Theory]
+    [InlineData("green", "red", false)]
+    [InlineData("red", "green", true)]
+    public void A_padlocked_group_is_offered_only_to_the_first_door_it_meets_and_never_leaves(
+        string first, string second, bool rattles)
+    {
+        // The corner cell lies before two doors; the one in the side wall comes first.
+        using var game = Boards.Play($"""
+            # S # #
+            F a b #
+            # # # #
+
+            a: red
+            b: blue
+            F: {first}
+            S: {second}
+            padlock 1 1,1 2,1
+            """);
+        var padlock = game.Find<JoinedLock>().Node.FindChild("Model")!;
+        game.Press(game.PixelOf(1, 1)).Step(2);
+        Assert.Equal(rattles, Tween.IsTweening(padlock));
+        Assert.Equal("rb", game.Release().Wait(1).Layout());
+    }
+
+    [Theory]
     [InlineData("red horizontal", ".../..r/...")]
     [InlineData("red vertical", "r../.../...")]
     [InlineData("blocker", "..r/.../...")]
