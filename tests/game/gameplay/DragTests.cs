@@ -80,6 +80,31 @@ public class DragTests
         Assert.Equal("..r....../........./b........", game.Layout());
     }
 
+    [Fact]
+    public void A_group_that_leaves_while_held_is_let_go_only_when_another_is_picked_up()
+    {
+        using var game = Boards.PlayLanes("b: ice 3");
+        List<string> heard = [];
+        game.Enter();
+        EventManager.RegisterHandler<BlockGroupSelectedEvent>(_ => heard.Add("picked"));
+        EventManager.RegisterHandler<BlockGroupDeselectEvent>(_ => heard.Add("let go"));
+        EventManager.RegisterHandler<PlaySoundEvent>(sound =>
+        {
+            if (sound.SoundType is SoundType.BlockSelected or SoundType.BlockDeselected)
+            {
+                heard.Add($"{sound.SoundType}");
+            }
+        });
+
+        game.Drag("1,1 1,3").TapCell(2, 1);
+        Assert.Equal(["picked", "BlockSelected"], heard);
+        Assert.True(game.Board.InputsHandler.SelectedBlockGroup is { MovedToDoor: true });
+
+        heard.Clear();
+        game.Press(game.PixelOf(3, 1));
+        Assert.Equal(["let go", "BlockDeselected", "picked", "BlockSelected"], heard);
+    }
+
     [Theory]
     [InlineData("green", "red", false)]
     [InlineData("red", "green", true)]
