@@ -105,6 +105,17 @@ public class DragTests
         Assert.Equal(["let go", "BlockDeselected", "picked", "BlockSelected"], heard);
     }
 
+    [Fact]
+    public void Glued_groups_that_reach_their_doors_together_all_leave_in_that_frame()
+    {
+        using var game = Boards.PlayLanes("glue a b c");
+        var letGo = game.Record<BlockGroupDeselectEvent>();
+        game.Press(game.PixelOf(2, 1)).PullTo(2, 3);
+        Assert.Equal(3, letGo.Count);
+        Assert.Equal("..../..../...y", game.Release().Wait(0.2f).Layout());
+        Assert.Equal(3, letGo.Count);
+    }
+
     [Theory]
     [InlineData("green", "red", false)]
     [InlineData("red", "green", true)]
