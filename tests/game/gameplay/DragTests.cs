@@ -80,6 +80,66 @@ public class DragTests
         Assert.Equal("..r....../........./b........", game.Layout());
     }
 
+    [Fact]
+    public void A_group_that_leaves_while_held_is_let_go_only_when_another_is_picked_up()
+    {
+        using var game = Boards.PlayLanes("b: ice 3");
+        List<string> heard = [];
+        game.Enter();
+        EventManager.RegisterHandler<BlockGroupSelectedEvent>(_ => heard.Add("picked"));
+        EventManager.RegisterHandler<BlockGroupDeselectEvent>(_ => heard.Add("let go"));
+        EventManager.RegisterHandler<PlaySoundEvent>(sound =>
+        {
+            if (sound.SoundType is SoundType.BlockSelected or SoundType.BlockDeselected)
+            {
+                heard.Add($"{sound.SoundType}");
+            }
+        });
+
+        game.Drag("1,1 1,3").TapCell(2, 1);
+        Assert.Equal(["picked", "BlockSelected"], heard);
+        Assert.True(game.Board.InputsHandler.SelectedBlockGroup is { MovedToDoor: true });
+
+        heard.Clear();
+        game.Press(game.PixelOf(3, 1));
+        Assert.Equal(["let go", "BlockDeselected", "picked", "BlockSelected"], heard);
+    }
+
+    [Fact]
+    public void Glued_groups_that_reach_their_doors_together_all_leave_in_that_frame()
+    {
+        using var game = Boards.PlayLanes("glue a b c");
+        var letGo = game.Record<BlockGroupDeselectEvent>();
+        game.Press(game.PixelOf(2, 1)).PullTo(2, 3);
+        Assert.Equal(3, letGo.Count);
+        Assert.Equal("..../..../...y", game.Release().Wait(0.2f).Layout());
+        Assert.Equal(3, letGo.Count);
+    }
+
+    [Theory]
+    [InlineData("green", "red", false)]
+    [InlineData("red", "green", true)]
+    public void A_padlocked_group_is_offered_only_to_the_first_door_it_meets_and_never_leaves(
+        string first, string second, bool rattles)
+    {
+        // The corner cell lies before two doors; the one in the side wall comes first.
+        using var game = Boards.Play($"""
+            # S # #
+            F a b #
+            # # # #
+
+            a: red
+            b: blue
+            F: {first}
+            S: {second}
+            padlock 1 1,1 2,1
+            """);
+        var padlock = game.Find<JoinedLock>().Node.FindChild("Model")!;
+        game.Press(game.PixelOf(1, 1)).Step(2);
+        Assert.Equal(rattles, Tween.IsTweening(padlock));
+        Assert.Equal("rb", game.Release().Wait(1).Layout());
+    }
+
     [Theory]
     [InlineData("red horizontal", ".../..r/...")]
     [InlineData("red vertical", "r../.../...")]

@@ -58,6 +58,16 @@ public class EndingTests
     }
 
     [Fact]
+    public void Blockers_need_not_leave_and_shrink_away_with_the_win()
+    {
+        using var game = Boards.PlayLanes("c: blocker count 3", "d: blocker fixed");
+        var blockers = game.Groups.FindAll(group => group.IsBlocker);
+        Assert.Equal(0, game.Send("ab").Board.BlockGroupManager.HowManyBlockGroupsLeft());
+        game.WaitForWin().Wait(0.6f);
+        Assert.All(blockers, blocker => Assert.Equal(0, blocker.ModelRoot.WorldScale.X, 0.001f));
+    }
+
+    [Fact]
     public void A_group_held_when_the_level_ends_is_put_down()
     {
         using var game = Boards.PlayLanes();

@@ -156,15 +156,18 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
             return false;
         }
 
-        if (group.JoinedLockGroup is { } padlocked)
-        {
-            padlocked.ShakeJoinLocks();
-            return false;
-        }
-
         MovedEvent.Create();
         group.JoinedBlockGroups?.RemoveBlockGroup(group);
-        group.MoveToDoor(exit);
+        try
+        {
+            group.MoveToDoor(exit);
+        }
+        catch (Exception error)
+        {
+            // The group has been counted as moved and let go by its set, so it is reported as gone whatever happened.
+            Log.Error($"BlockGroup MoveToDoor asyc error! {error}");
+        }
+
         return true;
     }
 
@@ -176,9 +179,21 @@ public sealed class InputsHandler(GameSceneManagers board) : ListeningComponent
             var parts = board.GridManager.FindGridElement(group.Blocks[block].BoardPos)?.DoorParts;
             for (var part = 0; part < parts?.Count; part++)
             {
-                if (parts[part].Door.CheckBlockGroupFit(group))
+                var door = parts[part].Door;
+                if (group.JoinedLockGroup is { } padlocked)
                 {
-                    return parts[part].Door;
+                    // A padlocked group never leaves: the first door that it meets only rattles its padlocks, if it would fit.
+                    if (door.CheckBlockGroupFit(group))
+                    {
+                        padlocked.ShakeJoinLocks();
+                    }
+
+                    return null;
+                }
+
+                if (door.CheckBlockGroupFit(group))
+                {
+                    return door;
                 }
             }
         }
