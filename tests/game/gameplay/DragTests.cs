@@ -296,6 +296,19 @@ public class DragTests
         Vector2Int CellOf(Node node) => game.Board.GridManager.GridPosAt(node.Position);
     }
 
+    [Theory]
+    [InlineData(0, "0123456789")]
+    [InlineData(1, "9317685240")]
+    [InlineData(2, "8462731590")]
+    public void A_replay_deals_each_colour_the_look_that_the_seed_of_its_loop_names(int loopCount, string dealt)
+    {
+        var colors = Enumerable.Range(0, BlocksData.DataCount).ToList();
+        var authored = colors.ConvertAll(new BlocksData().GetBlockData);
+        var replayed = new BlocksData();
+        replayed.SetRandomColors(loopCount > 0, loopCount);
+        Assert.Equal(dealt, string.Concat(colors.Select(color => authored.IndexOf(replayed.GetBlockData(color)))));
+    }
+
     /// <summary>How deep two cells' colliders, so far apart, are in each other, at their sides or cut corners.</summary>
     private static float Dip(Vector3 apart)
     {

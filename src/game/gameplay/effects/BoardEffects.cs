@@ -32,7 +32,9 @@ public static class BoardEffects
 
     public static void Sparks(Vector3 at) => PlayOnce(new ParticleSystem(Bursts.Unlock), at);
 
-    public static void Splat(Vector3 at) => PlayOnce(new ParticleSystem(Bursts.Glue), at);
+    /// <summary>Drops of glue that has given way, in the colours of its halves.</summary>
+    public static void Splat(Vector3 at, Color[] colors) =>
+        PlayOnce(new ParticleSystem([.. Bursts.Glue.Select(recipe => recipe with { Colors = colors })]), at);
 
     /// <summary>Crumbs show their unlit sides half the time, and would look much darker than the piece they came from.</summary>
     private static Material Tumbling(Material material) =>

@@ -141,8 +141,8 @@ public static class Bursts
         Flash(4, Golds[1]),
     ];
 
-    public static ParticleRecipe[] Glue { get; } =
-        [Debris with { Mesh = Droplet, Burst = 10, Size = (0.18f, 0.4f), Colors = [Finishes.Cream] }];
+    /// <summary>For glue that gives way; it takes the glue's colours.</summary>
+    public static ParticleRecipe[] Glue { get; } = [Debris with { Mesh = Droplet, Burst = 10, Size = (0.18f, 0.4f) }];
 
     private static ParticleRecipe Ripple(float size, Color color) => new()
     {

@@ -23,7 +23,7 @@ public sealed partial class CountBomb(int count) : Bomb
             return;
         }
 
-        SetCount(Count - 1);
+        SetCount(Count - 1, withAnim: true);
         BoardEffects.Text(_countText.Node.Position);
         if (Count > 0)
         {
@@ -41,7 +41,8 @@ public sealed partial class CountBomb(int count) : Bomb
     {
         if (failure == GameEndType.FailedCountBombExplode)
         {
-            SetCount(Count + ContinueExits);
+            // Shown without a pop: the warning that the count now sets off says enough.
+            SetCount(Count + ContinueExits, withAnim: false);
         }
     }
 
@@ -55,9 +56,18 @@ public sealed partial class CountBomb(int count) : Bomb
         }
     }
 
-    private void SetCount(int newCount)
+    private void SetCount(int newCount, bool withAnim)
     {
-        _countText.Pop(Count = newCount);
+        Count = newCount;
+        if (withAnim)
+        {
+            _countText.Pop(Count);
+        }
+        else
+        {
+            _countText.Show(Count);
+        }
+
         ShowUrgency();
     }
 

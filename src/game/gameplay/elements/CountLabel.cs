@@ -15,9 +15,11 @@ public sealed class CountLabel(int count) : Component
         return Node.Of(this);
     }
 
+    public void Show(int newCount) => Label.Text = $"{newCount}";
+
     public void Pop(int newCount)
     {
-        Label.Text = $"{newCount}";
+        Show(newCount);
         Node.KillTweens();
         Node.LocalScale = new Vector3(PopScale);
         Node.TweenScale(1, PopDuration).WithEase(Ease.InOutQuad);

@@ -16,7 +16,7 @@ public sealed partial class Sticky(Block block1, Block block2) : IBlockLink
     public void Break()
     {
         IsBroken = true;
-        BoardEffects.Splat(_halves[0].Node.Position with { Z = -1 });
+        BoardEffects.Splat(_halves[0].Node.Position with { Z = -1 }, [.. _halves.Select(half => Wet(half.Material).Color)]);
         foreach (var half in _halves)
         {
             half.DOBlendShape(0, 100, BreakDuration).OnComplete(() => half.Node.SetActive(false));
