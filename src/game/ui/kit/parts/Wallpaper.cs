@@ -25,7 +25,7 @@ public sealed class Wallpaper : RectNode
 
     private void PaintPattern(IPainter painter, Color tint)
     {
-        var start = Bounds.Min - new Vector2(TileSide - (float)(Time.UnscaledElapsed * DriftPerSecond % TileSide));
+        var start = Bounds.Min - new Vector2(TileSide - (float)(Time.AmbientElapsed * DriftPerSecond % TileSide));
         for (var y = start.Y; y < Bounds.Max.Y; y += TileSide)
         {
             for (var x = start.X; x < Bounds.Max.X; x += TileSide)
