@@ -3,17 +3,28 @@ using System.Diagnostics;
 namespace PrismPush.Desktop;
 
 /// <summary>Plays the game in a window, and treats that window as a phone treats its screen.</summary>
+/// <remarks>It draws a frame only when something on screen has changed, and otherwise sleeps until the next thing due.</remarks>
 internal sealed class DesktopHost(
     World world, GameWindow window, FrameRenderer renderer, SoundDevice sound, NotificationCenter notifications)
 {
     // After a stall the game goes on from where it was, rather than leap.
     private const float LongestFrame = 0.1f;
 
+    // The longest pause that the host makes of itself: nothing in the engine waits longer than an ambient step.
+    private const double LongestPause = 1;
+
     private static readonly TimeSpan BackgroundNap = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan BackgroundRepaint = TimeSpan.FromSeconds(2);
 
+    // Between frames the host looks for input this often, well within a frame at any rate.
+    private static readonly TimeSpan InputNap = TimeSpan.FromMilliseconds(8);
+
     private readonly InputFeed _input = new();
     private readonly Stopwatch _sinceFrame = Stopwatch.StartNew();
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private readonly FrameSchedule _schedule = new();
+    private float _lastFrameCost;
+    private bool _hasNapped;
 
     public static void Play(LaunchOptions options)
     {
@@ -65,8 +76,7 @@ internal sealed class DesktopHost(
                 FollowFocus();
                 if (world.IsInForeground)
                 {
-                    _input.Report(window.Size);
-                    PlayFrame(MathF.Min((float)_sinceFrame.Elapsed.TotalSeconds, LongestFrame));
+                    PlayInFront();
                 }
                 else
                 {
@@ -82,23 +92,71 @@ internal sealed class DesktopHost(
 
     private void FollowFocus()
     {
-        var isInFront = window.IsInFront();
+        var isInFront = window.IsInFront(_input.WasPressed);
         if (isInFront != world.IsInForeground)
         {
             sound.IsSilenced = !isInFront;
             world.SetForeground(isInFront);
             _input.Reset();
             _sinceFrame.Restart();
+            _schedule.Repaint();
         }
     }
 
-    private void PlayFrame(float seconds)
+    /// <summary>Steps and draws a frame when one is due, and otherwise naps and takes in the system's events.</summary>
+    private void PlayInFront()
     {
+        var now = _clock.Elapsed.TotalSeconds;
+        if (_input.Report(window.Size) | Screen.Size != window.Size.ToVector())
+        {
+            _schedule.NoteInput(now);
+        }
+
+        _schedule.Update(world.SecondsUntilDue);
+        var wait = _schedule.Wait(now, frameTime: 1.0 / Screen.TargetFrameRate);
+        if (wait > 0)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(Math.Min(wait, InputNap.TotalSeconds)));
+            window.PollEvents();
+            _hasNapped = true;
+            return;
+        }
+
+        PlayFrame(Step());
+    }
+
+    /// <summary>Runs the world on to now: after a pause that nothing needed, in one step up to just before the last frame.</summary>
+    private double Step()
+    {
+        var frameTime = 1.0 / Screen.TargetFrameRate;
+        var seconds = _sinceFrame.Elapsed.TotalSeconds;
+        var startedAt = _clock.Elapsed.TotalSeconds;
         _sinceFrame.Restart();
         Screen.Size = window.Size.ToVector();
-        world.Step(seconds);
+
+        // So something that starts at the end of a pause, such as a pop-up after a timed wait, moves from its first frame.
+        if (_hasNapped && seconds > 2 * frameTime && _lastFrameCost < LongestFrame)
+        {
+            world.Step((float)Math.Min(seconds - frameTime, LongestPause));
+            seconds = frameTime;
+        }
+
+        world.Step(MathF.Min((float)seconds, LongestFrame));
+        _hasNapped = false;
+        return startedAt;
+    }
+
+    private void PlayFrame(double steppedAt)
+    {
         window.PaceAt(Screen.TargetFrameRate);
-        Paint();
+        var isPainted = _schedule.MustPaint(steppedAt) ? Paint() : PaintChanges();
+        if (!isPainted)
+        {
+            window.PollEvents();
+        }
+
+        _lastFrameCost = (float)(_clock.Elapsed.TotalSeconds - steppedAt);
+        _schedule.NoteFrame(steppedAt, isPainted, world.SecondsUntilDue);
     }
 
     private void Doze()
@@ -109,7 +167,10 @@ internal sealed class DesktopHost(
         if (Screen.Size != window.Size.ToVector())
         {
             // A frame of no length lays the game out anew while its time stands.
-            PlayFrame(seconds: 0);
+            _sinceFrame.Restart();
+            Screen.Size = window.Size.ToVector();
+            world.Step(0);
+            Paint();
         }
         else if (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised)
         {
@@ -118,9 +179,21 @@ internal sealed class DesktopHost(
         }
     }
 
-    private void Paint()
+    private bool Paint()
     {
         renderer.Draw(world);
         window.Present();
+        return true;
+    }
+
+    private bool PaintChanges()
+    {
+        if (!renderer.DrawChanges(world))
+        {
+            return false;
+        }
+
+        window.Present();
+        return true;
     }
 }

@@ -3,6 +3,7 @@ using Raylib_cs;
 namespace PrismPush.Desktop;
 
 /// <summary>Draws a world into the window: the canvases behind, the 3D scene, the canvases in front.</summary>
+/// <remarks>Everything is drawn anew for each frame, since the window's buffers do not keep the frame before.</remarks>
 internal sealed class FrameRenderer : IDisposable
 {
     private static readonly Raylib_cs.Color Night = new(0x1B, 0x12, 0x55, 0xFF);
@@ -10,6 +11,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly TextureAtlas _atlas = new();
     private readonly WorldRenderer _world;
     private readonly Painter _painter;
+    private PixelSize _drawnSize;
 
     /// <param name="keepsPace">Whether a machine that lags gets coarser edges while things move.</param>
     public FrameRenderer(bool keepsPace)
@@ -22,14 +24,33 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The memory that the rasterised pictures take.</summary>
     public long TextureBytes => _atlas.Bytes;
 
-    public void Draw(World world)
+    public void Draw(World world) => Draw(world, always: true);
+
+    /// <summary>Draws the world's frame only if it would look different from the last one drawn.</summary>
+    /// <returns>Whether it drew, and so whether there is anything new to present.</returns>
+    public bool DrawChanges(World world) => Draw(world, always: false);
+
+    private bool Draw(World world, bool always)
     {
         world.MakeCurrent();
-        _atlas.BeginFrame(new PixelSize((int)Screen.Size.X, (int)Screen.Size.Y));
+        var size = new PixelSize((int)Screen.Size.X, (int)Screen.Size.Y);
+        _atlas.BeginFrame(size);
+        _painter.Collect(behindWorld: true);
+        var worldChanged = _world.Prepare(isHidden: Canvases.HidesWorld);
+        _painter.Collect(behindWorld: false);
+        _atlas.Flush();
+        if (!always && !worldChanged && size == _drawnSize && _painter.IsAsShown)
+        {
+            _painter.Discard();
+            return false;
+        }
+
+        _drawnSize = size;
         Raylib.ClearBackground(Night);
-        _painter.Paint(behindWorld: true);
-        _world.Draw(isHidden: Canvases.HidesWorld);
-        _painter.Paint(behindWorld: false);
+        _painter.Submit(behindWorld: true);
+        _world.Draw();
+        _painter.Submit(behindWorld: false);
+        return true;
     }
 
     public void Dispose()

@@ -70,6 +70,25 @@ public sealed class World : IDisposable
         LifeCycle.DestroyDoomed();
     }
 
+    /// <summary>
+    /// Real seconds after the last frame until the next one may look different by what the engine can foresee: none while
+    /// anything moves, else the next timed wait of a routine or the next step of <see cref="Time.AmbientElapsed"/>.
+    /// </summary>
+    /// <remarks>
+    /// A host that draws only what changed may leave the world unstepped for that long. What an update finds out by asking,
+    /// such as a condition or the calendar, it then finds out at the next ambient step.
+    /// </remarks>
+    public double SecondsUntilDue
+    {
+        get
+        {
+            MakeCurrent();
+            var isBusy = Tween.AnyMoves() || Pointer.IsBusy || Scenes.HasPendingWork || Errands.AnyFinished()
+                || _mainThread.HasPosted;
+            return isBusy ? 0 : Math.Min(RoutineScheduler.SecondsLeft(), Time.SecondsToAmbientStep);
+        }
+    }
+
     /// <summary>Tells every awake component that the game went to the background or came back.</summary>
     public void SetForeground(bool isInForeground)
     {

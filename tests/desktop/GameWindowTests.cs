@@ -38,7 +38,7 @@ public sealed class GameWindowTests
             window.Present();
             input.Report(window.Size);
             game.Resize(window.Size.Width, window.Size.Height);
-            return window.IsInFront();
+            return window.IsInFront(isPressed: false);
         }
     }
 
@@ -76,6 +76,38 @@ public sealed class GameWindowTests
         using var afterwards = studio.Photograph(game);
         Assert.InRange(studio.Renderer.TextureBytes, 0, 32 << 20);
         Assert.Equal(picture.Bytes, afterwards.Bytes);
+    }
+
+    [LinuxFact]
+    public void A_frame_is_drawn_only_when_it_would_look_different_from_the_last_one_drawn()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var clock = new Label("12:00", new TextStyle(80, Color.White));
+        var box = new Image(new PlateSprite(new PlateLayer(20, Red))).Sized(200, 100).At(0, 300);
+        var cover = new Image().Stretched();
+        new Canvas("Page", 0).Spawn().Add(clock, box);
+        var popUp = new Canvas("Pop-up", 10).Spawn().Add(cover);
+        game.Step();
+        Assert.True(studio.Renderer.DrawChanges(game.World));
+
+        Action[] changes =
+        [
+            () => popUp.SetActive(false),
+            () => clock.Text = "12:01",
+            () => box.At(0, 301),
+            () => box.Color = Color.White.Faded(0.5f),
+            () => box.IsGrey = true,
+            () => game.Resize(600, 900),
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            game.Step();
+            Assert.True(studio.Renderer.DrawChanges(game.World));
+            game.Step();
+            Assert.False(studio.Renderer.DrawChanges(game.World));
+        }
     }
 
     [LinuxFact]

@@ -13,7 +13,8 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
     private static readonly Rect Whole = new(0, 0, 1, 1);
 
     private readonly PlateCache _plates = new(atlas);
-    private readonly QuadBatch _batch = new();
+    private readonly QuadBatch _behind = new(), _inFront = new();
+    private QuadBatch _batch = null!;
     private float _pixelsPerUnit;
     private float _density;
     private bool _isOnPixelGrid;
@@ -35,10 +36,14 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
 
     public bool IsGrey { set => _batch.IsGrey = value; }
 
-    /// <summary>Draws the canvases that lie behind the 3D world, or those in front of it.</summary>
-    public void Paint(bool behindWorld)
+    /// <summary>Whether what was collected would draw what was drawn last.</summary>
+    public bool IsAsShown => _behind.IsAsShown && _inFront.IsAsShown;
+
+    /// <summary>Collects the drawing of the canvases that lie behind the 3D world, or of those in front of it.</summary>
+    public void Collect(bool behindWorld)
     {
         _pixelsPerUnit = Screen.PixelsPerUnit;
+        _batch = behindWorld ? _behind : _inFront;
         try
         {
             Canvases.Paint(this, behindWorld);
@@ -47,9 +52,15 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
         {
             Log.Error(error);
         }
+    }
 
-        atlas.Flush();
-        _batch.Submit();
+    /// <summary>Draws what was collected behind the 3D world, or in front of it.</summary>
+    public void Submit(bool behindWorld) => (behindWorld ? _behind : _inFront).Submit();
+
+    public void Discard()
+    {
+        _behind.Discard();
+        _inFront.Discard();
     }
 
     public void FillRect(Rect area, Color color, Color? bottom = null) => _batch.Fill(area, color, bottom ?? color);
@@ -89,7 +100,11 @@ internal sealed class Painter(TextureAtlas atlas, ArtCache art, GlyphCache glyph
         }
     }
 
-    public void Dispose() => _batch.Dispose();
+    public void Dispose()
+    {
+        _behind.Dispose();
+        _inFront.Dispose();
+    }
 
     private static float ZoomLevel(float zoom) => zoom switch
     {

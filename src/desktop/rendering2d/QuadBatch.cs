@@ -5,11 +5,12 @@ using Color = PrismPush.Engine.Maths.Color;
 namespace PrismPush.Desktop;
 
 /// <summary>Collects textured quadrilaterals, and hands them to Raylib's batch, which it breaks only for a new clip or shader.</summary>
+/// <remarks>It keeps what it handed over last, so that a frame which would draw the same can be left undrawn.</remarks>
 internal sealed class QuadBatch : IDisposable
 {
     private readonly Shader _greyShader = Raylib.LoadShaderFromMemory(null, Content.ReadText("shaders/grey.frag"));
-    private readonly List<(uint Texture, Rect? Clip, bool IsGrey)> _quads = [];
-    private readonly List<(Vector2 Pixel, Vector2 Uv, Vector4 Color)> _corners = [];
+    private List<(uint Texture, Rect? Clip, bool IsGrey)> _quads = [], _shownQuads = [];
+    private List<(Vector2 Pixel, Vector2 Uv, Vector4 Color)> _corners = [], _shownCorners = [];
     private Rect? _appliedClip;
     private bool _appliedGrey;
 
@@ -19,6 +20,18 @@ internal sealed class QuadBatch : IDisposable
     public Rect? Clip { get; set; }
 
     public bool IsGrey { get; set; }
+
+    /// <summary>Whether what was collected is what was drawn last.</summary>
+    public bool IsAsShown =>
+        CollectionsMarshal.AsSpan(_quads).SequenceEqual(CollectionsMarshal.AsSpan(_shownQuads))
+        && CollectionsMarshal.AsSpan(_corners).SequenceEqual(CollectionsMarshal.AsSpan(_shownCorners));
+
+    /// <summary>Forgets what was collected, and keeps what was drawn last.</summary>
+    public void Discard()
+    {
+        _quads.Clear();
+        _corners.Clear();
+    }
 
     public void Fill(Rect area, Color top, Color bottom) =>
         Add(Rlgl.GetTextureIdDefault(), area, Vector2.Zero, Vector2.One, Premultiplied(top), Premultiplied(bottom));
@@ -63,8 +76,8 @@ internal sealed class QuadBatch : IDisposable
 
         ApplyState(clip: null, isGrey: false);
         Rlgl.DrawRenderBatchActive();
-        _quads.Clear();
-        _corners.Clear();
+        (_quads, _shownQuads, _corners, _shownCorners) = (_shownQuads, _quads, _shownCorners, _corners);
+        Discard();
     }
 
     public void Dispose() => Raylib.UnloadShader(_greyShader);

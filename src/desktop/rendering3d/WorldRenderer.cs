@@ -14,20 +14,25 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, 
     private readonly MeshPainter _meshes = new();
     private Lens? _lens;
     private int _framesAtRest;
+    private bool _isShown, _needsRedraw, _isInNewView;
 
+    /// <summary>Finds out what the frame under way shows of the world, and draws nothing yet.</summary>
     /// <param name="isHidden">Whether nothing of it will be seen.</param>
-    public void Draw(bool isHidden)
+    /// <returns>Whether that looks different from the last frame that was drawn.</returns>
+    public bool Prepare(bool isHidden)
     {
+        var wasShown = _isShown;
+        (_isShown, _needsRedraw) = (false, false);
         if (Camera.Main is not { } camera || Visual.All.Count == 0)
         {
             _meshes.ForgetMeshes();
-            return;
+            return wasShown;
         }
 
         // The very first picture is drawn even unseen, so that the shaders are compiled behind the title screen.
         if (isHidden && _lens is not null)
         {
-            return;
+            return wasShown;
         }
 
         var lens = Lens.Of(camera);
@@ -36,9 +41,23 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, 
         var isNewView = lens != _lens;
         (_lens, _meshes.ViewProjection) = (lens, lens.ViewProjection);
         _framesAtRest = isNewView || !_list.Damage.Areas.IsEmpty ? 0 : _framesAtRest + 1;
-        if (_framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && supersampler.IsReduced))
+        _needsRedraw = _framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && supersampler.IsReduced);
+        _isInNewView = isNewView;
+        _isShown = true;
+        return _needsRedraw || !wasShown;
+    }
+
+    /// <summary>Draws what <see cref="Prepare"/> found over whatever is in the frame already.</summary>
+    public void Draw()
+    {
+        if (!_isShown)
         {
-            var isIntact = supersampler.Begin(isInMotion: _framesAtRest == 0) && !isNewView;
+            return;
+        }
+
+        if (_needsRedraw)
+        {
+            var isIntact = supersampler.Begin(isInMotion: _framesAtRest == 0) && !_isInNewView;
             Redraw(isIntact ? _list.Damage.Areas : [new Rect(default, Screen.Size)]);
             supersampler.End();
         }

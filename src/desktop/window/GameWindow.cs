@@ -11,7 +11,7 @@ internal sealed class GameWindow : IDisposable
     // What the title bar and the desktop's own bars take of a monitor's height.
     private const int MonitorMargin = 110;
 
-    private bool _hasHadFocus;
+    private readonly Attention _attention = new();
     private int _frameRate;
 
     private GameWindow(PixelSize size, ConfigFlags flags)
@@ -51,13 +51,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Opens a window that shows, and that draws as fast as it can.</summary>
     public static GameWindow OpenUncapped(PixelSize size) => new(size, ConfigFlags.AlwaysRunWindow);
 
-    /// <summary>Whether the player is with the game. Focus that was never given, as on a bare screen, cannot be lost.</summary>
-    public bool IsInFront()
-    {
-        bool isFocused = Raylib.IsWindowFocused();
-        _hasHadFocus |= isFocused;
-        return !IsMinimised && (isFocused || !_hasHadFocus);
-    }
+    /// <summary>Whether the player is with the game.</summary>
+    /// <param name="isPressed">Whether the player pressed in the window since the last time of asking.</param>
+    public bool IsInFront(bool isPressed) => _attention.IsInFront(Raylib.IsWindowFocused(), IsMinimised, isPressed);
 
     /// <summary>Shows what was drawn, waits for the next frame's turn, and takes in the system's events.</summary>
     public void Present()

@@ -19,20 +19,27 @@ internal sealed class InputFeed
 
     public InputFeed() => Reset();
 
+    /// <summary>Whether the last report had a press in it.</summary>
+    public bool WasPressed { get; private set; }
+
     /// <summary>Takes the button as it is, so that the click which brings the window to the front presses nothing.</summary>
     public void Reset() => _wasDown = LeftButton.Read().IsDown;
 
-    public void Report(PixelSize window)
+    /// <summary>Reports what happened since the system's events were last taken in.</summary>
+    /// <returns>Whether anything did.</returns>
+    public bool Report(PixelSize window)
     {
         var mouse = Raylib.GetMousePosition();
-        ReportPointer(mouse with { Y = window.Height - mouse.Y });
-        ReportKeys();
+        var hasMoved = ReportPointer(mouse with { Y = window.Height - mouse.Y });
+        return ReportKeys() | hasMoved;
     }
 
-    private static void ReportKeys()
+    private static bool ReportKeys()
     {
+        var isTyping = false;
         while (Raylib.GetCharPressed() is > 0 and var character)
         {
+            isTyping = true;
             if (character <= char.MaxValue)
             {
                 Keyboard.ReportCharacter((char)character);
@@ -41,13 +48,17 @@ internal sealed class InputFeed
 
         while (Raylib.GetKeyPressed() is > 0 and var pressed)
         {
+            isTyping = true;
             ReportSpecialKey((KeyboardKey)pressed);
         }
 
         if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
         {
+            isTyping = true;
             Keyboard.ReportKey(SpecialKey.Backspace);
         }
+
+        return isTyping;
     }
 
     private static void ReportSpecialKey(KeyboardKey pressed)
@@ -61,15 +72,17 @@ internal sealed class InputFeed
         }
     }
 
-    private void ReportPointer(Vector2 position)
+    private bool ReportPointer(Vector2 position)
     {
-        if (position != _position)
+        var hasMoved = position != _position;
+        if (hasMoved)
         {
             Pointer.ReportMove(_position = position);
         }
 
         var (isDown, wasReleased) = LeftButton.Read();
-        if (!_wasDown && (isDown || wasReleased))
+        var isPressed = WasPressed = !_wasDown && (isDown || wasReleased);
+        if (isPressed)
         {
             Pointer.ReportPress(position);
         }
@@ -80,9 +93,12 @@ internal sealed class InputFeed
         }
 
         _wasDown = isDown;
-        if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)
+        var notches = Raylib.GetMouseWheelMoveV().Y;
+        if (notches != 0)
         {
             Pointer.ReportScroll(position, notches);
         }
+
+        return hasMoved || isPressed || wasReleased || notches != 0;
     }
 }

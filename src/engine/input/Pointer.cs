@@ -38,6 +38,9 @@ public static class Pointer
     public static void ReportScroll(Vector2 pixel, float notches) =>
         State.Value.Reports.Enqueue((Gesture.Scroll, pixel, notches));
 
+    /// <summary>Whether a finger is down or a report waits, either of which the next frame must follow.</summary>
+    internal static bool IsBusy => State.Value.Finger is not null || State.Value.Reports.Count > 0;
+
     internal static void Dispatch()
     {
         while (State.Value.Reports.TryDequeue(out var report))

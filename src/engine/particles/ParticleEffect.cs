@@ -14,6 +14,9 @@ public abstract class ParticleEffect(ParticleRecipe[] recipes) : Visual
     /// <summary>Switches the node off at the end, so that switching it on again replays the effect.</summary>
     public bool HidesWhenStopped { get; init; }
 
+    /// <summary>Moves with <see cref="Time.AmbientElapsed"/>, a few steps a second, as a screen's endless background life may.</summary>
+    public bool IsAmbient { get; init; }
+
     public bool IsPlaying { get; private set; }
 
     public IReadOnlyList<ParticleSwarm> Swarms => _swarms;
@@ -54,7 +57,7 @@ public abstract class ParticleEffect(ParticleRecipe[] recipes) : Visual
 
         foreach (var swarm in _swarms)
         {
-            swarm.Advance(DeltaTime, Emitter);
+            swarm.Advance(IsAmbient ? Time.AmbientDeltaTime : DeltaTime, Emitter);
             if (_isStarting)
             {
                 swarm.Start(Emitter);

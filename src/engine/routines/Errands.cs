@@ -25,6 +25,9 @@ public static class Errands
     internal static void AwaitAll(TimeSpan patience) =>
         Task.WaitAny([Task.WhenAll(Underway.Value.Select(errand => errand.Work))], patience);
 
+    /// <summary>Whether the next frame has a result to deliver.</summary>
+    internal static bool AnyFinished() => Underway.Value.Exists(static errand => errand.Work.IsCompleted);
+
     internal static void Deliver()
     {
         var underway = Underway.Value;

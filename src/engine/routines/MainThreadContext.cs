@@ -9,6 +9,8 @@ internal sealed class MainThreadContext : SynchronizationContext
 
     public override void Post(SendOrPostCallback d, object? state) => _posted.Enqueue(() => d(state));
 
+    public bool HasPosted => !_posted.IsEmpty;
+
     public void RunPosted()
     {
         for (var due = _posted.Count; due > 0 && _posted.TryDequeue(out var work); due--)

@@ -36,6 +36,17 @@ public sealed class Routine
         _ => throw new InvalidOperationException($"A routine cannot wait for a {_awaited.GetType().Name}."),
     };
 
+    /// <summary>Real seconds from the last frame until the routine goes on by itself, if that can be told.</summary>
+    internal double SecondsLeft => !IsRunning ? double.PositiveInfinity : _awaited switch
+    {
+        null => 0,
+        Wait wait => wait.SecondsLeft,
+        Task task => task.IsCompleted ? 0 : double.PositiveInfinity,
+
+        // A routine or tween has a clock of its own, which is asked in its own right.
+        _ => double.PositiveInfinity,
+    };
+
     public void Stop() => _hasEnded = true;
 
     /// <summary>Runs on to the next wait that is not over. An error is logged and ends the routine.</summary>

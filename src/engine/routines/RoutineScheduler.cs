@@ -31,12 +31,26 @@ public sealed class RoutineScheduler
         Loose.Resume(atEndOfFrame: true);
     }
 
+    /// <summary>Real seconds from the last frame until a routine of either scheduler goes on by itself.</summary>
+    internal static double SecondsLeft() => Math.Min(Owned.SecondsUntilNext(), Loose.SecondsUntilNext());
+
     internal Routine Start(IEnumerator steps, Component? owner)
     {
         var routine = new Routine(steps, owner);
         _routines.Add(routine);
         routine.Resume(isFirstRun: true);
         return routine;
+    }
+
+    private double SecondsUntilNext()
+    {
+        var soonest = double.PositiveInfinity;
+        for (var i = 0; i < _routines.Count && soonest > 0; i++)
+        {
+            soonest = Math.Min(soonest, _routines[i].SecondsLeft);
+        }
+
+        return soonest;
     }
 
     private void Resume(bool atEndOfFrame)

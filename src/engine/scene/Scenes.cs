@@ -106,6 +106,8 @@ public static class Scenes
         Open.SelectMany(scene => scene.Roots).SelectMany(root => root.Tree())
             .FirstOrDefault(node => node.IsActive && node.Name == name);
 
+    internal static bool HasPendingWork => State.Value.Pending.Count > 0;
+
     internal static void FinishPendingWork()
     {
         var pending = State.Value.Pending;

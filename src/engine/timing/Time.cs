@@ -5,6 +5,9 @@ public static class Time
 {
     public const float FixedDeltaTime = 0.02f;
 
+    /// <summary>How often a second the ambient clock moves on.</summary>
+    public const int AmbientSteps = 4;
+
     // After a long frame the fixed steps give up on the rest rather than make the next frame longer still.
     private const float MostFixedBacklog = 10 * FixedDeltaTime;
 
@@ -29,6 +32,22 @@ public static class Time
 
     public static int FrameCount => State.Value.Frame;
 
+    /// <summary>
+    /// Real time for ambient motion, such as a glow's breath or a backdrop's drift: it moves on only <see cref="AmbientSteps"/>
+    /// times a second, so that a host can leave a screen on which nothing else moves alone in between.
+    /// </summary>
+    public static double AmbientElapsed => Ambient(UnscaledElapsed);
+
+    /// <summary>How far the ambient clock moved on in this frame: mostly not at all.</summary>
+    public static float AmbientDeltaTime => (float)(AmbientElapsed - Ambient(UnscaledElapsed - UnscaledDeltaTime));
+
+    /// <summary>How fast game time runs now, holds included.</summary>
+    internal static float Rate => State.Value.Holders.Count > 0 ? 0 : State.Value.Scale;
+
+    /// <summary>Real seconds from the last frame to the next step of the ambient clock.</summary>
+    internal static double SecondsToAmbientStep =>
+        (Math.Floor(UnscaledElapsed * AmbientSteps + AmbientSlack) + 1) / AmbientSteps - UnscaledElapsed;
+
     public static TimeProvider Clock => World.Current.Settings.Clock;
 
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
@@ -39,6 +58,11 @@ public static class Time
     public static void Hold(object holder) => State.Value.Holders.Add(holder);
 
     public static void Release(object holder) => State.Value.Holders.Remove(holder);
+
+    // Frame lengths are rounded, so that a frame meant to end on a step may fall a hair short of it.
+    private const double AmbientSlack = 1e-4;
+
+    private static double Ambient(double unscaled) => Math.Floor(unscaled * AmbientSteps + AmbientSlack) / AmbientSteps;
 
     internal static void Advance(float seconds)
     {

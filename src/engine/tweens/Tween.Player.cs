@@ -51,6 +51,21 @@ public abstract partial class Tween
 
     public static bool IsTweening(object key) => Playing.Value.Exists(tween => tween.AnswersTo(key));
 
+    /// <summary>Whether a tween will change something in the next frame.</summary>
+    internal static bool AnyMoves()
+    {
+        var playing = Playing.Value;
+        for (var i = 0; i < playing.Count; i++)
+        {
+            if (playing[i] is { IsAlive: true, IsNested: false } tween && (tween.IsUnscaled || Time.Rate > 0))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     internal static void AdvanceAll()
     {
         var playing = Playing.Value;

@@ -1,11 +1,13 @@
 namespace ZuboGames.Cpi;
 
 /// <summary>A character's face, which leafs through a strip of ten square pictures and back, resting at either end.</summary>
-/// <param name="freqVal">The frames that pass between two steps.</param>
+/// <param name="freqVal">The frames, at sixty a second, that pass between two steps.</param>
 /// <param name="waitDurRange">The length of its rests in frames, which each face draws once.</param>
+/// <remarks>It keeps time by timed waits rather than by counting frames, so that a host can sleep through its rests.</remarks>
 public sealed class Face(Sprite strip, float side, int freqVal, (int Min, int Max) waitDurRange) : View
 {
     private const int Pictures = 10;
+    private const float FramesPerSecond = 60;
 
     private readonly Image _strip = new Image(strip).Sized(side * Pictures, side).Docked(Anchor.Left);
     private int _position, _direction = 1;
@@ -28,22 +30,25 @@ public sealed class Face(Sprite strip, float side, int freqVal, (int Min, int Ma
         (_waitDur, _framesToStep) = (dice.Next(waitDurRange.Min, waitDurRange.Max), freqVal + 1);
     }
 
-    protected override void OnUpdate()
-    {
-        if (--_framesToStep > 0)
-        {
-            return;
-        }
+    protected override void OnEnable() => StartRoutine(Leaf());
 
-        _framesToStep = freqVal + 1;
-        if (_position + _direction is >= 0 and < Pictures)
+    private static Wait Frames(int frames) => Wait.RealSeconds(frames / FramesPerSecond);
+
+    private IEnumerator Leaf()
+    {
+        while (true)
         {
-            Picture = _position += _direction;
-        }
-        else
-        {
-            _direction = -_direction;
-            _framesToStep += _waitDur + 1;
+            yield return Frames(_framesToStep);
+            _framesToStep = freqVal + 1;
+            if (_position + _direction is >= 0 and < Pictures)
+            {
+                Picture = _position += _direction;
+            }
+            else
+            {
+                _direction = -_direction;
+                _framesToStep += _waitDur + 1;
+            }
         }
     }
 }

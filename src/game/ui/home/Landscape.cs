@@ -34,7 +34,7 @@ public sealed class Landscape : RectNode
                 new Image(Art.Glow) { Color = Color.White.Faded(0.7f) }.Sized(460).At(0, 570).Pulsing(0.1f, period: 3),
                 Kit.Picture(Art.Prism, 250).At(0, 580).Bobbing(height: 9, period: 4)
                     .Add(Of(new Face(Art.Faces, side: 112, freqVal: 2, waitDurRange: (110, 190))).At(0, -28)),
-                new RectNode(nameof(Fireflies)).With(new CanvasParticles(Fireflies))));
+                new RectNode(nameof(Fireflies)).With(new CanvasParticles(Fireflies) { IsAmbient = true })));
 
     protected override bool IsOpaque => true;
 

@@ -1,6 +1,7 @@
 namespace ZuboGames.Game.InterfaceKit;
 
 /// <summary>The small motions that keep a screen alive. All run on real time, so they go on while the game is paused.</summary>
+/// <remarks>The endless ones move with the ambient clock, a few steps a second, so that a still screen costs next to nothing.</remarks>
 public static class Motions
 {
     private const float PopSeconds = 0.35f;
@@ -55,7 +56,7 @@ public static class Motions
     {
         private float _turn;
 
-        protected override void OnUpdate() => show(_turn = (_turn + Time.UnscaledDeltaTime / period) % 1);
+        protected override void OnUpdate() => show(_turn = (_turn + Time.AmbientDeltaTime / period) % 1);
     }
 
     private sealed class Entrance(float delay) : Component

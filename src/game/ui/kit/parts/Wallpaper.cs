@@ -8,6 +8,9 @@ public sealed class Wallpaper : RectNode
     private const float DriftPerSecond = 9;
     private const float PatternOpacity = 0.04f;
 
+    // So faint a pattern can move in steps of a few pixels, and each step redraws a still level.
+    private const int DriftStepsPerSecond = 2;
+
     public Wallpaper() : base(nameof(Wallpaper)) => this.Stretched();
 
     public Color Top { get; set; } = Theme.BackdropTop;
@@ -25,7 +28,8 @@ public sealed class Wallpaper : RectNode
 
     private void PaintPattern(IPainter painter, Color tint)
     {
-        var start = Bounds.Min - new Vector2(TileSide - (float)(Time.UnscaledElapsed * DriftPerSecond % TileSide));
+        var drifted = Math.Floor(Time.AmbientElapsed * DriftStepsPerSecond) / DriftStepsPerSecond * DriftPerSecond;
+        var start = Bounds.Min - new Vector2(TileSide - (float)(drifted % TileSide));
         for (var y = start.Y; y < Bounds.Max.Y; y += TileSide)
         {
             for (var x = start.X; x < Bounds.Max.X; x += TileSide)
