@@ -9,7 +9,12 @@ internal sealed class BenchCommand : Command
 {
     private static readonly OrderedDictionary<string, Action> Trials = new()
     {
-        ["start"] = () => Print("start_ms", StartTrial.Run()),
+        ["start"] = () =>
+        {
+            var (milliseconds, megabytes) = StartTrial.Run();
+            Print("start_ms", milliseconds);
+            Print("start_rss_mb", megabytes);
+        },
         ["drag"] = InStudio(studio =>
         {
             var drag = DragTrial.Run(studio);
