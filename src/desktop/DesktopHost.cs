@@ -22,7 +22,6 @@ internal sealed class DesktopHost(
         using var dataFolder = new DataFolderLock(options.DataFolder);
         var settings = DescribeWorld(dataFolder.Folder, options);
         using var backend = new BackendLink(options, settings);
-        SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
         var notifier = DesktopNotifier.ForThisSession(settings.Logger);

@@ -4,7 +4,7 @@ using Svg.Skia;
 
 namespace PrismPush.Desktop;
 
-/// <summary>The drawings of the art folder, each read once, on whichever thread asks first.</summary>
+/// <summary>The drawings of the art folder, each read once, when a screen first shows it.</summary>
 internal static class SvgLibrary
 {
     private const string Extension = ".svg";
@@ -15,9 +15,6 @@ internal static class SvgLibrary
     /// <summary>The names of all the drawings, such as "icons/gear".</summary>
     public static IEnumerable<string> Names => Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(Folder, path)[..^Extension.Length].Replace('\\', '/'));
-
-    /// <summary>Reads every drawing on a thread of its own, so that no screen has to wait for its art.</summary>
-    public static void ReadAhead() => new Thread(ReadAll) { IsBackground = true, Name = "Art" }.Start();
 
     /// <summary>Null if the file is missing or is no drawing.</summary>
     public static SKPicture? Find(string name) =>
@@ -37,14 +34,6 @@ internal static class SvgLibrary
         canvas.DrawPicture(drawing);
         canvas.Restore();
         return true;
-    }
-
-    private static void ReadAll()
-    {
-        foreach (var name in Names)
-        {
-            Find(name);
-        }
     }
 
     private static SKPicture? Read(string name)
