@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace PrismPush.Desktop;
 
 /// <summary>The drawings of the art folder, each read once, when a screen first shows it.</summary>
 internal static class SvgLibrary
 {
-    private const string Extension = ".svg";
+    private const string Extension = SvgDrawing.Extension;
 
     private static readonly string Folder = Content.PathOf("art");
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
@@ -36,22 +35,23 @@ internal static class SvgLibrary
         return true;
     }
 
-    private static SKPicture? Read(string name)
+    // A picture that the build prepared, else the drawing itself, which takes a hundred times as long to read.
+    private static SKPicture? Read(string name) =>
+        Replay(Path.Combine(Folder, name + SvgDrawing.PreparedExtension)) ?? SvgDrawing.Record(Path.Combine(Folder, name + Extension));
+
+    private static SKPicture? Replay(string path)
     {
         try
         {
-            using var svg = new SKSvg();
-            if (svg.Load(Path.Combine(Folder, name + Extension)) is not { } parsed)
+            if (!File.Exists(path))
             {
                 return null;
             }
 
-            // A copy, so that the parsed document, which is many times its size, can go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            return recorder.EndRecording();
+            using var file = File.OpenRead(path);
+            return SKPicture.Deserialize(file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Xml.XmlException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }
