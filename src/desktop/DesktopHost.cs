@@ -35,7 +35,6 @@ internal sealed class DesktopHost(
         using var log = GameLog.Start(dataFolder.Folder, clock, options.IsVerbose, Console.Out, Console.Error);
         var settings = DescribeWorld(dataFolder.Folder, clock, log);
         using var backend = new BackendLink(options, settings);
-        SvgLibrary.ReadAhead();
         using var quit = new QuitSignals();
         using var sound = new SoundDevice();
         var notifier = DesktopNotifier.ForThisSession(settings.Logger);

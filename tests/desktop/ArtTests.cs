@@ -17,6 +17,16 @@ public sealed class ArtTests
     });
 
     [Fact]
+    public void Every_drawing_ships_prepared_as_a_picture_that_draws_the_same() => Assert.All(SvgLibrary.Names, name =>
+    {
+        Assert.True(File.Exists(Content.PathOf($"art/{name}{SvgDrawing.PreparedExtension}")), $"{name} is not prepared.");
+        using var recorded = SvgDrawing.Record(Content.PathOf($"art/{name}{SvgDrawing.Extension}"))!;
+        using var drawn = Draw(recorded);
+        using var replayed = Draw(SvgLibrary.Find(name)!);
+        Assert.Equal(drawn.Pixels, replayed.Pixels);
+    });
+
+    [Fact]
     public void Packed_pictures_stay_on_their_sheet_and_apart_and_fill_most_of_it()
     {
         var sheet = new Rect(0, 0, 512, 512);
@@ -37,5 +47,15 @@ public sealed class ArtTests
         }
 
         Assert.InRange(placed.Sum(place => place.Width * place.Height) / (512 * 512), 0.6, 1);
+    }
+
+    private static SKBitmap Draw(SKPicture picture)
+    {
+        var bitmap = new SKBitmap(48, 48);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        canvas.Scale(48 / picture.CullRect.Width, 48 / picture.CullRect.Height);
+        canvas.DrawPicture(picture);
+        return bitmap;
     }
 }

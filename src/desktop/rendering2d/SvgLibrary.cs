@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace PrismPush.Desktop;
 
-/// <summary>The drawings of the art folder, each read once, on whichever thread asks first.</summary>
+/// <summary>The drawings of the art folder, each read once, when a screen first shows it.</summary>
 internal static class SvgLibrary
 {
-    private const string Extension = ".svg";
+    private const string Extension = SvgDrawing.Extension;
 
     private static readonly string Folder = Content.PathOf("art");
     private static readonly ConcurrentDictionary<string, Lazy<SKPicture?>> Drawings = new();
@@ -15,9 +14,6 @@ internal static class SvgLibrary
     /// <summary>The names of all the drawings, such as "icons/gear".</summary>
     public static IEnumerable<string> Names => Directory.EnumerateFiles(Folder, "*" + Extension, SearchOption.AllDirectories)
         .Select(path => Path.GetRelativePath(Folder, path)[..^Extension.Length].Replace('\\', '/'));
-
-    /// <summary>Reads every drawing on a thread of its own, so that no screen has to wait for its art.</summary>
-    public static void ReadAhead() => new Thread(ReadAll) { IsBackground = true, Name = "Art" }.Start();
 
     /// <summary>Null if the file is missing or is no drawing.</summary>
     public static SKPicture? Find(string name) =>
@@ -39,30 +35,23 @@ internal static class SvgLibrary
         return true;
     }
 
-    private static void ReadAll()
-    {
-        foreach (var name in Names)
-        {
-            Find(name);
-        }
-    }
+    // A picture that the build prepared, else the drawing itself, which takes a hundred times as long to read.
+    private static SKPicture? Read(string name) =>
+        Replay(Path.Combine(Folder, name + SvgDrawing.PreparedExtension)) ?? SvgDrawing.Record(Path.Combine(Folder, name + Extension));
 
-    private static SKPicture? Read(string name)
+    private static SKPicture? Replay(string path)
     {
         try
         {
-            using var svg = new SKSvg();
-            if (svg.Load(Path.Combine(Folder, name + Extension)) is not { } parsed)
+            if (!File.Exists(path))
             {
                 return null;
             }
 
-            // A copy, so that the parsed document, which is many times its size, can go.
-            using var recorder = new SKPictureRecorder();
-            recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
-            return recorder.EndRecording();
+            using var file = File.OpenRead(path);
+            return SKPicture.Deserialize(file);
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or System.Xml.XmlException)
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             return null;
         }

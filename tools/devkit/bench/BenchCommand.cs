@@ -30,7 +30,12 @@ internal sealed class BenchCommand : Command
             Print("bare_rss_mb", figures["rss_mb"]);
             Print("bare_idle_cores", figures["idle_cores"]);
         },
-        ["start"] = () => Print("start_ms", StartTrial.Run()),
+        ["start"] = () =>
+        {
+            var (milliseconds, megabytes) = StartTrial.Run();
+            Print("start_ms", milliseconds);
+            Print("start_rss_mb", megabytes);
+        },
         ["drag"] = InStudio(studio =>
         {
             var drag = DragTrial.Run(studio);

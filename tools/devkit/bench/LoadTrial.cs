@@ -16,9 +16,8 @@ internal static class LoadTrial
         meter.Measure(() => game.Wait(1));
         var frames = Load(game, meter, FullestLevel.Number);
 
-        // A simulated run leaves out the two collections that a real load makes.
+        // A simulated run leaves out the collection that a real load makes.
         var collecting = Stopwatch.StartNew();
-        GC.Collect();
         GC.Collect();
         var collections = collecting.Elapsed.TotalMilliseconds;
         Console.Error.WriteLine($"Loading: {frames.Summary()}; collecting garbage {collections:0.0} ms");

@@ -13,15 +13,26 @@ internal static class StartTrial
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The median time from starting the process to the first touch that the level takes, in milliseconds.</summary>
-    public static double Run()
+    // Long enough for the first level to be up and for what the start left behind to be collected.
+    private static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(3);
+
+    /// <summary>
+    /// The medians of the time from starting the process to the first touch that the level takes, in milliseconds, and of
+    /// the memory that the process holds 3 seconds after its start, in megabytes.
+    /// </summary>
+    public static (double Milliseconds, double Megabytes) Run()
     {
-        List<double> times = [.. Enumerable.Range(0, Starts).Select(_ => StartOnce()).Order()];
-        Console.Error.WriteLine($"Starts: {string.Join(", ", times.Select(time => $"{time:0} ms"))}");
-        return times[Starts / 2];
+        List<(double Milliseconds, double Megabytes)> starts = [.. Enumerable.Range(0, Starts).Select(_ => StartOnce())];
+        List<double> times = [.. starts.Select(start => start.Milliseconds).Order()];
+        List<double> sizes = [.. starts.Select(start => start.Megabytes).Order()];
+        Console.Error.WriteLine($"Starts: {Listed(times, "ms")}; memory after {SettledAfter.TotalSeconds:0} s: {Listed(sizes, "MB")}");
+        return (times[Starts / 2], sizes[Starts / 2]);
     }
 
-    private static double StartOnce()
+    private static string Listed(IEnumerable<double> values, string unit) =>
+        string.Join(", ", values.Select(value => $"{value:0} {unit}"));
+
+    private static (double Milliseconds, double Megabytes) StartOnce()
     {
         var folder = Directory.CreateTempSubdirectory("prism-push-");
         using var screen = new VirtualScreen(PixelSize.Portrait);
@@ -33,9 +44,16 @@ internal static class StartTrial
         try
         {
             var touched = Task.Run(() => AwaitLog(game, FirstTouchLog));
-            return touched.Wait(Patience) && touched.Result
+            var time = touched.Wait(Patience) && touched.Result
                 ? clock.Elapsed.TotalMilliseconds
                 : throw new LaunchException("The game never reached its first level.");
+            if (SettledAfter - clock.Elapsed is { Ticks: > 0 } rest)
+            {
+                Thread.Sleep(rest);
+            }
+
+            game.Refresh();
+            return (time, game.WorkingSet64 / (double)(1 << 20));
         }
         finally
         {
@@ -52,6 +70,8 @@ internal static class StartTrial
         {
             if (line.Contains(text))
             {
+                // The game must not stall on a full pipe while its memory is read.
+                _ = game.StandardOutput.BaseStream.CopyToAsync(Stream.Null);
                 return true;
             }
         }

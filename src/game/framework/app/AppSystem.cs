@@ -11,11 +11,14 @@ public sealed class AppSystem(AppSettings appSettings) : BaseSystem<AppSystem>
         processorCores == 1 && screenWidth <= WidestWeakScreen ? WeakDeviceFrameRate : UsualFrameRate;
 
     /// <summary>Collects garbage between two levels, while the loading window hides the hitch.</summary>
+    /// <remarks>
+    /// Once: a second full collection a frame later finds only that frame's garbage, yet walks the whole live heap again,
+    /// which on the fullest level costs as much as the first.
+    /// </remarks>
     public IEnumerator CleanMemory()
     {
         CollectGarbage();
         yield return null;
-        CollectGarbage();
     }
 
     public void UnloadUnusedAssets() => CollectGarbage();
