@@ -41,6 +41,21 @@ public sealed class LeagueScreenTests
         Assert.Equal((false, false), (game.Sees("Gold League"), game.Sees("PinnedRow")));
     }
 
+    [Theory]
+    [InlineData(LeagueStateMachine.State.CanStart)]
+    [InlineData(LeagueStateMachine.State.ClaimResult)]
+    public void A_tap_on_the_home_button_between_weeks_hides_it_and_opens_nothing(LeagueStateMachine.State between)
+    {
+        using var game = StartWeek();
+        Assert.True(game.Sees("League"));
+
+        // As when the week moves on in the frame of the tap, before the button has heard of it.
+        game.League.State = between;
+        game.Tap("League").Wait(0.5f);
+
+        Assert.Equal((false, false), (game.Sees("League"), game.Sees("Place1")));
+    }
+
     [Fact]
     public void Without_a_board_the_pop_up_says_why_can_be_closed_and_fills_when_one_comes()
     {

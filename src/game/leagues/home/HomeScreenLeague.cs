@@ -13,6 +13,8 @@ public sealed class HomeScreenLeague : RankedHomeButton
 
     private static LeagueSystem League => LeagueSystem.Instance;
 
+    private static bool IsWorthShowing => League.State == LeagueStateMachine.State.OnProgress || League.IsResultWaiting;
+
     protected override FeatureButton BuildButton() => Kit.FeatureButton(Art.Trophy, Hue.Violet, OnClicked).Named("League");
 
     protected override void OnEnable()
@@ -30,12 +32,22 @@ public sealed class HomeScreenLeague : RankedHomeButton
         CheckAndSetVisibility();
     }
 
-    protected override void OnClicked() => Zubo.GetSystem<PopUpSystem>().AddQueue<LeagueProgressPopUp>();
+    // A tap can come in the frame in which the week moved on to a state with nothing to show.
+    protected override void OnClicked()
+    {
+        if (IsWorthShowing)
+        {
+            Zubo.GetSystem<PopUpSystem>().AddQueue<LeagueProgressPopUp>();
+        }
+        else
+        {
+            Button.SetActive(false);
+        }
+    }
 
     private void CheckAndSetVisibility()
     {
         (Button.Icon.Sprite, Button.Disc.Sprite) = (League.Position.Badge, League.Position.Category.Hue.Disc);
-        var isRunning = League.State == LeagueStateMachine.State.OnProgress;
-        SetVisibility(isRunning || League.IsResultWaiting, hasNews: League.IsResultWaiting);
+        SetVisibility(IsWorthShowing, hasNews: League.IsResultWaiting);
     }
 }

@@ -32,6 +32,19 @@ public class MastersTests
         Assert.Equal((2, false), (honors.Count, months[1].HasMasters));
     }
 
+    [Fact]
+    public void Months_in_any_order_are_listed_newest_first_with_a_line_between_two()
+    {
+        static OneMonthMasters Month(int month, bool hasMasters) => new(new DateTime(2025, month, 1),
+            [new(null, hasMasters ? new ZuboHonor(0, $"leaderboard_id_2025{month:D2}0_9", "", "x", "", default) : null), new(null, null)]);
+
+        var lines = MonthlyLeaderboardMastersPanel.GetMastersBaseModels([Month(1, true), Month(4, false), Month(3, true), Month(2, true)]);
+
+        Assert.Equal(
+            ["March 2025", "-", "February 2025", "-", "January 2025"],
+            lines.Select(line => line is MonthlyMastersModel month ? month.MonthHeader : "-"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -31,12 +31,14 @@ public sealed class MonthlyLeaderboardMastersPanel() : MonthlyListPanel(new Rank
     private static RecycledRow<RankingItem> MakeRow(RankingItem item) =>
         item is MonthlyMastersModel ? new MonthlyMastersCard() : new MonthlyMastersSeparator();
 
-    private static IEnumerable<RankingItem> GetMastersBaseModels(IReadOnlyList<OneMonthMasters> months)
+    /// <summary>Newest first, each month but the oldest followed by a line, and the months without masters left out.</summary>
+    internal static IEnumerable<RankingItem> GetMastersBaseModels(IReadOnlyList<OneMonthMasters> months)
     {
-        foreach (var month in months.Where(month => month.HasMasters))
+        var newestFirst = months.OrderByDescending(month => month.DateTime).ToList();
+        foreach (var (i, month) in newestFirst.Index().Where(month => month.Item.HasMasters))
         {
             yield return MonthlyMastersModel.Of(month);
-            if (month != months[^1])
+            if (i < newestFirst.Count - 1)
             {
                 yield return new MonthlyMastersSeperatorModel();
             }
