@@ -20,4 +20,21 @@ public sealed class FeedbackTests
         Assert.Same(text, feedbacks.Create<TextFeedback>());
         Assert.Equal(("Feedback", 1f, 1f), (text.Text, text.Root.Alpha, text.Duration));
     }
+
+    [Theory]
+    [InlineData(1, 2.1f, 2.1f)]
+    [InlineData(0, 1.1f, 1.6f)]
+    public void The_drift_outlasts_the_swings_asked_for_by_half_a_second(int swings, float faded, float returned)
+    {
+        using var game = TestGame.Start();
+        var text = Zubo.GetSystem<FeedbackSystem>().Create<TextFeedback>().SetDuration(1).SetRotationRepeat(swings);
+        text.Appear();
+
+        game.Wait(faded - 0.1f);
+        Assert.True(text.Root.Alpha > 0);
+        game.Wait(0.15f);
+        Assert.Equal(0, text.Root.Alpha);
+        game.Wait(returned - faded);
+        Assert.False(text.Node.IsActive);
+    }
 }

@@ -22,6 +22,20 @@ public sealed class InputSystemTests
     }
 
     [Fact]
+    public void A_simulated_press_starts_the_level_under_a_lock_and_a_real_press_then_only_reaches_the_board()
+    {
+        using var game = StartListening();
+        var owner = new Node().Spawn().Attach(new Owner());
+        Input.AddInputLocker(owner);
+        Input.SimulatePointerDown();
+        Input.RemoveInputLocker(owner);
+        game.TapAt(Middle);
+
+        Assert.Equal(["locked", "playing", "down", "unlocked", "down", "up"], _news);
+        Assert.Equal(1, Zubo.GetSystem<GameStateSystem>().GamesStarted);
+    }
+
+    [Fact]
     public void A_lock_drops_presses_but_not_releases_until_every_living_owner_lets_go()
     {
         using var game = StartListening();

@@ -22,6 +22,24 @@ public sealed class PoolTests
         Assert.Null(pools.FindPoolManager<SparkPool>());
     }
 
+    [Fact]
+    public void A_manager_enabled_again_brings_new_controllers_that_ignore_the_copies_of_the_old()
+    {
+        using var game = TestGame.StartEmpty();
+        var pools = new Node().Spawn().Attach(new GamePlayPoolSystem());
+        var manager = new Node().Spawn().Attach(new ParticlePoolManager(() => [new SparkPool()]));
+        var old = pools.GetPoolManager<SparkPool>();
+        var spark = old.Get(Vector3.Zero, Quaternion.Identity);
+
+        manager.Enabled = false;
+        manager.Enabled = true;
+        var renewed = pools.GetPoolManager<SparkPool>();
+        renewed.Despawn(spark);
+
+        Assert.NotSame(old, renewed);
+        Assert.True(spark.Node.IsActive);
+    }
+
     private sealed class SparkPool : BaseInGamePoolController<Spark>;
 
     private sealed class Spark : Component

@@ -9,10 +9,14 @@ public sealed class UtilityTests
     [InlineData(999.6, "1,000")]
     [InlineData(-5e6, "-5,000,000")]
     [InlineData(1000, "1.00k")]
+    [InlineData(1234, "1.23k")]
     [InlineData(12_345, "12.3k")]
     [InlineData(123_456, "123k")]
     [InlineData(999_999, "1000k")]
     [InlineData(1e6, "1.00m")]
+    [InlineData(1.5e6, "1.50m")]
+    [InlineData(1e9, "1.00b")]
+    [InlineData(1e12, "1.00t")]
     [InlineData(2.5e15, "2.50q")]
     [InlineData(1e18, "1.00aa")]
     [InlineData(double.MaxValue, "179ds")]
@@ -31,11 +35,33 @@ public sealed class UtilityTests
     [InlineData("02:00:00", "02:00:00", "2h 0m")]
     [InlineData("00:01:09", "00:01:09", "1m 9s")]
     [InlineData("-00:00:05", "00:00:-05", "-5s")]
+    [InlineData("00:00:59", "00:00:59", "59s")]
+    [InlineData("00:00:00", "00:00:00", "0s")]
     public void Countdowns_are_written_in_digits_or_with_letters(string span, string digits, string lettered)
     {
         var time = TimeSpan.Parse(span);
         Assert.Equal((digits, lettered), (time.GetHoursAndMinutesAndSeconds(), time.GetTimeWithLetters()));
     }
+
+    [Theory]
+    [InlineData("1.02:03:04", "03:04", "1d 2h")]
+    [InlineData("03:04:05", "04:05", "03:04:05")]
+    [InlineData("00:00:00", "00:00", "00:00:00")]
+    public void Short_countdowns_drop_the_hours_and_long_ones_count_days_in_letters(string span, string brief, string full)
+    {
+        var time = TimeSpan.Parse(span);
+        Assert.Equal((brief, full), (time.GetMinutesAndSeconds(), time.GetCountdown()));
+    }
+
+    [Theory]
+    [InlineData("LevelStart", "level_start")]
+    [InlineData("FailedCountBombExplode", "failed_count_bomb_explode")]
+    [InlineData("HTTPCode", "h_t_t_p_code")]
+    [InlineData("ABC", "a_b_c")]
+    [InlineData("already_lower", "already_lower")]
+    [InlineData("", "")]
+    public void Names_from_the_code_reach_analytics_in_snake_case(string name, string expected) =>
+        Assert.Equal(expected, name.ToSnakeCase());
 
     [Theory]
     [InlineData(7481, "5613042879")]

@@ -33,13 +33,22 @@ public sealed class AppSystem(AppSettings appSettings) : BaseSystem<AppSystem>
 
     protected override void OnFirstFrame()
     {
-        var isWanted = Zubo.GetSystem<RemoteConfigurationSystem>().OpenDebugConsole;
-        if (isWanted)
+        try
         {
-            DebugConsole.Start();
-        }
+            var isWanted = Zubo.GetSystem<RemoteConfigurationSystem>().OpenDebugConsole;
+            if (isWanted)
+            {
+                DebugConsole.Start();
+            }
 
-        Log.Info($"#APP SYSTEM#, The debug console is {(isWanted ? "started" : "not started")}.");
+            Log.Info($"#APP SYSTEM#, The debug console is {(isWanted ? "started" : "not started")}.");
+        }
+        catch (Exception error)
+        {
+            // Said in this service's words before the error goes on; the game does not depend on the console.
+            Log.Error($"#APP SYSTEM#, The debug console could not start: {error.Message}");
+            throw;
+        }
     }
 
     // Simulated runs share their process, and would hold each other up.

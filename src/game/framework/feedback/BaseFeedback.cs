@@ -55,7 +55,8 @@ public abstract class BaseFeedback : BaseWindow
             .Append(Swing(-RotationAngle, step).WithLoops(swings, LoopType.BackAndForth));
         if (HasFadeOffDisappear)
         {
-            var seconds = Duration + LingerSeconds;
+            // It outlasts the swings that were asked for by half a second; asked for none, it fades while it swings once.
+            var seconds = step * RotationRepeat + LingerSeconds;
             show.Join(Root.TweenAnchored(Root.AnchoredPosition + DisappearAncOffset, seconds).WithEase(Ease.OutSine))
                 .Join(Root.TweenAlpha(0, seconds));
         }
