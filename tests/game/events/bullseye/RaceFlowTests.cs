@@ -114,6 +114,20 @@ public sealed class RaceFlowTests
     }
 
     [Fact]
+    public void A_lost_race_keeps_its_score_through_the_day_of_rest_and_the_next_offer_starts_from_nothing()
+    {
+        using var game = TestGame.Start(GameSetup.OfferedRace()).JoinRace().FinishRaceAt(rank: 40);
+        var score = game.Race.ActivePoint;
+        game.Tap("Race").Tap("Continue").Wait(1);
+        Assert.Equal((NoActiveEvent, score, false), (game.Race.State, game.Race.ActivePoint, game.Find<PopUpSystem>().IsShowingPopUp()));
+
+        game.SetClock(RaceWindow.Current.End).Step(2);
+        Assert.Equal((CanStart, 0), (game.Race.State, game.Race.ActivePoint));
+        Assert.Equal(
+            ["2027/01/08", "2027/01/11"], Reports(game, "bullseye_activated").Last().StringVals.Values.ToArray());
+    }
+
+    [Fact]
     public void The_home_button_shows_the_points_won_and_counts_down_to_the_new_rank()
     {
         var setup = GameSetup.OfferedRace();

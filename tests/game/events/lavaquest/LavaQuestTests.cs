@@ -207,6 +207,25 @@ public sealed class LavaQuestTests
     }
 
     [Theory]
+    [InlineData(5, 20, 10)]
+    [InlineData(5, 3, 2)]
+    [InlineData(4, 1, 1)]
+    [InlineData(3, 20, 20)]
+    public void From_the_checkpoint_on_each_step_takes_the_helmets_of_half_the_helmeted_rivals(int step, int helmets, int kept)
+    {
+        using var game = TestGame.Start(GameSetup.InLavaQuest(OnProgress, step: 2));
+        var quest = game.LavaQuest;
+        var helmeted = Enumerable.Range(0, LavaQuestSystem.SAVED_RIVAL_HELMET_STATUS_COUNT).Reverse().Take(helmets).ToList();
+        quest.SetRivalsHelmetStatus(false);
+        helmeted.ForEach(rival => quest.SetRivalHelmetStatus(rival, true));
+
+        quest.CalculateRivalHelmetStatus(step);
+        var left = Enumerable.Range(0, LavaQuestSystem.SAVED_RIVAL_HELMET_STATUS_COUNT).Where(quest.GetRivalHelmetStatus).ToList();
+        Assert.Equal(kept, left.Count);
+        Assert.Subset(helmeted.ToHashSet(), left.ToHashSet());
+    }
+
+    [Theory]
     [InlineData(40, 100, 90)]
     [InlineData(100, 100, 80)]
     [InlineData(900, 100, 1)]
