@@ -119,6 +119,23 @@ public class ShopTests
         Assert.Equal(["offer_shown", "offer_rejected"], reports.Where(name => name.StartsWith("offer_")));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_offer_of_no_ads_that_is_closed_either_way_is_reported_as_rejected(bool tapsBeside)
+    {
+        using var game = TestGame.Start(new() { Level = 21, AtHome = true });
+        game.ClosePopUps().Enter();
+        NoAdsPopUp.Queue(NoAdsPopUp.Source.Offer);
+        game.WaitFor<NoAdsPopUp>();
+        game.Wait(0.5f);
+        (tapsBeside ? game.TapAt(new(10, 10)) : game.Tap("NoAdsPopUp/Close")).Wait(1);
+
+        Assert.False(game.Has<NoAdsPopUp>());
+        var reports = game.Analytics.Select(report => report.Name);
+        Assert.Equal(["offer_shown", "offer_rejected"], reports.Where(name => name.StartsWith("offer_")));
+    }
+
     [Fact]
     public void The_ticket_is_offered_while_the_pass_is_open_and_it_is_not_bought()
     {

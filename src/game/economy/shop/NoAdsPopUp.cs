@@ -28,6 +28,8 @@ public sealed partial class NoAdsPopUp : BasePopUp
         OnBackgroundTap();
     }
 
+    protected override void Dismiss() => Close();
+
     private void Close()
     {
         ReportOffer("offer_rejected");

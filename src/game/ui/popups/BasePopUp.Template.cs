@@ -17,7 +17,7 @@ public abstract partial class BasePopUp
 
     protected sealed override void Build()
     {
-        _background = ClosesOnBackgroundTap ? new Button(OnBackgroundTap) : new RectNode().Blocking();
+        _background = ClosesOnBackgroundTap ? new Button(Dismiss) : new RectNode().Blocking();
         Panel = BuildPanel().Blocking();
         Root.Add(
             _background.Named("Background").Stretched().Add(new Image { Color = BackgroundColor }.Stretched()),

@@ -18,6 +18,9 @@ public abstract partial class BasePopUp : BaseWindow
         PlaySoundEvent.Create(SoundType.PopupDisappear);
     }
 
+    /// <summary>What a tap beside the panel does: the same as the close button, which may do more than close.</summary>
+    protected virtual void Dismiss() => OnBackgroundTap();
+
     protected override void OnPreAppear()
     {
         Panel.LocalScale = Vector3.Zero;

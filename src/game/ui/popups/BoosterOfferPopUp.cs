@@ -22,6 +22,8 @@ public abstract partial class BoosterOfferPopUp(BoosterOffer offer, string event
 
     protected virtual void OnCloseClick() => OnBackgroundTap();
 
+    protected sealed override void Dismiss() => OnCloseClick();
+
     protected override void OnUpdate() => ShowPrice(CanAfford);
 
     private void OnBuyClick()
