@@ -145,8 +145,11 @@ public sealed partial class BattlePassSystem
     {
         if (isNew)
         {
+            // The win that opens the pass has paid its tokens before any season was set up; they belong to the first.
+            var firstTokens = LastEntered.Month == 0 ? NewTokenCount : 0;
             SetUnclaimedItems();
             ClearCalender();
+            NewTokenCount = firstTokens;
         }
 
         SetCurrentMonthlyBattlePassData(today);

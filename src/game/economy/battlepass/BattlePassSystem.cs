@@ -87,13 +87,9 @@ public sealed partial class BattlePassSystem : BaseSystem<BattlePassSystem>
     protected override void Initialize()
     {
         Log.Info($"{Tag}Battle Pass System is initializing...");
-        Log.Info($"{Tag}Battle Pass System is initialized.");
-    }
-
-    protected override void OnEnable()
-    {
         Listen<BattlePassRewardUIClaimedEvent>(claim => SetLevelClaimed(claim.RewardUI.Level, claim.RewardUI.IsGolden));
         Listen<LevelLoadedEvent>(OnLevelLoaded);
+        Log.Info($"{Tag}Battle Pass System is initialized.");
     }
 
     private void IncreaseCurrentLevel()

@@ -22,6 +22,15 @@ public class PassProgressTests
         Assert.Equal((1, 26), (activated.IntVals["tier"], activated.IntVals["battle_pass_no"]));
     }
 
+    [Fact]
+    public void The_win_that_opens_the_pass_brings_its_token_into_the_first_season()
+    {
+        using var game = TestGame.Start(new() { Level = 35, IsNewToThePass = true });
+        game.WinLevel().CollectWin().Tap("GO").WaitUntil(game.Has<BattlePassTutorialPopup>).Wait(1);
+        game.Tap("Tap to continue").WaitForPass().Tap("Close").Wait(3);
+        Assert.Equal((0, 1), (game.Pass.NewTokenCount, game.Pass.TokenCount));
+    }
+
     [Theory]
     [InlineData(42, 1)]
     [InlineData(47, 2)]

@@ -92,17 +92,23 @@ public class PassSeasonTests
     }
 
     [Theory]
-    [InlineData("nonsense")]
-    [InlineData("{}")]
-    [InlineData("""{"_montlyBattlePassDatas":[]}""")]
-    [InlineData("""{"_montlyBattlePassDatas":[null]}""")]
-    [InlineData("""{"_montlyBattlePassDatas":[{"_dayCountForMonth":31}]}""")]
-    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{}]},{"_rewardLevels":[]}]}""")]
-    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[null]}]}""")]
-    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{"rewardGroup":null}]}]}""")]
-    public void Remote_months_that_cannot_be_played_give_way_to_the_shipped_ones(string remote)
+    [InlineData("nonsense", false)]
+    [InlineData("{}", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[]}""", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[null]}""", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[{"_dayCountForMonth":31}]}""", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{}]},{"_rewardLevels":[]}]}""", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[null]}]}""", true)]
+    [InlineData("""{"_montlyBattlePassDatas":[{"_rewardLevels":[{"rewardGroup":null}]}]}""", true)]
+    public void Remote_months_that_cannot_be_played_give_way_to_the_shipped_ones(string remote, bool isReadButUnplayable)
     {
         using var game = TestGame.StartEmpty();
+        if (isReadButUnplayable)
+        {
+            // What is not JSON at all reads as no value, as for every remote record.
+            game.ExpectError("#BATTLE PASS SYSTEM#, Remote data cant convert!");
+        }
+
         Assert.Same(BattlePassAllData.Shipped, BattlePassAllData.Load(remote));
     }
 
@@ -112,6 +118,11 @@ public class PassSeasonTests
     public void A_remote_month_may_have_only_as_many_tiers_as_a_new_season_clears(int tiers, bool isTaken)
     {
         using var game = TestGame.StartEmpty();
+        if (!isTaken)
+        {
+            game.ExpectError("Remote data cant convert!");
+        }
+
         var levels = string.Join(',', Enumerable.Repeat("{}", tiers));
         var remote = $$"""{"_montlyBattlePassDatas":[{"_rewardLevels":[{{levels}}]}]}""";
         Assert.Equal(isTaken, BattlePassAllData.Load(remote) != BattlePassAllData.Shipped);

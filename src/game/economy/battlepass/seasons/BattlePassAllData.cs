@@ -18,14 +18,20 @@ public sealed record BattlePassAllData(
             return Shipped;
         }
 
-        if (RemoteConfigurationSystem.TryGetJson<BattlePassAllData>(remoteText) is { } remote && remote.IsPlayable())
+        if (RemoteConfigurationSystem.TryGetJson<BattlePassAllData>(remoteText) is not { } remote)
         {
-            Log.Info($"{Tag}Remote data loaded from remote.");
-            return remote;
+            Log.Info($"{Tag}Remote data is loaded from the build data! Remote value is null!");
+            return Shipped;
         }
 
-        Log.Info($"{Tag}Remote data is loaded from the build data! Remote value is null!");
-        return Shipped;
+        if (!remote.IsPlayable())
+        {
+            Log.Error($"{Tag}Remote data cant convert!");
+            return Shipped;
+        }
+
+        Log.Info($"{Tag}Remote data loaded from remote.");
+        return remote;
     }
 
     /// <summary>The first entry for a month of that length; failing that, the first of all.</summary>
