@@ -124,6 +124,20 @@ public sealed class PreBoosterTests
         Assert.Equal((hasLadder, !hasLadder), (game.Has<ButlerPopUp>(), game.Has<OnlyPreboostersLevelStartPopUp>()));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_ladder_s_help_closed_either_way_leads_back_to_the_level_start(bool tapsBeside)
+    {
+        using var game = TestGame.Start(AtHome(level: 80));
+        game.ClosePopUps().OpenLevelStart().WaitFor<ButlerPopUp>();
+        game.Tap("WinStreakPanel").WaitFor<ButlersInfoPopUp>();
+        game.Wait(0.5f);
+        (tapsBeside ? game.TapAt(new(10, 10)) : game.Tap("ButlersInfoPopUp/Close")).Wait(1);
+
+        Assert.Equal((false, true), (game.Has<ButlersInfoPopUp>(), game.Has<ButlerPopUp>()));
+    }
+
     [Fact]
     public void A_level_that_is_left_in_mid_show_leaves_no_lock_and_no_gift_to_the_next()
     {

@@ -22,6 +22,9 @@ public sealed class ButlersInfoPopUp : PlayPopUp
             Kit.Row(gifts)).Tall(180);
     }
 
+    // A tap beside it goes back to the level start, as its close button does.
+    protected override void Dismiss() => CloseWithButton();
+
     private void CloseWithButton()
     {
         OnBackgroundTap();
