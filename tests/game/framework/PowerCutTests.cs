@@ -51,6 +51,17 @@ public class PowerCutTests
         Assert.Equal((1040, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
     }
 
+    [Fact]
+    public void A_drop_after_the_double_claim_keeps_the_doubled_prize_and_pays_nothing_more()
+    {
+        using var game = TestGame.Start(Winner);
+        game.WaitForAds().WinLevel().Tap("Double").WatchAd().Step().Drop().Restart();
+        Assert.Equal((1080, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
+
+        game.Drop().Restart();
+        Assert.Equal((1080, 2), (game.Coins, Tokens(game)));
+    }
+
     /// <summary>The preferences, which hold the cloud copy that the next start lays over the table, fail to reach the disk.</summary>
     [Theory]
     [InlineData("the win", 1000, 40)]
