@@ -51,6 +51,43 @@ public class PowerCutTests
         Assert.Equal((1040, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
     }
 
+    [Fact]
+    public void A_drop_after_the_double_claim_keeps_the_doubled_prize_and_pays_nothing_more()
+    {
+        using var game = TestGame.Start(Winner);
+        game.WaitForAds().WinLevel().Tap("Double").WatchAd().Step().Drop().Restart();
+        Assert.Equal((1080, 2, 41), (game.Coins, Tokens(game), game.Levels.HighestLevelNumber));
+
+        game.Drop().Restart();
+        Assert.Equal((1080, 2), (game.Coins, Tokens(game)));
+    }
+
+    /// <summary>The preferences, which hold the cloud copy that the next start lays over the table, fail to reach the disk.</summary>
+    [Theory]
+    [InlineData("the win", 1000, 40)]
+    [InlineData("Next", 1040, 41)]
+    public void A_prize_is_paid_with_its_win_though_only_the_table_reached_the_disk(string moment, int coins, int level)
+    {
+        using var game = TestGame.Start(Winner);
+        var draft = Path.Combine(game.DataFolder, $"{Preferences.FileName}.tmp");
+        if (moment == "the win")
+        {
+            Directory.CreateDirectory(draft);
+            game.WinLevel().Wait(3);
+        }
+        else
+        {
+            game.WinLevel().Wait(3);
+            Directory.CreateDirectory(draft);
+            game.Tap("Next").Step();
+        }
+
+        Directory.Delete(draft);
+        game.Drop().Restart();
+        Assert.Equal((coins, level), (game.Coins, game.Levels.HighestLevelNumber));
+        Assert.Null(WinPrize.Pending);
+    }
+
     public static TheoryData<string> Spendings => ["the first touch", "a continue", "a booster bought"];
 
     [Theory]

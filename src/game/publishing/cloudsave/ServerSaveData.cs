@@ -21,6 +21,7 @@ public sealed partial class ServerSaveData : INimbelStorage
         BindLeagues();
         BindPerks();
         BindBoosters();
+        Bind("WinPrize", () => WinPrize.SavedText, text => WinPrize.SavedText = text);
     }
 
     public IReadOnlyDictionary<string, StorageMember> Members => _members;

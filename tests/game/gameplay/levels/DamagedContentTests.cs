@@ -73,6 +73,30 @@ public sealed class DamagedContentTests : IDisposable
     }
 
     [Fact]
+    public void A_damaged_level_is_skipped_on_a_list_of_new_levels_and_by_the_debug_consoles_jump()
+    {
+        static Order List(params string[] ids) =>
+            new() { LevelDataWithAdditionals = [.. ids.Select(id => new LevelDataWithAdditionals(id))] };
+        var order = TestGame.OrderOf("a", "b", "c", "d", "e");
+        var catalogue = new AllLevels("abcdexyz".Select(id => $"{id}"), id => id is "b" or "y" ? "" : Board, order)
+        {
+            NewAddedLevelsWithAdditional = [List("a"), List("a"), List("a"), List("x", "y"), List("z")],
+        };
+        using var game = TestGame.Start(new()
+        {
+            Level = 6,
+            Catalogue = catalogue,
+            RemoteKeys = { ["loop_level_index"] = 3, ["previously_completed_level_history_length"] = 1 },
+            Prepare = each => each.ExpectError("b.level, line 1").ExpectError("y.level, line 1"),
+        });
+        Assert.Equal("cxzde", LevelSystemTests.Win(game, 5));
+
+        (DebugOptions.Current.LevelIndex, DebugOptions.Current.ToHomeScene) = (2, false);
+        DebugOptions.Current.LoadLevel();
+        Assert.Equal("c", game.WaitForLevel().Levels.CurrentLevel.ID);
+    }
+
+    [Fact]
     public void Only_a_folder_without_one_readable_level_has_no_level_to_play()
     {
         Assert.False(AllLevels.ReadFolder(_folder).HasReadableLevel);

@@ -11,13 +11,13 @@ public sealed class CloudSaveTests
     private static int HeldVersion => Preferences.GetInt("STORAGE_VERSION");
 
     [Fact]
-    public void The_copy_has_its_167_members_in_order_and_each_survives_a_round_trip()
+    public void The_copy_has_its_168_members_in_order_and_each_survives_a_round_trip()
     {
         using var game = TestGame.Start(new() { Level = 2 });
         SaveServerDataEvent.Create().Send();
         var copy = JsonNode.Parse(Preferences.GetString("NIMBEL_STORAGE_LOCAL"))!.AsObject();
 
-        Assert.Equal(167, copy.Count);
+        Assert.Equal(168, copy.Count);
         Assert.Equal(
             ["InstallTime", "LevelName", "TokenCount", "BattlePassLevelClaimedGolden_34", "RocketBoosterTutorialShown"],
             ((int[])[1, 9, 43, 126, 167]).Select(number => copy.GetAt(number - 1).Key));

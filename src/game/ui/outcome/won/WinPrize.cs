@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace ZuboGames.Game.Outcome;
 
 /// <summary>
@@ -56,4 +58,33 @@ public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISav
 
     /// <summary>Pays a prize that no window paid, singly and at once.</summary>
     public static void PayPending() => TryPay(1, isInstant: true);
+
+    /// <summary>The latest win's prize, paid or not, as "coins,tokens,paid"; empty while no win has left one.</summary>
+    /// <remarks>
+    /// The cloud copy holds it, because the next start lays that copy over the table: a copy that has the win must have its
+    /// prize, and one from before the win must not, or a power cut between the two writes would pay it twice or never.
+    /// </remarks>
+    public static string SavedText
+    {
+        get => Save.Get<WinPrize?>(PENDING_SAVE_KEY, null) is { } prize
+            ? string.Create(CultureInfo.InvariantCulture, $"{prize.Coins},{prize.Tokens},{(prize.IsPaid ? 1 : 0)}")
+            : "";
+        set
+        {
+            if (value.Length == 0)
+            {
+                // The copy was made before the first win that left a prize, so any prize that the table holds is not its.
+                if (Pending is { } unearned)
+                {
+                    Save.Set(PENDING_SAVE_KEY, unearned with { IsPaid = true });
+                }
+            }
+            else if (value.Split(',') is [var coins, var tokens, var paid and ("0" or "1")]
+                && int.TryParse(coins, NumberStyles.None, CultureInfo.InvariantCulture, out var coinCount)
+                && int.TryParse(tokens, NumberStyles.None, CultureInfo.InvariantCulture, out var tokenCount))
+            {
+                Save.Set(PENDING_SAVE_KEY, new WinPrize(coinCount, tokenCount, IsPaid: paid == "1"));
+            }
+        }
+    }
 }
