@@ -80,6 +80,29 @@ public class PlayerCredentialTests
         Assert.Equal(2, File.ReadAllLines(IdFile(game)).Length);
     }
 
+    [Fact]
+    public void A_credential_that_cannot_reach_the_disk_is_not_used_and_is_given_again_at_the_next_start()
+    {
+        string[] drafts = [];
+        using var game = TestGame.Start(Online with
+        {
+            Prepare = game =>
+            {
+                drafts = [.. new[] { Installation.UserIdFile, Preferences.FileName }
+                    .Select(name => Path.Combine(game.DataFolder, $"{name}.tmp"))];
+                Array.ForEach(drafts, draft => Directory.CreateDirectory(draft));
+            },
+        });
+        game.Wait(3);
+        Assert.Equal("", NimbelCore.Instance.Installation.Credential);
+        Assert.Contains(game.SdkLog, line => line.Contains("cannot be kept on disk"));
+
+        Array.ForEach(drafts, Directory.Delete);
+        game.Restart().WaitForSocial();
+        var lines = File.ReadAllLines(IdFile(game));
+        Assert.Equal((2, lines[1]), (lines.Length, NimbelCore.Instance.Installation.Credential));
+    }
+
     private static string IdFile(TestGame game) => Path.Combine(game.DataFolder, Installation.UserIdFile);
 
     private static IReadOnlyList<(long Version, int Hammers)> Copies(TestGame game, string userId) =>

@@ -24,11 +24,14 @@ internal static class Enrolment
             TimeoutSeconds,
             response =>
             {
-                if (response.Data?.Credential is { Length: > 0 } issued)
+                if (response.Data?.Credential is not { Length: > 0 } issued)
                 {
-                    installation.KeepCredential(issued);
-                    NimbelLog.Log(Tag, "The backend issued a credential.");
+                    return;
                 }
+
+                NimbelLog.Log(Tag, installation.TakeCredential(issued)
+                    ? "The backend issued a credential."
+                    : "The backend issued a credential that cannot be kept on disk, so it is asked for again at the next start.");
             },
             error => NimbelLog.LogError(Tag, $"No credential: {error}"),
             refusal => NimbelLog.LogError(Tag, $"The backend refused a credential: {refusal.Error}"));

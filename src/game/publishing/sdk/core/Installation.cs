@@ -35,17 +35,32 @@ public sealed class Installation
     /// <summary>The id in the text of a <see cref="UserIdFile"/>, whose first line it is.</summary>
     public static string UserIdIn(string fileText) => fileText.Split('\n')[0].Trim();
 
+    /// <summary>Takes a credential that the backend has just issued, once it is on disk beside the id.</summary>
+    /// <remarks>
+    /// One that is used and then lost would lock the player out of their own data for good, since the backend hands a
+    /// used id no second credential; one that is never used is simply issued again at the next start.
+    /// </remarks>
+    /// <returns>Whether the credential was kept, and so is used from now on.</returns>
+    internal bool TakeCredential(string credential)
+    {
+        var isKept = KeepCredential(credential);
+        if (!isKept)
+        {
+            Credential = "";
+        }
+
+        return isKept;
+    }
+
     /// <summary>Writes the credential beside the id, in the file and in its spare.</summary>
-    internal void KeepCredential(string credential)
+    /// <returns>Whether it reached the disk in one of the two.</returns>
+    private bool KeepCredential(string credential)
     {
         Credential = credential;
         var text = credential.Length > 0 ? $"{UserId}\n{credential}\n" : UserId;
-        if (SdkFiles.Read(UserIdFile) != text)
-        {
-            SdkFiles.Write(UserIdFile, text);
-        }
-
+        var isFileKept = SdkFiles.Read(UserIdFile) == text || SdkFiles.Write(UserIdFile, text);
         Preferences.SetString(UserIdFile, text);
+        return isFileKept || Preferences.Flush() is null;
     }
 
     private static string ReadOrCreate(string file, Func<string, bool> isValid, Func<string> create)

@@ -22,15 +22,18 @@ internal static class SdkFiles
     /// <summary>Null when the file is missing or damaged.</summary>
     public static T? ReadJson<T>(string name) where T : class => NimbelJson.TryRead<T>(Read(name));
 
-    public static void Write(string name, string text)
+    /// <returns>Whether the file is on disk.</returns>
+    public static bool Write(string name, string text)
     {
         try
         {
             DataFiles.WriteAtomically(DataFiles.PathOf(name), Encoding.UTF8.GetBytes(text));
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"{name} could not be written: {error.Message}");
+            return false;
         }
     }
 }
