@@ -46,6 +46,7 @@ public class CoinTests
         using var game = TestGame.Start(new() { AppVersion = version, Level = level, Coins = 1500 });
         var isTold = game.Wait(1).Sees("You received extra 1500 coins due to the economy update.");
         Assert.Equal((coins, coins > 1500), (game.Coins, isTold));
+        Assert.Equal(coins - 1500, game.Find<CurrencySystem>().AddedCurrencyAmount);
         Assert.Equal(coins, game.Restart().Coins);
     }
 

@@ -43,6 +43,39 @@ public class PurchaseTests
     }
 
     [Fact]
+    public void Each_product_reports_its_coins_under_its_own_source()
+    {
+        (string Id, int Coins, string Source)[] sales =
+        [
+            (COIN_PACK_3, 10000, "iap_coin_pack_3"),
+            (NO_ADS_BUNDLE, 2000, "iap_no_ads_bundle"),
+            (COIN_PACK_1, 1000, "iap_coin_pack_1"),
+            (COIN_PACK_2, 5000, "iap_coin_pack_2"),
+            (COIN_PACK_4, 25000, "iap_coin_pack_4"),
+            (COIN_PACK_5, 50000, "iap_coin_pack_5"),
+            (COIN_PACK_6, 100000, "iap_coin_pack_6"),
+            (SMALL_BUNDLE, 6000, "iap_small_bundle"),
+            (MEDIUM_BUNDLE, 10000, "iap_medium_bundle"),
+            (LARGE_BUNDLE, 16000, "iap_large_bundle"),
+            (FAIL_OFFER, 2400, "iap_fail_offer"),
+        ];
+        using var game = TestGame.Start(new()
+        {
+            Level = 50,
+            Coins = 200,
+            AtHome = true,
+            RemoteKeys = { ["rocket_booster_enabled"] = false },
+        });
+        var transactions = game.Record<CreateZuboTransactionEvent>();
+        Array.ForEach(sales, sale => game.Buy(sale.Id));
+
+        var balance = 200;
+        Assert.Equal(
+            sales.Select(sale => new CreateZuboTransactionEvent("gold", sale.Coins, balance += sale.Coins, sale.Source)),
+            transactions.Where(transaction => transaction.CurrencyName == "gold"));
+    }
+
+    [Fact]
     public void A_purchase_is_granted_before_its_completion_and_can_be_made_again()
     {
         using var game = Start();

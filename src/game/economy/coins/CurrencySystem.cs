@@ -12,6 +12,9 @@ public sealed class CurrencySystem : BaseSystem<CurrencySystem>
     /// <summary>The coins.</summary>
     public static CurrencyData Gold => Zubo.GetSystem<CurrencySystem>().GetCurrency(GoldKey)!;
 
+    /// <summary>What the doubling for an old installation added, or 0 if it did not run in this start.</summary>
+    public double AddedCurrencyAmount { get; set; }
+
     public CurrencyData? GetCurrency(string key) => Array.Find(_currencies, currency => currency.Key == key);
 
     protected override void Initialize()
@@ -32,9 +35,10 @@ public sealed class CurrencySystem : BaseSystem<CurrencySystem>
         Preferences.SetInt(SHOULD_DOUBLE_COIN_FOR_VERSION_UNDER_120, 0);
     }
 
-    private static void DoubleCoins()
+    private void DoubleCoins()
     {
-        var added = (int)Gold.Currency;
+        AddedCurrencyAmount = Gold.Currency;
+        var added = (int)AddedCurrencyAmount;
         Gold.Transact(added, isInstant: false, "update_coin");
         AnnouncementPopUp.Queue($"You received extra {added} coins due to the economy update.");
     }
