@@ -159,12 +159,35 @@ public class TournamentTests
             Prepare = _ =>
             {
                 Preferences.SetString("TournamentResponseStoreKey", "{");
-                Preferences.SetString("OfflineScores_KeyIndex", """["OfflineScores_Tournament_a_b"]""");
+                Preferences.SetString(
+                    "OfflineScores_KeyIndex", """["OfflineScores_Tournament_a_b", "OfflineScores_Tournament_1_2_3"]""");
                 Preferences.SetString("OfflineScores_Tournament_a_b", "[]");
+                Preferences.SetString("OfflineScores_Tournament_1_2_3", "[]");
             },
         });
         Assert.True(game.Status().TournamentExists);
-        Assert.False(Preferences.HasKey("OfflineScores_Tournament_a_b"));
+        Assert.False(Preferences.HasKey("OfflineScores_Tournament_a_b") || Preferences.HasKey("OfflineScores_Tournament_1_2_3"));
+        Assert.Equal("[]", Preferences.GetString("OfflineScores_KeyIndex"));
+
+        // Only the key whose ids do not read as numbers says why it went.
+        var parseErrors = game.SdkLog.Where(line => line.StartsWith("Failed to parse tournament key: ", StringComparison.Ordinal));
+        Assert.Equal(
+            "Failed to parse tournament key: OfflineScores_Tournament_a_b + The input string 'a' was not in a correct format.",
+            Assert.Single(parseErrors));
+    }
+
+    [Fact]
+    public void A_queue_index_that_cannot_be_read_counts_as_empty_until_a_score_is_queued()
+    {
+        using var game = StartJoined();
+        Preferences.SetString("OfflineScores_KeyIndex", "{");
+        var logged = game.SdkLog;
+        Assert.Empty(TournamentDataStore.GetAllOfflineScoreTournaments());
+        Assert.Equal(logged, game.SdkLog);
+
+        game.Backend.TakeDown();
+        Assert.Null(game.Score(3));
+        Assert.Single(TournamentDataStore.GetAllOfflineScoreTournaments());
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace NimbelSocial;
 
 // For each run, the scores that have not reached the backend, oldest first. Changes go to disk at once.
@@ -6,7 +8,8 @@ internal static partial class TournamentDataStore
     private const string OfflineScoresKeyPrefix = "OfflineScores_Tournament_";
     private const string OfflineScoresKeyIndex = "OfflineScores_KeyIndex";
 
-    private static string[] Index => SocialDataStore.Load<string[]>(OfflineScoresKeyIndex) ?? [];
+    // An index that cannot be read is as good as none: the queues it lost are found again as they are written.
+    private static string[] Index => NimbelJson.TryRead<string[]>(Preferences.GetString(OfflineScoresKeyIndex)) ?? [];
 
     public static List<OfflineScore> GetOfflineScores(TournamentAndScheduleId run) =>
         SocialDataStore.Load<List<OfflineScore>>(QueueKey(run)) ?? [];
@@ -25,17 +28,34 @@ internal static partial class TournamentDataStore
     {
         foreach (var key in Index.OfType<string>())
         {
-            if (key.Replace(OfflineScoresKeyPrefix, "").Split('_') is [var first, var second]
-                && int.TryParse(first, out var tournamentId)
-                && int.TryParse(second, out var scheduleId))
+            if (ParseTournamentKey(key) is { } run)
             {
-                yield return new TournamentAndScheduleId(tournamentId, scheduleId);
+                yield return run;
             }
             else
             {
-                NimbelLog.LogError(TournamentOps.LogTag, $"Failed to parse tournament key: {key} + It names no run.");
                 WriteQueue(key, []);
             }
+        }
+    }
+
+    /// <summary>The run that a queue's key names. Only a key of two parts whose ids cannot be read is worth a log line.</summary>
+    private static TournamentAndScheduleId? ParseTournamentKey(string key)
+    {
+        if (key.Replace(OfflineScoresKeyPrefix, "").Split('_') is not [var first, var second])
+        {
+            return null;
+        }
+
+        try
+        {
+            return new TournamentAndScheduleId(
+                int.Parse(first, CultureInfo.InvariantCulture), int.Parse(second, CultureInfo.InvariantCulture));
+        }
+        catch (Exception error) when (error is FormatException or OverflowException)
+        {
+            NimbelLog.LogError(TournamentOps.LogTag, $"Failed to parse tournament key: {key} + {error.Message}");
+            return null;
         }
     }
 
