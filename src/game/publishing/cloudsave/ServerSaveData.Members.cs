@@ -17,7 +17,18 @@ public sealed partial class ServerSaveData
 
     private void BindInstall()
     {
-        Preferred("InstallTime", FrameworkSystem.INSTALL_TIME_KEY, () => AsText(Time.UtcNow));
+        // Until ads first start on a device it has no install time, and a default that followed the clock would make
+        // every save a change. So none is carried then, and a copy without one leaves the device's own alone.
+        Bind<string>(
+            "InstallTime",
+            () => Preferences.GetString(FrameworkSystem.INSTALL_TIME_KEY, ""),
+            text =>
+            {
+                if (text.Length > 0)
+                {
+                    Preferences.SetString(FrameworkSystem.INSTALL_TIME_KEY, text);
+                }
+            });
         Preferred("TotalPlayTime", FrameworkSystem.TOTAL_PLAY_TIME, 0f);
         Preferred("NoAdsBought", "ZuboGames.IAP.PrismPush.NoAds", 0);
     }

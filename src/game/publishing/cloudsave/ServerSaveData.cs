@@ -46,7 +46,4 @@ public sealed partial class ServerSaveData : INimbelStorage
 
     private void Preferred(string name, string key, float fallback) =>
         Bind(name, () => Preferences.GetFloat(key, fallback), value => Preferences.SetFloat(key, value));
-
-    private void Preferred(string name, string key, Func<string> fallback) =>
-        Bind<string>(name, () => Preferences.GetString(key, fallback()), value => Preferences.SetString(key, value));
 }

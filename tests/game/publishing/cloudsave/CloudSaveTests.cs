@@ -135,6 +135,25 @@ public sealed class CloudSaveTests
     }
 
     [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void An_idle_game_makes_no_new_version_whether_or_not_ads_ever_start(bool areAdsDisabled, bool hasInstallTime)
+    {
+        using var game = TestGame.Start(new() { RemoteKeys = { ["ads_disabled"] = areAdsDisabled } });
+        SaveServerDataEvent.Create().Send();
+        var version = HeldVersion;
+        game.Wait(3);
+        SaveServerDataEvent.Create().Send();
+        Assert.Equal(version, HeldVersion);
+
+        // A copy from a device that never had ads gives this one no install time, which would read as damaged.
+        var copy = JsonNode.Parse(Preferences.GetString("NIMBEL_STORAGE_LOCAL"))!;
+        Assert.True(new ServerSaveData().TryApply(copy.ToJsonString()));
+        Assert.Equal(hasInstallTime, (string?)copy["InstallTime"] is { Length: > 0 });
+        Assert.Equal(hasInstallTime, Preferences.HasKey(FrameworkSystem.INSTALL_TIME_KEY));
+    }
+
+    [Theory]
     [InlineData(true, 1)]
     [InlineData(false, 0)]
     public void The_timed_save_uploads_unless_remote_storage_is_off(bool isOn, int uploads)
