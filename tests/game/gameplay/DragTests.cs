@@ -296,6 +296,26 @@ public class DragTests
         Vector2Int CellOf(Node node) => game.Board.GridManager.GridPosAt(node.Position);
     }
 
+    [Fact]
+    public void A_replay_is_played_as_it_was_made_while_symmetric_loops_are_off()
+    {
+        using var game = TestGame.Start(new()
+        {
+            Level = 201,
+            RemoteKeys = { ["enable_symmetric_loop_level"] = false, ["loop_level_index"] = 1 },
+            Board = """
+                # A # #
+                # . a #
+                # # # #
+                a A: red
+                """,
+        });
+
+        Assert.Equal(Vector3.One, game.Board.ManagersParent.LocalScale);
+        var colors = Enumerable.Range(0, BlocksData.DataCount).ToList();
+        Assert.Equal(colors.ConvertAll(new BlocksData().GetBlockData), colors.ConvertAll(game.Board.BlocksData.GetBlockData));
+    }
+
     [Theory]
     [InlineData(0, "0123456789")]
     [InlineData(1, "9317685240")]

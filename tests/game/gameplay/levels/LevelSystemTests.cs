@@ -100,6 +100,32 @@ public class LevelSystemTests
         Assert.Equal("de", Win(game.Restart(), 2));
     }
 
+    [Theory]
+    [InlineData("1.3.0", false, 0, false)]
+    [InlineData("1.5.0", false, 3, false)]
+    [InlineData("1.5.0", true, 3, true)]
+    [InlineData("1.6.0", true, 3, false)]
+    public void A_looping_player_from_an_old_version_has_the_new_lists_put_right_once(
+        string version, bool wasOnList, int listId, bool isStarted)
+    {
+        using var game = Start([], new()
+        {
+            Level = 6,
+            AppVersion = version,
+            Save =
+            {
+                [LevelSystem.IS_NEW_LEVEL_LIST_PLAY_ON_SAVE_KEY] = wasOnList,
+                [LevelSystem.NEW_LEVELS_LIST_ID_SAVE_KEY] = wasOnList ? 3 : 2,
+            },
+        }, List("x"));
+
+        (int, bool, bool) Lists() =>
+            (game.Levels.NewLevelsListId, game.Levels.IsNewLevelListPlayOn, game.Levels.IsNewListStarted);
+        Assert.Equal((listId, true, isStarted), Lists());
+        game.Restart();
+        Assert.Equal((listId, true, isStarted), Lists());
+    }
+
     [Fact]
     public void A_level_of_a_remote_list_has_its_own_countdown_though_an_entry_before_it_was_passed_over()
     {
