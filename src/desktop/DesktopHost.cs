@@ -154,7 +154,6 @@ internal sealed class DesktopHost(
             window.PollEvents();
         }
 
-        NativeHeap.TrimAfterFullCollection();
         _lastFrameCost = (float)(_clock.Elapsed.TotalSeconds - steppedAt);
         _schedule.NoteFrame(steppedAt, isPainted, world.SecondsUntilDue);
     }
