@@ -7,12 +7,14 @@ internal sealed class FrameMeter : IFrameWatcher
 {
     private readonly Studio _studio;
     private readonly TestGame _game;
+    private readonly bool _drawsOnlyChanges;
     private List<FrameCost>? _frames;
     private (long Time, TimeSpan OnTheLine, long Bytes) _start;
 
-    public FrameMeter(Studio studio, TestGame game)
+    /// <param name="drawsOnlyChanges">Whether a frame that looks as the last is left undrawn, as the host leaves it.</param>
+    public FrameMeter(Studio studio, TestGame game, bool drawsOnlyChanges = false)
     {
-        (_studio, _game) = (studio, game);
+        (_studio, _game, _drawsOnlyChanges) = (studio, game, drawsOnlyChanges);
         game.Host.Watcher = this;
     }
 
@@ -38,8 +40,16 @@ internal sealed class FrameMeter : IFrameWatcher
     public FrameCost Finish()
     {
         var logic = Elapsed;
-        _studio.Renderer.Draw(_game.World);
-        _studio.Window.Present();
+        if (!_drawsOnlyChanges)
+        {
+            _studio.Renderer.Draw(_game.World);
+            _studio.Window.Present();
+        }
+        else if (_studio.Renderer.DrawChanges(_game.World))
+        {
+            _studio.Window.Present();
+        }
+
         return new FrameCost(logic, Elapsed, GC.GetAllocatedBytesForCurrentThread() - _start.Bytes);
     }
 }

@@ -27,7 +27,9 @@ internal static class IdleTrial
         try
         {
             Prepare(folder.FullName);
-            string[] options = ["--data-dir", Path.Combine(folder.FullName, "data"), "--size", $"{PixelSize.Portrait}"];
+            // The terminal hears of the loaded level only in a verbose run.
+            string[] options =
+                ["--data-dir", Path.Combine(folder.FullName, "data"), "--size", $"{PixelSize.Portrait}", "--verbose"];
             if (config is not null)
             {
                 var file = Path.Combine(folder.FullName, "config.json");

@@ -9,10 +9,11 @@ internal static class LoadTrial
     private const int LevelStride = 10;
 
     /// <summary>The milliseconds of all frames between the cover's two fades, the first that shows the board included.</summary>
+    /// <remarks>As in the window, a frame under a cover that has not changed is not drawn again.</remarks>
     public static double LoadFullest(Studio studio)
     {
         using var game = TestGame.Start(new() { Level = FullestLevel.Number - 1, HasBackend = true });
-        var meter = new FrameMeter(studio, game);
+        var meter = new FrameMeter(studio, game, drawsOnlyChanges: true);
         meter.Measure(() => game.Wait(1));
         var frames = Load(game, meter, FullestLevel.Number);
 

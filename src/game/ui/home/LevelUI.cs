@@ -3,7 +3,7 @@ namespace ZuboGames.Game.Home;
 /// <summary>One level on the trail: its number on a tile in the colour of its hardness, locked or else pulsing.</summary>
 public sealed class LevelUI : RectNode
 {
-    private const float PulseScale = 1.1f, PulseSeconds = 1;
+    private const float PulseGrowth = 0.1f, PulsePeriod = 2;
 
     public LevelUI(int level, Hardness hardness, bool isLocked) : base(nameof(LevelUI))
     {
@@ -20,8 +20,8 @@ public sealed class LevelUI : RectNode
             tile);
         if (!isLocked)
         {
-            tile.TweenScale(PulseScale, PulseSeconds).WithEase(Ease.InOutSine).WithLoops(Tween.Forever, LoopType.BackAndForth)
-                .Unscaled();
+            // On the ambient clock, as every endless motion, so that a home screen left alone lets the window sleep.
+            tile.Swelling(PulseGrowth, PulsePeriod);
         }
     }
 }

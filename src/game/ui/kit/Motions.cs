@@ -12,6 +12,10 @@ public static class Motions
         public T Pulsing(float amount = 0.04f, float period = 1.2f) =>
             node.With(new Cycle(period, turn => node.Scaled(1 + amount * Wave(turn))));
 
+        /// <summary>Swells from scale 1 to 1 + <paramref name="amount"/> and back, once a period, for ever.</summary>
+        public T Swelling(float amount, float period) =>
+            node.With(new Cycle(period, turn => node.Scaled(1 + amount * (1 - MathF.Cos(turn * MathF.Tau)) / 2)));
+
         /// <summary>Floats up and down around where it was put.</summary>
         public T Bobbing(float height = 10, float period = 2)
         {
