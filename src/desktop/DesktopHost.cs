@@ -51,7 +51,18 @@ internal sealed class DesktopHost(
         using var renderer = new FrameRenderer(keepsPace: true);
         var host = new DesktopHost(world, window, renderer, sound, notifications);
         host.ShowBoot(headStart, quit);
+        GiveBackWhatTheBootLeft();
         host.RunUntil(quit);
+    }
+
+    /// <summary>
+    /// Returns to the system the memory that the boot used and let go, the collector's free regions and the C library's free
+    /// pages, while the title screen still stands over the first level for a fixed time.
+    /// </summary>
+    private static void GiveBackWhatTheBootLeft()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.GiveBack();
     }
 
     private static WorldSettings DescribeWorld(string dataFolder, TimeProvider clock, GameLog log) => new()
