@@ -14,6 +14,9 @@ public sealed class BackendServer : IDisposable
     private BackendServer(BackendOptions options)
     {
         Database = new Database(options.DataFolder, options.ReportFault);
+
+        // The first request would otherwise wait while the file is opened and its tables laid out.
+        _ = Task.Run(Database.OpenAhead);
         _app = BuildApp(options.Port);
 
         var api = new Api(_app, Database, options);

@@ -44,18 +44,14 @@ internal sealed class DesktopHost(
         world.Provide<IAudioOutput>(sound);
         world.Provide<IGameNotificationsPlatform>(notifications);
         world.Provide<IUrlOpener>(new StandInUrlOpener(SystemBrowser.Open));
-        using var window = BootBehindWindow(world, options.Size);
-        using var renderer = new FrameRenderer(keepsPace: true);
-        new DesktopHost(world, window, renderer, sound, notifications).RunUntil(quit);
-    }
-
-    private static GameWindow BootBehindWindow(World world, PixelSize? size)
-    {
-        Screen.Size = (size ?? PixelSize.Portrait).ToVector();
-        using var headStart = new HeadStart(world);
-        var window = GameWindow.Open(size);
+        Screen.Size = (options.Size ?? PixelSize.Portrait).ToVector();
+        using var headStart = new HeadStart(world, PrismPushGame.HasBooted);
+        using var window = GameWindow.Open(options.Size);
         WindowIcon.Show();
-        return window;
+        using var renderer = new FrameRenderer(keepsPace: true);
+        var host = new DesktopHost(world, window, renderer, sound, notifications);
+        host.ShowBoot(headStart, quit);
+        host.RunUntil(quit);
     }
 
     private static WorldSettings DescribeWorld(string dataFolder, TimeProvider clock, GameLog log) => new()
@@ -65,6 +61,34 @@ internal sealed class DesktopHost(
         Seed = Random.Shared.Next(),
         Logger = log,
     };
+
+    /// <summary>Shows what the boot draws, as it changes, until the world is the host's to step.</summary>
+    private void ShowBoot(HeadStart headStart, QuitSignals quit)
+    {
+        using (headStart)
+        {
+            while (!headStart.IsOver && !window.IsClosing && !quit.WasRaised)
+            {
+                window.PollEvents();
+                if (headStart.Between(DrawBoot))
+                {
+                    // Out of the boot's way, since a present waits for the screen's next frame.
+                    window.Present();
+                }
+                else
+                {
+                    Thread.Sleep(InputNap);
+                }
+            }
+        }
+    }
+
+    private bool DrawBoot()
+    {
+        Screen.Size = window.Size.ToVector();
+        window.PaceAt(Screen.TargetFrameRate);
+        return renderer.DrawChanges(world);
+    }
 
     private void RunUntil(QuitSignals quit)
     {

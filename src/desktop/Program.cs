@@ -3,6 +3,7 @@ using PrismPush.Desktop;
 return CommandRunner.Run(
     new PlayCommand(options =>
     {
+        BootReadAhead.Start();
         PlayableLevels.Require(AllLevels.Shipped, Content.PathOf(AllLevels.Folder));
         DesktopHost.Play(options);
     }),

@@ -33,6 +33,19 @@ public sealed class Database(string dataFolder, Action<string> reportFault) : ID
         }
     }
 
+    /// <summary>Opens the file before anyone needs it; one that cannot be opened is left to the first request to meet.</summary>
+    public void OpenAhead()
+    {
+        try
+        {
+            Transact(static _ => 0);
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or ObjectDisposedException)
+        {
+            // That request meets the same fault, and answers it as it always has.
+        }
+    }
+
     public IReadOnlyList<T> Query<T>(string sql, object? parameters = null) =>
         Transact(db => db.Query<T>(sql, parameters).AsList());
 

@@ -26,6 +26,9 @@ public static class PrismPushGame
         NimbelCore.Instance.Launch(bootGame: () => Boot(world));
     }
 
+    /// <summary>Whether the boot has gone as far as the first level's scene, after which the game waits for the player.</summary>
+    public static bool HasBooted() => Scenes.FindOpen(GameScene.Path) is not null;
+
     private static void Boot(World world)
     {
         Scenes.Load(BootScene.Path, SceneMode.Single);

@@ -18,6 +18,16 @@ public static class NimbelJson
 
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
+    /// <summary>Works out how these are written and read, which takes longer than a request, ahead of the first.</summary>
+    public static void Prepare(params Type[] types)
+    {
+        Options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var type in types)
+        {
+            _ = Options.GetTypeInfo(type);
+        }
+    }
+
     /// <summary>An empty text reads as nothing.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
     public static T? Read<T>(string? text) =>

@@ -1,0 +1,48 @@
+using System.Runtime.CompilerServices;
+
+namespace ZuboGames.Boot;
+
+/// <summary>
+/// Works out, on a thread of its own while the host opens its window and the backend starts, what the boot would otherwise
+/// work out in its frames: how the first request is written, with the local time zone that it carries, and the shipped
+/// tables, each of which its type keeps for the whole process once read.
+/// </summary>
+/// <remarks>
+/// A boot that comes to any of these while it is under way waits for it. A table that cannot be read fails the boot just as
+/// it would have without this, since the runtime keeps the failure and hands it to the boot when it asks.
+/// </remarks>
+public static class BootReadAhead
+{
+    // In the order in which the boot first asks for them.
+    private static readonly Type[] Tables =
+    [
+        typeof(AppSettings),
+        typeof(CommonLocalNotificationData),
+        typeof(SaveSerializer),
+        typeof(WinStreakPrizes),
+        typeof(LavaQuestCommonData),
+        typeof(BullseyeCommonData),
+        typeof(LeagueCommonData),
+        typeof(CommonProfileData),
+        typeof(StandInStore),
+    ];
+
+    public static void Start() => new Thread(Run) { Name = "Read-ahead", IsBackground = true }.Start();
+
+    private static void Run()
+    {
+        _ = TimeZoneInfo.Local;
+        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData));
+        foreach (var table in Tables)
+        {
+            try
+            {
+                RuntimeHelpers.RunClassConstructor(table.TypeHandle);
+            }
+            catch (TypeInitializationException)
+            {
+                // Left for the boot to meet.
+            }
+        }
+    }
+}
