@@ -7,9 +7,11 @@ internal static class NativeHeap
 {
     private const int TrimThreshold = -1, MmapThreshold = -3, MostArenas = -8;
 
+    private static readonly nint Library = NativeLibrary.TryLoad("libc.so.6", out var library) ? library : 0;
+
     public static unsafe void KeepLean()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out var library) && NativeLibrary.TryGetExport(library, "mallopt", out var export))
+        if (Export("mallopt") is { } export)
         {
             var setOption = (delegate* unmanaged<int, int, int>)export;
             setOption(MmapThreshold, 256 << 10);
@@ -17,4 +19,16 @@ internal static class NativeHeap
             setOption(MostArenas, 2);
         }
     }
+
+    /// <summary>Returns the free pages inside the heap, which only freed memory at its very top would otherwise do.</summary>
+    public static unsafe void GiveBack()
+    {
+        if (Export("malloc_trim") is { } export)
+        {
+            _ = ((delegate* unmanaged<nuint, int>)export)(0);
+        }
+    }
+
+    private static nint? Export(string name) =>
+        Library != 0 && NativeLibrary.TryGetExport(Library, name, out var export) ? export : null;
 }

@@ -8,6 +8,7 @@ internal static class ScrollTrial
     /// <summary>The longest frame, in milliseconds.</summary>
     public static double Run(Studio studio)
     {
+        TourTrial.ForgetFinishedGames();
         using var game = TestGame.Start(GameSetup.OnLeaderboard with { Now = new(2027, 1, 20, 9, 0, 0, TimeSpan.Zero) });
         var meter = new FrameMeter(studio, game);
         meter.Measure(() => game.WaitForLeaderboard().OpenLeaderboard());

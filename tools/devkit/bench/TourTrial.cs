@@ -1,3 +1,6 @@
+using System.Diagnostics;
+using PrismPush.Desktop;
+
 namespace PrismPush.DevKit.Bench;
 
 /// <summary>Plays every shot, and times each kind of pop-up from the frame that first opens it until it has settled.</summary>
@@ -19,14 +22,40 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     {
         var tour = new TourTrial(studio);
         TestGame.OnCreated = tour.Join;
+        var (peak, peakShot) = (0L, "");
         foreach (var shot in Shot.All.Where(shot => shot.Group != "levels"))
         {
             ShotCamera.Play(shot, (_, game) => studio.Renderer.Draw(game.World));
+            if (PeakWorkingSet() is var reached && reached > peak)
+            {
+                (peak, peakShot) = (reached, shot.Pictures[0]);
+            }
+
+            ForgetFinishedGames();
         }
 
         TestGame.OnCreated = null;
         tour.Report();
+        Console.Error.WriteLine($"Peak memory {peak >> 20} MB, reached in the shot of {peakShot}");
         return tour._worst.Values.Max(frame => frame.WholeMs);
+    }
+
+    /// <summary>
+    /// Frees what the scripts so far have left, managed and native, before the next begins: the program plays one game in
+    /// its lifetime, where the tour plays one game after another, each with a backend of its own.
+    /// </summary>
+    public static void ForgetFinishedGames()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        NativeHeap.GiveBack();
+    }
+
+    private static long PeakWorkingSet()
+    {
+        using var self = Process.GetCurrentProcess();
+        return self.PeakWorkingSet64;
     }
 
     public void BeforeFrame()
