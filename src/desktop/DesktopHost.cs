@@ -96,8 +96,15 @@ internal sealed class DesktopHost(
 
     private bool DrawBoot()
     {
-        Screen.Size = window.Size.ToVector();
         window.PaceAt(Screen.TargetFrameRate);
+        if (Screen.Size != window.Size.ToVector())
+        {
+            // The window may open smaller than asked, to fit the screen: the boot's next frame lays the title out anew
+            // before it is drawn, so that no frame shows it laid out for another size.
+            Screen.Size = window.Size.ToVector();
+            return false;
+        }
+
         return renderer.DrawChanges(world);
     }
 
