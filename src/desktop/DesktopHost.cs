@@ -59,7 +59,7 @@ internal sealed class DesktopHost(
     /// Returns to the system the memory that the boot used and let go, the collector's free regions and the C library's free
     /// pages, while the title screen still stands over the first level for a fixed time.
     /// </summary>
-    private static void GiveBackWhatTheBootLeft()
+    internal static void GiveBackWhatTheBootLeft()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
