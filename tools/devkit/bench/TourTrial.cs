@@ -3,7 +3,10 @@ using PrismPush.Desktop;
 
 namespace PrismPush.DevKit.Bench;
 
-/// <summary>Plays every shot, and times each kind of pop-up from the frame that first opens it until it has settled.</summary>
+/// <summary>
+/// Plays every shot, and times each kind of pop-up from the frame that first opens it until it has settled, or until it
+/// closes: what follows its closing, such as the level that it started, is no part of its opening.
+/// </summary>
 internal sealed class TourTrial(Studio studio) : IFrameWatcher
 {
     private const int FramesOfAnOpening = 45;
@@ -14,7 +17,9 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     private readonly Dictionary<Type, FrameCost> _worst = [];
     private FrameMeter _meter = null!;
     private World? _world;
+    // The kind whose opening is being drawn, and the same until it closes.
     private Type? _opening;
+    private Type? _timed;
     private int _framesLeft;
 
     /// <summary>The longest frame of any opening, in milliseconds.</summary>
@@ -63,8 +68,9 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     {
         if (_world != World.Current)
         {
-            (_world, _opening) = (World.Current, null);
+            (_world, _opening, _timed) = (World.Current, null, null);
             EventManager.RegisterHandler<WindowIsOpeningEvent>(news => OnOpening(news.WindowType));
+            EventManager.RegisterHandler<WindowIsClosingEvent>(news => OnClosing(news.WindowType));
         }
 
         _meter.BeforeFrame();
@@ -72,14 +78,15 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
 
     public void AfterFrame()
     {
-        if (_opening is { } kind && _meter.Finish() is var frame && frame.WholeMs > _worst[kind].WholeMs)
+        // The frames after a closing are drawn all the same, so that every screen's art is drawn as before.
+        if (_opening is not null && _meter.Finish() is var frame && _timed is { } kind && frame.WholeMs > _worst[kind].WholeMs)
         {
             _worst[kind] = frame;
         }
 
         if (--_framesLeft <= 0)
         {
-            (_opening, _framesLeft) = (null, FramesBetweenGlimpses);
+            (_opening, _timed, _framesLeft) = (null, null, FramesBetweenGlimpses);
             _meter.Finish();
         }
     }
@@ -94,7 +101,15 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     {
         if ((kind.IsAssignableTo(typeof(BasePopUp)) || kind.IsAssignableTo(typeof(LevelEndWindow))) && _worst.TryAdd(kind, default))
         {
-            (_opening, _framesLeft) = (kind, FramesOfAnOpening);
+            (_opening, _timed, _framesLeft) = (kind, kind, FramesOfAnOpening);
+        }
+    }
+
+    private void OnClosing(Type kind)
+    {
+        if (kind == _timed)
+        {
+            _timed = null;
         }
     }
 
