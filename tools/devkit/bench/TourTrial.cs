@@ -54,8 +54,7 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        NativeHeap.GiveBack();
+        DesktopHost.GiveBackWhatTheBootLeft();
     }
 
     private static long PeakWorkingSet()
