@@ -30,7 +30,6 @@ internal sealed unsafe class MeshBuffers : IDisposable
     {
         Rlgl.EnableVertexArray(_array);
         Rlgl.DrawVertexArrayElements(0, _indexCount, null);
-        DriverQueue.Add(_indexCount / 3);
     }
 
     public void Dispose()

@@ -43,7 +43,6 @@ internal sealed class MeshPainter : IDisposable
         Rlgl.DisableVertexArray();
         Rlgl.DisableShader();
         Rlgl.SetCullFace(CullBack);
-        DriverQueue.EndPass();
     }
 
     /// <summary>Lets go of every mesh drawn so far.</summary>
