@@ -24,6 +24,9 @@ internal sealed class LitShader : IDisposable
         (_color, _shadeAndGloss, _hueShift) = (Find("color"), Find("shadeAndGloss"), Find("hueShift"));
     }
 
+    /// <summary>How many variants there can be: one for each combination of features.</summary>
+    public const int VariantCount = (int)(Features.Flat | Features.Clipped | Features.Iridescent | Features.Unlit) + 1;
+
     [Flags]
     public enum Features
     {

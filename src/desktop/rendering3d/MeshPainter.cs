@@ -10,7 +10,7 @@ internal sealed class MeshPainter : IDisposable
     private const int CullFront = 0, CullBack = 1;
 
     private readonly Dictionary<Mesh, MeshBuffers> _buffers = [];
-    private readonly Dictionary<LitShader.Features, LitShader> _shaders = [];
+    private readonly LitShader?[] _shaders = new LitShader?[LitShader.VariantCount];
 
     public Matrix4x4 ViewProjection { get; set; }
 
@@ -59,9 +59,9 @@ internal sealed class MeshPainter : IDisposable
     public void Dispose()
     {
         ForgetMeshes();
-        foreach (var shader in _shaders.Values)
+        foreach (var shader in _shaders)
         {
-            shader.Dispose();
+            shader?.Dispose();
         }
     }
 
@@ -82,11 +82,7 @@ internal sealed class MeshPainter : IDisposable
     private LitShader Prepare(in PlacedMesh placed, LitShader.Features features, float swell, Color color)
     {
         features |= placed.Clip is null ? LitShader.Features.None : LitShader.Features.Clipped;
-        if (!_shaders.TryGetValue(features, out var shader))
-        {
-            _shaders[features] = shader = new LitShader(features);
-        }
-
+        var shader = _shaders[(int)features] ??= new LitShader(features);
         shader.Place(placed.Model, ViewProjection, placed.Clip ?? default, swell);
         shader.Paint(new Vector4(color.R, color.G, color.B, color.A));
         return shader;

@@ -23,20 +23,38 @@ public class FeatureStateMachineTests
         Assert.Equal((Phase.Done, Phase.Done), (machine.ActiveStateName, machine.Saved));
     }
 
+    [Fact]
+    public void Each_tick_goes_to_the_state_that_the_machine_is_in_also_after_a_trigger_from_an_enter_step()
+    {
+        using var game = TestGame.StartEmpty();
+        using var machine = new Machine(Phase.Waiting);
+        machine.Tick();
+        game.Step();
+        machine.Tick();
+        machine.Go(Phase.Passing);
+        machine.Go(Phase.Passing);
+        machine.Tick();
+        machine.Tick();
+
+        Assert.Equal([Phase.Waiting, Phase.Done, Phase.Done], machine.Ticked);
+    }
+
     private sealed class Machine : FeatureStateMachine<Phase, Phase>
     {
         private int _attempts;
 
         public Machine(Phase start) : base("#TEST#", start)
         {
-            AddState(Phase.Waiting, new Resting());
+            AddState(Phase.Waiting, new Resting(() => Ticked.Add(Phase.Waiting)));
             AddState(Phase.Passing, new Passing(this));
-            AddState(Phase.Done, new Resting());
+            AddState(Phase.Done, new Resting(() => Ticked.Add(Phase.Done)));
             AddRefusableTransition(Phase.Passing, Phase.Waiting, Phase.Passing, () => ++_attempts > 1);
             AddTransition(Phase.Done, Phase.Passing, Phase.Done);
         }
 
         public List<Phase> Announced { get; } = [];
+
+        public List<Phase> Ticked { get; } = [];
 
         public Phase Saved { get; private set; }
 
@@ -47,7 +65,10 @@ public class FeatureStateMachineTests
         protected override void OnStateChanged(Phase state) => Announced.Add(state);
     }
 
-    private sealed class Resting : FeatureState;
+    private sealed class Resting(Action onLogic) : FeatureState
+    {
+        protected internal override void OnLogic() => onLogic();
+    }
 
     private sealed class Passing(Machine machine) : FeatureState
     {

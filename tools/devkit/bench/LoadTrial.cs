@@ -58,7 +58,9 @@ internal static class LoadTrial
         game.Levels.Restarted = true;
         game.Levels.ConfigureAndLoadLevel();
         var cover = game.Step(2).Find<LoadingWindow>();
-        game.WaitUntil(() => cover.Root.Alpha == 1);
+
+        // The fade is drawn as the window draws it, so that the cover is on the screen when the load begins.
+        meter.Measure(() => game.WaitUntil(() => cover.Root.Alpha == 1));
         var frames = meter.Measure(() => game.WaitUntil(() => cover is { IsDisappearing: true, Root.Alpha: < 1 }));
         game.WaitForLevel();
         return frames;

@@ -15,31 +15,38 @@ public static class EventManager
     {
         private static readonly PerRun<EventHandlers<T>> OfRun = new(() => new());
 
-        // Replaced, never changed in place, so that handlers can come and go while a dispatch walks it.
-        private Subscription[] _subscriptions = [];
+        private readonly List<Subscription> _subscriptions = [];
+        private readonly Dictionary<Action<T>, Subscription> _byHandler = [];
+
+        // A send walks a copy, so that handlers can come and go meanwhile. It is made again only after a change, so that a
+        // board that registers many handlers at once does not copy them all at each one.
+        private Subscription[]? _walked;
 
         public static EventHandlers<T> Current => OfRun.Value;
 
         public void Add(Action<T> handler)
         {
-            if (Find(handler) is null)
+            if (!_byHandler.ContainsKey(handler))
             {
-                _subscriptions = [.. _subscriptions, new Subscription(handler)];
+                var subscription = _byHandler[handler] = new Subscription(handler);
+                _subscriptions.Add(subscription);
+                _walked = null;
             }
         }
 
         public void Remove(Action<T> handler)
         {
-            if (Find(handler) is { } ended)
+            if (_byHandler.Remove(handler, out var ended))
             {
                 ended.IsEnded = true;
-                _subscriptions = Array.FindAll(_subscriptions, subscription => !subscription.IsEnded);
+                _subscriptions.Remove(ended);
+                _walked = null;
             }
         }
 
         public void Dispatch(T news)
         {
-            var subscriptions = _subscriptions;
+            var subscriptions = _walked ??= [.. _subscriptions];
             for (var i = subscriptions.Length - 1; i >= 0; i--)
             {
                 if (!subscriptions[i].IsEnded)
@@ -48,8 +55,6 @@ public static class EventManager
                 }
             }
         }
-
-        private Subscription? Find(Action<T> handler) => Array.Find(_subscriptions, known => known.Handler == handler);
 
         private sealed class Subscription(Action<T> handler)
         {

@@ -15,6 +15,9 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
     private readonly string _logTag;
     private Action? _stopListening;
 
+    // Kept apart from the table, since a lookup by an enum key may allocate, and this one is made every frame.
+    private FeatureState? _active;
+
     /// <param name="logTag">Opens the log lines, as in "#LEAGUE STATE#".</param>
     /// <param name="startState">A saved value that names no state stands for the first one.</param>
     protected FeatureStateMachine(string logTag, TState startState)
@@ -36,7 +39,7 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
     {
         if (IsInitialized)
         {
-            _states[ActiveStateName].OnLogic();
+            _active?.OnLogic();
         }
     }
 
@@ -105,9 +108,10 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
 
     private void Enter(TState name)
     {
-        Log.Info($"{_logTag}, Entered new state : [{_states[name].GetType().Name}]");
+        var state = _active = _states[name];
+        Log.Info($"{_logTag}, Entered new state : [{state.GetType().Name}]");
         OnEntering(name);
-        _states[name].Enter();
+        state.Enter();
     }
 
     private void Exit(FeatureState state)
