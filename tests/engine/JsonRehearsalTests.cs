@@ -20,7 +20,7 @@ public class JsonRehearsalTests
 
     public sealed class Refuses
     {
-        public Refuses(string name) => Name = name.Length > 5 ? name : throw new ArgumentException("Too short.", nameof(name));
+        public Refuses(string name) => Name = name.Length > 5 ? name : throw new KeyNotFoundException(name);
 
         public string Name { get; }
     }

@@ -37,10 +37,10 @@ public static class JsonRehearsal
             var value = JsonSerializer.Deserialize(text, kind, options);
             _ = JsonSerializer.SerializeToNode(value, kind, options);
         }
-        catch (Exception failure) when (failure is JsonException or NotSupportedException or InvalidOperationException
-                                        or ArgumentException or FormatException or NullReferenceException)
+        catch (Exception)
         {
-            // Left to its first real use, which meets the same failure or finds what it does not.
+            // Whatever a made-up value makes a kind's own code throw, it is left to its first real use, which meets the
+            // same failure or finds what the made-up value lacked; it must not end the thread that rehearses.
         }
     }
 

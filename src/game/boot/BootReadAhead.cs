@@ -37,20 +37,25 @@ public static class BootReadAhead
         NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData));
         foreach (var table in Tables)
         {
-            try
-            {
-                RuntimeHelpers.RunClassConstructor(table.TypeHandle);
-            }
-            catch (TypeInitializationException)
-            {
-                // Left for the boot to meet.
-            }
+            Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
         }
 
         // What the first save, the race's start and the first board of rivals write and read.
-        SaveSerializer.Rehearse();
-        BotUsersDataSaver.Rehearse();
-        ProfileSystem.RehearsePictures();
-        TournamentDataStore.Rehearse();
+        Prepare(SaveSerializer.Rehearse);
+        Prepare(BotUsersDataSaver.Rehearse);
+        Prepare(ProfileSystem.RehearsePictures);
+        Prepare(TournamentDataStore.Rehearse);
+    }
+
+    private static void Prepare(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (TypeInitializationException)
+        {
+            // Left for the boot to meet.
+        }
     }
 }
