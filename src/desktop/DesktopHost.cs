@@ -59,7 +59,7 @@ internal sealed class DesktopHost(
     /// Returns to the system the memory that the boot used and let go, the collector's free regions and the C library's free
     /// pages, while the title screen still stands over the first level for a fixed time.
     /// </summary>
-    private static void GiveBackWhatTheBootLeft()
+    internal static void GiveBackWhatTheBootLeft()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.GiveBack();
@@ -96,8 +96,15 @@ internal sealed class DesktopHost(
 
     private bool DrawBoot()
     {
-        Screen.Size = window.Size.ToVector();
         window.PaceAt(Screen.TargetFrameRate);
+        if (Screen.Size != window.Size.ToVector())
+        {
+            // The window may open smaller than asked, to fit the screen: the boot's next frame lays the title out anew
+            // before it is drawn, so that no frame shows it laid out for another size.
+            Screen.Size = window.Size.ToVector();
+            return false;
+        }
+
         return renderer.DrawChanges(world);
     }
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PrismPush.Desktop;
 
 namespace PrismPush.DevKit.Bench;
 
@@ -15,6 +16,9 @@ internal static class LoadTrial
         using var game = TestGame.Start(new() { Level = FullestLevel.Number - 1, HasBackend = true });
         var meter = new FrameMeter(studio, game, drawsOnlyChanges: true);
         meter.Measure(() => game.Wait(1));
+
+        // As the window does once its boot is over, so that the load's collection meets the heap that a player's meets.
+        DesktopHost.GiveBackWhatTheBootLeft();
         var frames = Load(game, meter, FullestLevel.Number);
 
         // A simulated run leaves out the collection that a real load makes.
