@@ -5,7 +5,8 @@ namespace ZuboGames.Boot;
 /// <summary>
 /// Works out, on a thread of its own while the host opens its window and the backend starts, what the boot would otherwise
 /// work out in its frames: how the first request is written, with the local time zone that it carries, and the shipped
-/// tables, each of which its type keeps for the whole process once read.
+/// tables, each of which its type keeps for the whole process once read; and then how the kinds that the first openings
+/// and the first save write and read are written, so that no frame of theirs works that out.
 /// </summary>
 /// <remarks>
 /// A boot that comes to any of these while it is under way waits for it. A table that cannot be read fails the boot just as
@@ -25,6 +26,7 @@ public static class BootReadAhead
         typeof(LeagueCommonData),
         typeof(CommonProfileData),
         typeof(StandInStore),
+        typeof(BattlePassAllData),
     ];
 
     public static void Start() => new Thread(Run) { Name = "Read-ahead", IsBackground = true }.Start();
@@ -35,14 +37,25 @@ public static class BootReadAhead
         NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData));
         foreach (var table in Tables)
         {
-            try
-            {
-                RuntimeHelpers.RunClassConstructor(table.TypeHandle);
-            }
-            catch (TypeInitializationException)
-            {
-                // Left for the boot to meet.
-            }
+            Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
+        }
+
+        // What the first save, the race's start and the first board of rivals write and read.
+        Prepare(SaveSerializer.Rehearse);
+        Prepare(BotUsersDataSaver.Rehearse);
+        Prepare(ProfileSystem.RehearsePictures);
+        Prepare(TournamentDataStore.Rehearse);
+    }
+
+    private static void Prepare(Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (TypeInitializationException)
+        {
+            // Left for the boot to meet.
         }
     }
 }

@@ -25,6 +25,8 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     /// <summary>The longest frame of any opening, in milliseconds.</summary>
     public static double Run(Studio studio)
     {
+        // As the program does as it starts, so that the first openings find ready what it has read and worked out ahead.
+        BootReadAhead.Start();
         var tour = new TourTrial(studio);
         TestGame.OnCreated = tour.Join;
         var (peak, peakShot) = (0L, "");

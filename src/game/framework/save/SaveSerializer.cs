@@ -32,6 +32,9 @@ public static class SaveSerializer
         .Concat([typeof(bool), typeof(int), typeof(long), typeof(float), typeof(double), typeof(string)])
         .ToFrozenDictionary(type => type.Name);
 
+    /// <summary>Gets every kind that the save can hold ready to be written and read, ahead of the first write.</summary>
+    public static void Rehearse() => JsonRehearsal.Rehearse(Options, KindsByName.Values);
+
     public static bool CanStore(Type kind) => KindsByName.GetValueOrDefault(kind.Name) == kind;
 
     public static byte[] Serialize(SaveData table)

@@ -28,6 +28,13 @@ public sealed class ProfileSystem : BaseSystem<ProfileSystem>
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
+    /// <summary>Gets a picture's text ready to be written and read, ahead of the first board of rivals.</summary>
+    public static void RehearsePictures()
+    {
+        JsonRehearsal.Rehearse(JsonSerializerOptions.Default, typeof(ProfilePicture));
+        RemoteConfigurationSystem.Rehearse(typeof(ProfilePicture));
+    }
+
     /// <summary>An avatar and a frame as the one text that the backend keeps for a player.</summary>
     public static string GetProfilePictureJSON(AvatarType avatarType, FrameType frameType) =>
         JsonSerializer.Serialize(new ProfilePicture(avatarType, frameType));

@@ -19,6 +19,9 @@ public sealed partial class RemoteConfigurationSystem : BaseSystem<RemoteConfigu
            select (property, remote),
     ];
 
+    /// <summary>Gets these kinds ready to be parsed from settings, ahead of the first.</summary>
+    public static void Rehearse(params Type[] kinds) => JsonRehearsal.Rehearse(JsonOptions, kinds);
+
     /// <summary>Parses a JSON-valued setting; text that is empty or does not fit gives the default, silently.</summary>
     public static T? TryGetJson<T>(string? json, T? defaultValue = default)
     {

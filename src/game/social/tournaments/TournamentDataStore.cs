@@ -8,6 +8,15 @@ internal static partial class TournamentDataStore
     private const string MyTournamentResultsDataStoreKey = "MyTournamentResultsResponseKey";
     private const string TournamentBoardResponseStoreKey = "TournamentBoardResponseKey";
 
+    /// <summary>Gets the stored answers ready to be read and written, ahead of the first board of a league.</summary>
+    public static void Rehearse() => NimbelJson.Prepare(
+        typeof(TournamentsResponse),
+        typeof(MyTournamentsResponse),
+        typeof(MyTournamentResultsResponse),
+        typeof(TournamentBoardResponse),
+        typeof(TournamentJoinResponse),
+        typeof(List<OfflineScore>));
+
     public static TournamentsResponse Tournaments
     {
         get => SocialDataStore.Load<TournamentsResponse>(TournamentResponseDataStoreKey) ?? new TournamentsResponse(0);

@@ -7,6 +7,13 @@ public static class BotUsersDataSaver
 {
     public const string BULLSEYE_BOT_USERS_DATA_SAVE_KEY = "Zubo.Bullseye.BotUsersData";
 
+    /// <summary>Gets the rivals' text ready to be written and read, ahead of a race's first start.</summary>
+    public static void Rehearse()
+    {
+        JsonRehearsal.Rehearse(JsonSerializerOptions.Default, typeof(BotUsersData));
+        RemoteConfigurationSystem.Rehearse(typeof(BotUsersData));
+    }
+
     public static void WriteToPreferences(List<UserData> users)
     {
         var json = JsonSerializer.Serialize(new BotUsersData(users));
