@@ -1,6 +1,7 @@
 namespace PrismPush.Engine.Rendering;
 
 /// <summary>Finds the outline of a set of lattice cells, holes and separate islands included.</summary>
+/// <remarks>Written in plain loops, since every level load traces its floor and its frame, of thousands of edges.</remarks>
 public static class CellTracer
 {
     private static readonly (int X, int Y)[] Headings = [(1, 0), (0, 1), (-1, 0), (0, -1)];
@@ -15,34 +16,51 @@ public static class CellTracer
     /// <param name="positionOfLine">Where a lattice line lies; the lines need not be evenly spaced.</param>
     public static Figure Trace(IEnumerable<(int X, int Y)> cells, Func<int, float> positionOfLine)
     {
-        var edges = BorderEdges([.. cells]);
+        // Each loop starts at the least edge left, so that the outline does not depend on the order of the cells.
+        var ordered = BorderEdges([.. cells]);
+        ordered.Sort();
+        var edges = new HashSet<(int X, int Y, int Heading)>(ordered);
         var loops = new List<Vector2[]>();
-        while (edges.Count > 0)
+        for (var next = 0; edges.Count > 0; next++)
         {
-            loops.Add([.. WalkLoop(edges).Select(corner => new Vector2(positionOfLine(corner.X), positionOfLine(corner.Y)))]);
+            if (edges.Contains(ordered[next]))
+            {
+                var corners = WalkLoop(ordered[next], edges);
+                loops.Add(corners.ConvertAll(corner => new Vector2(positionOfLine(corner.X), positionOfLine(corner.Y))).ToArray());
+            }
         }
 
         return new Figure([.. loops]);
     }
 
-    private static SortedSet<(int X, int Y, int Heading)> BorderEdges(HashSet<(int X, int Y)> cells) => new(
-        from cell in cells
-        from heading in Enumerable.Range(0, 4)
-        let outward = Headings[(heading + 3) % 4]
-        where !cells.Contains((cell.X + outward.X, cell.Y + outward.Y))
-        select (cell.X + Starts[heading].X, cell.Y + Starts[heading].Y, heading));
+    private static List<(int X, int Y, int Heading)> BorderEdges(HashSet<(int X, int Y)> cells)
+    {
+        var edges = new List<(int X, int Y, int Heading)>();
+        foreach (var cell in cells)
+        {
+            for (var heading = 0; heading < Headings.Length; heading++)
+            {
+                var outward = Headings[(heading + 3) % 4];
+                if (!cells.Contains((cell.X + outward.X, cell.Y + outward.Y)))
+                {
+                    edges.Add((cell.X + Starts[heading].X, cell.Y + Starts[heading].Y, heading));
+                }
+            }
+        }
 
-    private static List<(int X, int Y)> WalkLoop(SortedSet<(int X, int Y, int Heading)> edges)
+        return edges;
+    }
+
+    private static List<(int X, int Y)> WalkLoop((int X, int Y, int Heading) first, HashSet<(int X, int Y, int Heading)> edges)
     {
         var corners = new List<(int X, int Y)>();
-        var first = edges.Min;
         var edge = first;
         do
         {
             var (x, y) = (edge.X + Headings[edge.Heading].X, edge.Y + Headings[edge.Heading].Y);
 
             // Preferring the left turn keeps apart cells that touch only at a corner.
-            var heading = LeftFirst.Select(turn => (edge.Heading + turn) % 4).First(h => edges.Contains((x, y, h)));
+            var heading = NextHeading(edges, x, y, edge.Heading);
             if (heading != edge.Heading)
             {
                 corners.Add((x, y));
@@ -54,5 +72,19 @@ public static class CellTracer
         while (edge != first);
 
         return corners;
+    }
+
+    private static int NextHeading(HashSet<(int X, int Y, int Heading)> edges, int x, int y, int heading)
+    {
+        foreach (var turn in LeftFirst)
+        {
+            var turned = (heading + turn) % 4;
+            if (edges.Contains((x, y, turned)))
+            {
+                return turned;
+            }
+        }
+
+        throw new InvalidOperationException($"The outline breaks off at ({x}, {y}).");
     }
 }

@@ -11,14 +11,32 @@ internal sealed class FramePlan
     private readonly HashSet<(int X, int Y)> _patches;
     private readonly float _width;
 
+    // Plain loops: a board has thousands of patches, and the plan is made anew for every level that is loaded.
     public FramePlan(IReadOnlyCollection<Vector2Int> cells, float width)
     {
         _width = width;
-        var floor = cells.SelectMany(cell => Around(Middle(cell))).ToHashSet();
-        _patches = [.. floor.SelectMany(Around).Where(patch => !floor.Contains(patch))];
+        var floor = new HashSet<(int X, int Y)>(cells.Count * PerCell * PerCell);
+        foreach (var cell in cells)
+        {
+            AddAround(Middle(cell), floor, static _ => true);
+        }
+
+        _patches = [];
+        Func<(int X, int Y), bool> isOffTheFloor = near => !floor.Contains(near);
+        foreach (var patch in floor)
+        {
+            AddAround(patch, _patches, isOffTheFloor);
+        }
 
         // Where two stretches of frame all but meet, they become one.
-        _patches.UnionWith([.. _patches.SelectMany(Around).Where(patch => !floor.Contains(patch) && IsSliver(patch))]);
+        var slivers = new HashSet<(int X, int Y)>();
+        Func<(int X, int Y), bool> isSliver = near => isOffTheFloor(near) && IsSliver(near);
+        foreach (var patch in _patches)
+        {
+            AddAround(patch, slivers, isSliver);
+        }
+
+        _patches.UnionWith(slivers);
     }
 
     public void Open(IEnumerable<(Vector2Int Cell, Vector2Int Inwards)> doorways)
@@ -40,6 +58,21 @@ internal sealed class FramePlan
 
     private static IEnumerable<(int X, int Y)> Around((int X, int Y) patch) =>
         from x in Enumerable.Range(patch.X - 1, 3) from y in Enumerable.Range(patch.Y - 1, 3) select (x, y);
+
+    /// <summary>Adds those of the nine patches around and at a patch that pass a test.</summary>
+    private static void AddAround((int X, int Y) patch, HashSet<(int X, int Y)> to, Func<(int X, int Y), bool> passes)
+    {
+        for (var x = patch.X - 1; x <= patch.X + 1; x++)
+        {
+            for (var y = patch.Y - 1; y <= patch.Y + 1; y++)
+            {
+                if (passes((x, y)))
+                {
+                    to.Add((x, y));
+                }
+            }
+        }
+    }
 
     private static bool IsNarrow(int index) => (index - 1) % PerCell == 0;
 
