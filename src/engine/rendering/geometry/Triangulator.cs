@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace PrismPush.Engine.Rendering;
 
 /// <summary>Cuts a figure into triangles by clipping ears, after bridging each hole to the loop around it.</summary>
@@ -44,9 +46,25 @@ internal static class Triangulator
         }
     }
 
-    private static bool IsEar(List<Vector2> loop, Vector2 a, Vector2 b, Vector2 c) =>
-        Side(a, b, c) > Flat && !loop.Exists(point => point != a && point != b && point != c
-            && Side(a, b, point) >= -Flat && Side(b, c, point) >= -Flat && Side(c, a, point) >= -Flat);
+    // A plain loop: the floor and frame of every level load are cut anew, and this test runs for each corner of them.
+    private static bool IsEar(List<Vector2> loop, Vector2 a, Vector2 b, Vector2 c)
+    {
+        if (Side(a, b, c) <= Flat)
+        {
+            return false;
+        }
+
+        foreach (var point in CollectionsMarshal.AsSpan(loop))
+        {
+            if (point != a && point != b && point != c
+                && Side(a, b, point) >= -Flat && Side(b, c, point) >= -Flat && Side(c, a, point) >= -Flat)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
 
     private static bool OpensTowards(List<Vector2> loop, int index, Vector2 point)
     {
