@@ -15,18 +15,31 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
     public void CreateAndInitializeBlockGroups(
         LevelData.LevelBlockGroupsData groupsData, IReadOnlyList<LevelData.LevelJoinLockDatas> joinLockDatas)
     {
-        var made = groupsData.BlockGroupDatas.Select(data => (Data: data, Group: CreateBlockGroup(data))).ToList();
-        foreach (var glued in made.Where(each => each.Data.JoinedGroupData.IsMemberOfJoinedGorup)
-            .GroupBy(each => each.Data.JoinedGroupData.GroupIndex, each => each.Group))
+        var glued = new SetsByIndex();
+        var chained = new SetsByIndex();
+        foreach (var data in groupsData.BlockGroupDatas)
         {
-            Node.Add(Node.Of(JoinedBlockGroups.Glue([.. glued])));
+            var group = CreateBlockGroup(data);
+            if (data.JoinedGroupData.IsMemberOfJoinedGorup)
+            {
+                glued.Add(data.JoinedGroupData.GroupIndex, group);
+            }
+
+            if (data.JoinedLockGroupData.IsMemberOfJoinedGorup)
+            {
+                chained.Add(data.JoinedLockGroupData.GroupIndex, group);
+            }
         }
 
-        foreach (var chained in made.Where(each => each.Data.JoinedLockGroupData.IsMemberOfJoinedGorup)
-            .GroupBy(each => each.Data.JoinedLockGroupData.GroupIndex, each => each.Group))
+        foreach (var (_, members) in glued.Sets)
         {
-            var locks = joinLockDatas.First(datas => datas.GroupIndex == chained.Key).LevelJoinLockDataList;
-            Node.Add(Node.Of(JoinedLockGroup.Chain([.. chained], locks, board.GridManager)));
+            Node.Add(Node.Of(JoinedBlockGroups.Glue(members)));
+        }
+
+        foreach (var (index, members) in chained.Sets)
+        {
+            var locks = joinLockDatas.First(datas => datas.GroupIndex == index).LevelJoinLockDataList;
+            Node.Add(Node.Of(JoinedLockGroup.Chain(members, locks, board.GridManager)));
         }
     }
 
@@ -46,5 +59,25 @@ public sealed class BlockGroupManager(GameSceneManagers board) : Component
         _blockGroups.Add(group);
         group.SetToGridWithRaycast();
         return group;
+    }
+
+    /// <summary>The members of each set, in the order in which the sets and their members first come.</summary>
+    /// <remarks>Kept by hand: grouping queries cost a level's first load the compiling of their lookups.</remarks>
+    private sealed class SetsByIndex
+    {
+        private readonly Dictionary<int, List<BlockGroup>> _byIndex = [];
+
+        public List<(int Index, List<BlockGroup> Members)> Sets { get; } = [];
+
+        public void Add(int index, BlockGroup member)
+        {
+            if (!_byIndex.TryGetValue(index, out var members))
+            {
+                _byIndex[index] = members = [];
+                Sets.Add((index, members));
+            }
+
+            members.Add(member);
+        }
     }
 }
