@@ -20,6 +20,29 @@ public sealed class MeshBuilderTests
         }
     }
 
+    [Fact]
+    public void An_outline_is_the_same_in_whatever_order_its_cells_come()
+    {
+        // Two islands, one with a hole, and two cells that touch only at a corner.
+        (int X, int Y)[] cells =
+        [
+            (0, 0), (1, 0), (2, 0), (0, 1), (2, 1), (0, 2), (1, 2), (2, 2), (5, 5), (6, 6),
+        ];
+        var expected = Figure.OfCells(cells, size: 2).Loops;
+        var random = new Random(5);
+        for (var round = 0; round < 20; round++)
+        {
+            var shuffled = cells.OrderBy(_ => random.Next()).ToArray();
+
+            var loops = Figure.OfCells(shuffled, size: 2).Loops;
+
+            Assert.Equal(expected.Count, loops.Count);
+            Assert.All(expected.Zip(loops), pair => Assert.Equal(pair.First, pair.Second));
+        }
+
+        Assert.Equal([4, 4, 4, 4], expected.Select(loop => loop.Length).Order());
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(-1)]

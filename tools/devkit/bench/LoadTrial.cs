@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using PrismPush.Desktop;
 
 namespace PrismPush.DevKit.Bench;
@@ -19,13 +20,20 @@ internal static class LoadTrial
 
         // As the window does once its boot is over, so that the load's collection meets the heap that a player's meets.
         DesktopHost.GiveBackWhatTheBootLeft();
+        var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
         var frames = Load(game, meter, FullestLevel.Number);
+        compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
+        compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
 
         // A simulated run leaves out the collection that a real load makes.
         var collecting = Stopwatch.StartNew();
         GC.Collect();
         var collections = collecting.Elapsed.TotalMilliseconds;
         Console.Error.WriteLine($"Loading: {frames.Summary()}; collecting garbage {collections:0.0} ms");
+        Console.Error.WriteLine($"Its frames: {string.Join("; ", frames)}");
+
+        // What the precompiled image lacks is compiled in the middle of the load.
+        Console.Error.WriteLine($"Compiled during it: {compiled} methods in {compiling.TotalMilliseconds:0.0} ms");
         return frames.Sum(frame => frame.WholeMs) + collections;
     }
 
