@@ -40,9 +40,10 @@ public static class BootReadAhead
             Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
         }
 
-        // What the first save, the race's start and the first board of rivals write and read.
+        // What the first save, the race's start and the first board of rivals write, read and look up.
         Prepare(SaveSerializer.Rehearse);
         Prepare(BotUsersDataSaver.Rehearse);
+        Prepare(BullseyeCommonData.Rehearse);
         Prepare(ProfileSystem.RehearsePictures);
         Prepare(TournamentDataStore.Rehearse);
     }
