@@ -53,6 +53,18 @@ public class JsonRehearsalTests
     }
 
     [Fact]
+    public void Options_rehearsed_for_objects_write_any_value_given_as_an_object_exactly_as_fresh_ones()
+    {
+        var (fresh, rehearsed) = (Options(), Options());
+        JsonRehearsal.RehearseAsObjects(rehearsed, typeof(Tree), typeof(List<Leaf>));
+
+        object[] values = [Sample, Sample.Leaves.ToList(), Sample.Leaves.Select(leaf => leaf with { Weight = 2 })];
+        Assert.Equal(
+            values.Select(value => JsonSerializer.Serialize(value, fresh)),
+            values.Select(value => JsonSerializer.Serialize(value, rehearsed)));
+    }
+
+    [Fact]
     public void A_kind_that_cannot_be_made_up_is_left_to_its_first_use()
     {
         var options = Options();

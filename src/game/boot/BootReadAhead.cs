@@ -35,7 +35,7 @@ public static class BootReadAhead
     private static void Run()
     {
         _ = TimeZoneInfo.Local;
-        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData));
+        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
         foreach (var table in Tables)
         {
             Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
