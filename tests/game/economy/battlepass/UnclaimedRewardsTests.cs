@@ -8,7 +8,10 @@ public class UnclaimedRewardsTests
     {
         // Each group as "kind count, kind count", groups apart by "|"; then the bank's coins; then the sums shown.
         { "Hammer 2, Coin 5 | Coin 3, Hammer 0, Rocket 1", 10, "Coin 18, Hammer 2, Rocket 1" },
-        { "TimedPreBoosterRocket 30 | Rocket 1 | TimedPreBoosterRocket 15, EndlessLife 60", 0, "EndlessLife 60, Rocket 1, TimedPreBoosterRocket 45" },
+        {
+            "TimedPreBoosterRocket 30 | Rocket 1 | TimedPreBoosterRocket 15, EndlessLife 60", 0,
+            "EndlessLife 60, Rocket 1, TimedPreBoosterRocket 45"
+        },
         { "Hammer 0, Vacuum -1", 0, "" },
         { "", 400, "Coin 400" },
         { "", 0, "" },

@@ -31,7 +31,12 @@ public sealed class RequestTests
     [Fact]
     public void A_batch_of_analytics_is_written_as_a_list_byte_for_byte_as_its_lazy_selection_was()
     {
-        NimbelData[] envelopes = [new("{\"event\":\"level_won\",\"name\":\"Zoë <&> \\\\ 🎳\"}", 17), new("", -1), new("\u0001", 0)];
+        NimbelData[] envelopes =
+        [
+            new("{\"event\":\"level_won\",\"name\":\"Zoë <&> \\\\ 🎳\"}", 17),
+            new("", -1),
+            new("\u0001", 0),
+        ];
         var batch = envelopes.Select(envelope => (Path: EventQueue.EventPath, Envelope: envelope)).ToList();
         Assert.Equal(
             NimbelJson.Write(batch.Select(entry => entry.Envelope)),
