@@ -25,6 +25,20 @@ public class JsonRehearsalTests
         public string Name { get; }
     }
 
+    public sealed class Counted : Leafless
+    {
+        public Counted() => Made++;
+
+        public static int Made { get; private set; }
+
+        public string Name => "counted";
+    }
+
+    public abstract class Leafless
+    {
+        public int Depth => 1;
+    }
+
     private static readonly Tree Sample = new(
         [new("oak", Shade.Light, new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc), 0.5)],
         new() { [Shade.Dark] = [new("yew", Shade.Dark, default, null)] },
@@ -62,6 +76,18 @@ public class JsonRehearsalTests
         Assert.Equal(
             values.Select(value => JsonSerializer.Serialize(value, fresh)),
             values.Select(value => JsonSerializer.Serialize(value, rehearsed)));
+    }
+
+    [Fact]
+    public void A_described_kind_is_never_made_and_is_written_as_by_fresh_options()
+    {
+        var (fresh, described) = (Options(), Options());
+        JsonRehearsal.Describe(described, typeof(Counted), typeof(Refuses));
+        Assert.Equal(0, Counted.Made);
+
+        Assert.Equal(
+            JsonSerializer.Serialize<object>(new Counted(), fresh),
+            JsonSerializer.Serialize<object>(new Counted(), described));
     }
 
     [Fact]

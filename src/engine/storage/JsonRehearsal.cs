@@ -31,6 +31,34 @@ public static class JsonRehearsal
     public static void RehearseAsObjects(JsonSerializerOptions options, params IEnumerable<Type> kinds) =>
         Rehearse(options, asObjects: true, kinds);
 
+    /// <summary>
+    /// Works out how each kind and its bases are written, without making a value of any: for kinds that fill themselves
+    /// in from the running game as they are made, such as requests, and so may not be made on another thread.
+    /// </summary>
+    public static void Describe(JsonSerializerOptions options, params IEnumerable<Type> kinds)
+    {
+        options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var kind in kinds)
+        {
+            for (var each = kind; each is not null && each != typeof(object); each = each.BaseType)
+            {
+                TryDescribe(options, each);
+            }
+        }
+    }
+
+    private static void TryDescribe(JsonSerializerOptions options, Type kind)
+    {
+        try
+        {
+            _ = options.GetTypeInfo(kind);
+        }
+        catch (Exception)
+        {
+            // A kind that the serialiser refuses is left to its first real use, which meets the same refusal.
+        }
+    }
+
     private static void Rehearse(JsonSerializerOptions options, bool asObjects, IEnumerable<Type> kinds)
     {
         options.MakeReadOnly(populateMissingResolver: true);
