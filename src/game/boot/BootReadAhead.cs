@@ -35,6 +35,9 @@ public static class BootReadAhead
     private static void Run()
     {
         _ = TimeZoneInfo.Local;
+
+        // The form in which analytics carry the features' dates, whose code the runtime would compile in a league's first frame.
+        _ = $"{DateTime.UnixEpoch:yyyy/MM/dd}";
         NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
         foreach (var table in Tables)
         {
