@@ -37,6 +37,7 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
     public void Clear()
     {
         StopEmitting();
+        recipe.Budget?.GiveBack(_particles.Count);
         _particles.Clear();
     }
 
@@ -51,7 +52,8 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
             particle.Age += seconds;
         }
 
-        _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        var died = _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        recipe.Budget?.GiveBack(died);
         _owed += recipe.Rate * Math.Clamp(_emissionLeft, 0, seconds);
         _emissionLeft -= seconds;
         for (; _owed >= 1; _owed--)
@@ -74,6 +76,11 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
 
     private void Emit(in Matrix4x4 emitter)
     {
+        if (recipe.Budget?.TryTake() == false)
+        {
+            return;
+        }
+
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(recipe.Heading)));
         var velocity = (new Vector2(cos, sin) * Roll(recipe.Speed)).WithZ(-Roll(recipe.Lift));
         _particles.Add(new Particle
