@@ -79,6 +79,30 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact]
+    public void A_glow_is_rasterised_once_however_large_it_shows_and_fills_the_area_it_is_given()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var glow = new Image(Art.Glow) { Color = Red }.Sized(300, 300);
+
+        // Interface units are half a pixel here.
+        new Canvas("Page", 0).Spawn().Add(new Image().Stretched(), glow);
+        studio.Renderer.Draw(game.World);
+        var bytes = studio.Renderer.TextureBytes;
+
+        foreach (var side in new[] { 500, 700, 900 })
+        {
+            glow.Size = new Vector2(side);
+            using var picture = studio.Photograph(game);
+            var (middle, rim) = (picture.GetPixel(270, 480), picture.GetPixel(270, 480 - (side / 4) + 2));
+            Assert.True(middle.Green < 0x20 && middle.Red == 0xFF, $"{side}: {middle}");
+            Assert.True(rim.Green > 0xF0, $"{side}: {rim}");
+        }
+
+        Assert.Equal(bytes, studio.Renderer.TextureBytes);
+    }
+
+    [LinuxFact]
     public void A_frame_is_drawn_only_when_it_would_look_different_from_the_last_one_drawn()
     {
         using var studio = new Studio(PixelSize.Portrait);

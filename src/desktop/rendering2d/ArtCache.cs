@@ -5,6 +5,10 @@ internal sealed class ArtCache
 {
     private const int LongestSide = 2048;
 
+    // Drawings without an edge, which look the same rasterised small and stretched, and the longest side that they need.
+    // A glow as wide as the screen took a texture of its own and milliseconds to rasterise, for what this shows as well.
+    private static readonly Dictionary<string, float> Soft = new() { ["effects/glow"] = 128 };
+
     private readonly TextureAtlas _atlas;
     private readonly RasterCache<(string Name, PixelSize Size), AtlasRegion> _cache;
 
@@ -18,6 +22,11 @@ internal sealed class ArtCache
     /// <param name="pixels">The size at which it shows.</param>
     public AtlasRegion Get(string name, Vector2 pixels)
     {
+        if (Soft.TryGetValue(name, out var needed) && MathF.Max(pixels.X, pixels.Y) is var longest && longest > needed)
+        {
+            pixels *= needed / longest;
+        }
+
         var size = Vector2.Clamp(Vector2.Round(pixels), Vector2.One, new Vector2(LongestSide));
         return _cache.Get((name, new PixelSize((int)size.X, (int)size.Y)));
     }

@@ -8,8 +8,11 @@ internal sealed class TextureAtlas : IDisposable
     private const int PageSide = 1024;
     private const int LargestSharedArea = PageSide * PageSide / 8;
     private const int FewPictures = 4;
-    private const long SmallestBudget = 24 << 20;
-    private const long BudgetPerScreenPixel = 40;
+
+    // Enough for the pictures of two screens, such as a level under its won window and the home screen that follows it.
+    // With room for one, the way home rasterised its landscapes again, in a frame two or three times as long as others.
+    private const long SmallestBudget = 32 << 20;
+    private const long BudgetPerScreenPixel = 64;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PendingPicture> _pending = [];
