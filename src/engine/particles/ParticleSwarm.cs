@@ -76,14 +76,19 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
 
     private void Emit(in Matrix4x4 emitter)
     {
-        if (recipe.Budget?.TryTake() == false)
+        // Rolled even when the budget is spent, so that every effect after it draws the decoration that it always drew.
+        var particle = RollParticle(emitter);
+        if (recipe.Budget?.TryTake() != false)
         {
-            return;
+            _particles.Add(particle);
         }
+    }
 
+    private Particle RollParticle(in Matrix4x4 emitter)
+    {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(recipe.Heading)));
         var velocity = (new Vector2(cos, sin) * Roll(recipe.Speed)).WithZ(-Roll(recipe.Lift));
-        _particles.Add(new Particle
+        return new Particle
         {
             Position = Vector3.Transform(Shape is null ? RollInBox(recipe.Area) : RollOn(Shape), emitter),
             Velocity = Vector3.TransformNormal(velocity, emitter),
@@ -93,6 +98,6 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
             Lifetime = Roll(recipe.Lifetime),
             Angle = recipe.Spin > 0 ? Roll((0, MathF.Tau)) : 0,
             Spin = float.DegreesToRadians(Roll((-recipe.Spin, recipe.Spin))),
-        });
+        };
     }
 }

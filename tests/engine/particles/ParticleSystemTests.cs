@@ -44,6 +44,27 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void An_effect_after_a_spent_budget_draws_the_decoration_that_it_would_have_drawn_anyway()
+    {
+        Assert.Equal(PositionsAfterABurst(budget: 100), PositionsAfterABurst(budget: 8));
+
+        static Vector3[] PositionsAfterABurst(int budget)
+        {
+            using var game = TestGame.StartEmpty();
+            var held = new ParticleRecipe { Burst = 5, Area = Vector3.One, Budget = new ParticleBudget(budget) };
+            var after = new ParticleRecipe { Burst = 5, Area = Vector3.One };
+            foreach (var recipe in new[] { held, held, after })
+            {
+                new Node().Spawn().Attach(new ParticleSystem(recipe));
+            }
+
+            game.Step();
+            return [.. game.FindAll<ParticleSystem>().Single(effect => effect.Swarms[0].Recipe == after)
+                .Swarms[0].Particles.ToArray().Select(particle => particle.Position)];
+        }
+    }
+
+    [Fact]
     public void A_pooled_effect_returns_by_itself_and_is_used_again()
     {
         using var game = TestGame.Start();
