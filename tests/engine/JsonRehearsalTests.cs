@@ -25,6 +25,20 @@ public class JsonRehearsalTests
         public string Name { get; }
     }
 
+    public sealed class Counted : Leafless
+    {
+        public Counted() => Made++;
+
+        public static int Made { get; private set; }
+
+        public string Name => "counted";
+    }
+
+    public abstract class Leafless
+    {
+        public int Depth => 1;
+    }
+
     private static readonly Tree Sample = new(
         [new("oak", Shade.Light, new(2027, 1, 4, 9, 0, 0, DateTimeKind.Utc), 0.5)],
         new() { [Shade.Dark] = [new("yew", Shade.Dark, default, null)] },
@@ -50,6 +64,30 @@ public class JsonRehearsalTests
         Assert.Equal(
             JsonSerializer.Serialize(JsonSerializer.Deserialize<Tree>(written, fresh), fresh),
             JsonSerializer.Serialize(JsonSerializer.Deserialize<Tree>(written, rehearsed), rehearsed));
+    }
+
+    [Fact]
+    public void Options_rehearsed_for_objects_write_any_value_given_as_an_object_exactly_as_fresh_ones()
+    {
+        var (fresh, rehearsed) = (Options(), Options());
+        JsonRehearsal.RehearseAsObjects(rehearsed, typeof(Tree), typeof(List<Leaf>));
+
+        object[] values = [Sample, Sample.Leaves.ToList(), Sample.Leaves.Select(leaf => leaf with { Weight = 2 })];
+        Assert.Equal(
+            values.Select(value => JsonSerializer.Serialize(value, fresh)),
+            values.Select(value => JsonSerializer.Serialize(value, rehearsed)));
+    }
+
+    [Fact]
+    public void A_described_kind_is_never_made_and_is_written_as_by_fresh_options()
+    {
+        var (fresh, described) = (Options(), Options());
+        JsonRehearsal.Describe(described, typeof(Counted), typeof(Refuses));
+        Assert.Equal(0, Counted.Made);
+
+        Assert.Equal(
+            JsonSerializer.Serialize<object>(new Counted(), fresh),
+            JsonSerializer.Serialize<object>(new Counted(), described));
     }
 
     [Fact]

@@ -58,6 +58,9 @@ public sealed record ParticleRecipe
     /// <summary>Sprites add their light to what is behind them.</summary>
     public bool Glows { get; init; }
 
+    /// <summary>Shared with other recipes, it bounds how many of their particles are alive at once; past it, none appear.</summary>
+    public ParticleBudget? Budget { get; init; }
+
     public float SizeOf(in Particle particle) => particle.StartSize * SizeOverLife(particle.Progress);
 
     public Color ColorOf(in Particle particle) => particle.StartColor.Faded(OpacityOverLife(particle.Progress));

@@ -37,6 +37,7 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
     public void Clear()
     {
         StopEmitting();
+        recipe.Budget?.GiveBack(_particles.Count);
         _particles.Clear();
     }
 
@@ -51,7 +52,8 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
             particle.Age += seconds;
         }
 
-        _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        var died = _particles.RemoveAll(static particle => particle.Age >= particle.Lifetime);
+        recipe.Budget?.GiveBack(died);
         _owed += recipe.Rate * Math.Clamp(_emissionLeft, 0, seconds);
         _emissionLeft -= seconds;
         for (; _owed >= 1; _owed--)
@@ -74,9 +76,19 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
 
     private void Emit(in Matrix4x4 emitter)
     {
+        // Rolled even when the budget is spent, so that every effect after it draws the decoration that it always drew.
+        var particle = RollParticle(emitter);
+        if (recipe.Budget?.TryTake() != false)
+        {
+            _particles.Add(particle);
+        }
+    }
+
+    private Particle RollParticle(in Matrix4x4 emitter)
+    {
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(Roll(recipe.Heading)));
         var velocity = (new Vector2(cos, sin) * Roll(recipe.Speed)).WithZ(-Roll(recipe.Lift));
-        _particles.Add(new Particle
+        return new Particle
         {
             Position = Vector3.Transform(Shape is null ? RollInBox(recipe.Area) : RollOn(Shape), emitter),
             Velocity = Vector3.TransformNormal(velocity, emitter),
@@ -86,6 +98,6 @@ public sealed class ParticleSwarm(ParticleRecipe recipe)
             Lifetime = Roll(recipe.Lifetime),
             Angle = recipe.Spin > 0 ? Roll((0, MathF.Tau)) : 0,
             Spin = float.DegreesToRadians(Roll((-recipe.Spin, recipe.Spin))),
-        });
+        };
     }
 }

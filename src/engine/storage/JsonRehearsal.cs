@@ -20,22 +20,61 @@ public static class JsonRehearsal
 
     private static readonly DateTime SomeTime = new(2000, 1, 1, 0, 0, 0, DateTimeKind.Utc);
 
-    public static void Rehearse(JsonSerializerOptions options, params IEnumerable<Type> kinds)
+    public static void Rehearse(JsonSerializerOptions options, params IEnumerable<Type> kinds) =>
+        Rehearse(options, asObjects: false, kinds);
+
+    /// <summary>
+    /// As <see cref="Rehearse(JsonSerializerOptions, IEnumerable{Type})"/>, for options with which values are written as
+    /// objects of any kind: the serialiser then also works out, for the kind, its bases and its interfaces, whether another
+    /// kind stands in for it when written, which for a list of records alone takes a few milliseconds.
+    /// </summary>
+    public static void RehearseAsObjects(JsonSerializerOptions options, params IEnumerable<Type> kinds) =>
+        Rehearse(options, asObjects: true, kinds);
+
+    /// <summary>
+    /// Works out how each kind and its bases are written, without making a value of any: for kinds that fill themselves
+    /// in from the running game as they are made, such as requests, and so may not be made on another thread.
+    /// </summary>
+    public static void Describe(JsonSerializerOptions options, params IEnumerable<Type> kinds)
     {
         options.MakeReadOnly(populateMissingResolver: true);
         foreach (var kind in kinds)
         {
-            RoundTrip(options, kind);
+            for (var each = kind; each is not null && each != typeof(object); each = each.BaseType)
+            {
+                TryDescribe(options, each);
+            }
         }
     }
 
-    private static void RoundTrip(JsonSerializerOptions options, Type kind)
+    private static void TryDescribe(JsonSerializerOptions options, Type kind)
+    {
+        try
+        {
+            _ = options.GetTypeInfo(kind);
+        }
+        catch (Exception)
+        {
+            // A kind that the serialiser refuses is left to its first real use, which meets the same refusal.
+        }
+    }
+
+    private static void Rehearse(JsonSerializerOptions options, bool asObjects, IEnumerable<Type> kinds)
+    {
+        options.MakeReadOnly(populateMissingResolver: true);
+        foreach (var kind in kinds)
+        {
+            RoundTrip(options, kind, asObjects);
+        }
+    }
+
+    private static void RoundTrip(JsonSerializerOptions options, Type kind, bool asObject)
     {
         try
         {
             var text = Sample(options, kind, Depth)?.ToJsonString() ?? "null";
             var value = JsonSerializer.Deserialize(text, kind, options);
-            _ = JsonSerializer.SerializeToNode(value, kind, options);
+            _ = JsonSerializer.SerializeToNode(value, asObject ? typeof(object) : kind, options);
         }
         catch (Exception)
         {

@@ -6,7 +6,8 @@ namespace ZuboGames.Boot;
 /// Works out, on a thread of its own while the host opens its window and the backend starts, what the boot would otherwise
 /// work out in its frames: how the first request is written, with the local time zone that it carries, and the shipped
 /// tables, each of which its type keeps for the whole process once read; and then how the kinds that the first openings
-/// and the first save write and read are written, so that no frame of theirs works that out.
+/// and the first save write and read are written, and the code of the live features' state machines, so that no frame of
+/// theirs works that out.
 /// </summary>
 /// <remarks>
 /// A boot that comes to any of these while it is under way waits for it. A table that cannot be read fails the boot just as
@@ -34,17 +35,27 @@ public static class BootReadAhead
     private static void Run()
     {
         _ = TimeZoneInfo.Local;
-        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData));
+
+        // The form in which analytics carry the features' dates, whose code the runtime would compile in a league's first frame.
+        _ = $"{DateTime.UnixEpoch:yyyy/MM/dd}";
+        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
         foreach (var table in Tables)
         {
             Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
         }
 
-        // What the first save, the race's start and the first board of rivals write and read.
+        // What the first save, the race's start and the first board of rivals write, read and look up.
         Prepare(SaveSerializer.Rehearse);
         Prepare(BotUsersDataSaver.Rehearse);
+        Prepare(BullseyeCommonData.Rehearse);
         Prepare(ProfileSystem.RehearsePictures);
         Prepare(TournamentDataStore.Rehearse);
+
+        // The machines of the live features, whose first changes come in the frames of their first pop-ups.
+        Prepare(FeatureStateMachine<LeagueStateMachine.State, LeagueStateMachine.State>.Rehearse);
+        Prepare(FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>.Rehearse);
+        Prepare(FeatureStateMachine<LavaQuestStateMachine.State, LavaQuestStateMachine.State>.Rehearse);
+        Prepare(FeatureStateMachine<MonthlyLeaderboardStateMachine.State, MonthlyLeaderboardStateMachine.State>.Rehearse);
     }
 
     private static void Prepare(Action step)

@@ -23,6 +23,48 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Effects_that_share_a_budget_emit_no_more_than_it_allows_and_emit_again_as_theirs_die_or_go()
+    {
+        using var game = TestGame.StartEmpty();
+        var budget = new ParticleBudget(8);
+        var recipe = new ParticleRecipe { Burst = 5, Lifetime = (1, 1), Budget = budget };
+        ParticleSystem Play() => new Node().Spawn().Attach(new ParticleSystem(recipe));
+
+        var (first, second) = (Play(), Play());
+        game.Step();
+        Assert.Equal((5, 3, 8), (first.Swarms[0].Particles.Length, second.Swarms[0].Particles.Length, budget.Alive));
+
+        game.Wait(1.5f);
+        var third = Play();
+        game.Step();
+        Assert.Equal((5, 5), (third.Swarms[0].Particles.Length, budget.Alive));
+
+        third.Node.DestroyNow();
+        Assert.Equal(0, budget.Alive);
+    }
+
+    [Fact]
+    public void An_effect_after_a_spent_budget_draws_the_decoration_that_it_would_have_drawn_anyway()
+    {
+        Assert.Equal(PositionsAfterABurst(budget: 100), PositionsAfterABurst(budget: 8));
+
+        static Vector3[] PositionsAfterABurst(int budget)
+        {
+            using var game = TestGame.StartEmpty();
+            var held = new ParticleRecipe { Burst = 5, Area = Vector3.One, Budget = new ParticleBudget(budget) };
+            var after = new ParticleRecipe { Burst = 5, Area = Vector3.One };
+            foreach (var recipe in new[] { held, held, after })
+            {
+                new Node().Spawn().Attach(new ParticleSystem(recipe));
+            }
+
+            game.Step();
+            return [.. game.FindAll<ParticleSystem>().Single(effect => effect.Swarms[0].Recipe == after)
+                .Swarms[0].Particles.ToArray().Select(particle => particle.Position)];
+        }
+    }
+
+    [Fact]
     public void A_pooled_effect_returns_by_itself_and_is_used_again()
     {
         using var game = TestGame.Start();

@@ -17,6 +17,20 @@ public class HeartsTests
     }
 
     [Fact]
+    public void The_time_to_the_next_heart_counts_down_under_the_windows_that_pause_the_level()
+    {
+        using var game = TestGame.Start(level: 2, hearts: 3);
+        game.TouchBoard().LoseLevel().DeclineContinue().Wait(1);
+        Assert.Equal(0, Time.Scale);
+
+        foreach (var _ in Enumerable.Range(0, 3))
+        {
+            var left = game.Wait(5).Health.GetNewLifeReplenishRemaningTimeAndReplenish();
+            Assert.Contains(HealthPanel.Format(left), game.Texts);
+        }
+    }
+
+    [Fact]
     public void Quitting_in_the_middle_of_a_level_costs_its_heart()
     {
         using var game = TestGame.Start(level: 2);

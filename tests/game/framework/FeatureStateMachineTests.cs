@@ -4,6 +4,10 @@ public class FeatureStateMachineTests
 {
     private enum Phase { Waiting, Passing, Done }
 
+    private enum Lone { Only }
+
+    private enum Nothing { }
+
     [Fact]
     public void It_starts_a_frame_late_lets_a_transition_refuse_and_follows_a_trigger_from_an_enter_step()
     {
@@ -37,6 +41,25 @@ public class FeatureStateMachineTests
         machine.Tick();
 
         Assert.Equal([Phase.Waiting, Phase.Done, Phase.Done], machine.Ticked);
+    }
+
+    [Fact]
+    public async Task A_rehearsal_needs_no_game_takes_any_number_of_states_and_leaves_the_machines_made_later_as_they_were()
+    {
+        await Task.Run(() =>
+        {
+            FeatureStateMachine<Phase, Phase>.Rehearse();
+            FeatureStateMachine<Lone, Phase>.Rehearse();
+            FeatureStateMachine<Phase, Nothing>.Rehearse();
+            FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>.Rehearse();
+        });
+
+        using var game = TestGame.StartEmpty();
+        using var machine = new Machine(Phase.Waiting);
+        game.Step();
+        machine.Go(Phase.Passing);
+        machine.Go(Phase.Passing);
+        Assert.Equal([Phase.Waiting, Phase.Done, Phase.Done], machine.Announced);
     }
 
     private sealed class Machine : FeatureStateMachine<Phase, Phase>

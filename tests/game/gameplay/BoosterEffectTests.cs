@@ -45,6 +45,42 @@ public class BoosterEffectTests
     }
 
     [Fact]
+    public void A_smashed_piece_throws_all_its_crumbs_but_a_board_smashed_at_once_throws_no_more_than_the_budget()
+    {
+        using var game = Boards.Play("""
+            # A B C D E F G H #
+            # a b c d e f g h #
+            # a b c d e f g h #
+            # a b c d e f g h #
+            # # # # # # # # # #
+
+            a A: red
+            b B: blue
+            c C: green
+            d D: yellow
+            e E: purple
+            f F: orange
+            g G: pink
+            h H: cyan
+            """).Wait(1.2f);
+        int Crumbs() => game.FindAll<ParticleSystem>().SelectMany(effect => effect.Swarms)
+            .Where(swarm => swarm.Recipe == Bursts.Smash[0]).Sum(swarm => swarm.Particles.Length);
+
+        game.GroupAt(1, 1).HammerSmash();
+        game.Step();
+        Assert.Equal(3 * 16, Crumbs());
+
+        game.Wait(1.2f);
+        foreach (var piece in Enumerable.Range(2, 7).Select(x => game.GroupAt(x, 1)).ToList())
+        {
+            piece.HammerSmash();
+        }
+
+        game.Step();
+        Assert.Equal(320, Crumbs());
+    }
+
+    [Fact]
     public void A_rocket_on_any_block_of_any_shape_in_any_rotation_leaves_exactly_the_other_cells_filled()
     {
         using var game = Boards.Play("""

@@ -16,9 +16,10 @@ public sealed partial class HealthPanel : View
 
     protected override void OnEnable() => Refresh();
 
+    // On real time: the windows that pause a level stop game time, and the counter above them shows the calendar's hearts.
     protected override void OnUpdate()
     {
-        if (Time.Elapsed >= _nextRefresh)
+        if (Time.UnscaledElapsed >= _nextRefresh)
         {
             Refresh();
         }
@@ -36,7 +37,7 @@ public sealed partial class HealthPanel : View
 
     private void Refresh()
     {
-        _nextRefresh = Time.Elapsed + RefreshSeconds;
+        _nextRefresh = Time.UnscaledElapsed + RefreshSeconds;
         SetTime();
         SetHealt();
     }

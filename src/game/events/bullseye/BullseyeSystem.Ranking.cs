@@ -11,6 +11,10 @@ public sealed partial class BullseyeSystem
     private ScoreCalculator Calculator => new(BullseyeCommonData, RaceWindow.Around(LastUpdatedTime));
 
     /// <summary>Everyone by the score shown now. Ties go to the player and then by name, so no rank ever wavers.</summary>
+    /// <remarks>
+    /// The player comes first by a number rather than by the flag: an order by a flag would be compiled in the frame that
+    /// starts the first race.
+    /// </remarks>
     public List<UserData> GetAllUserData()
     {
         var profile = Zubo.GetSystem<ProfileSystem>();
@@ -19,7 +23,7 @@ public sealed partial class BullseyeSystem
         [
             .. (_userDatas ?? []).Append(player)
                 .OrderByDescending(user => user.GetTotalLastPoint())
-                .ThenByDescending(user => user.IsPlayer)
+                .ThenByDescending(user => user.IsPlayer ? 1 : 0)
                 .ThenBy(user => user.UserName, StringComparer.Ordinal),
         ];
     }

@@ -32,6 +32,35 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
 
     public TState ActiveStateName { get; private set; }
 
+    /// <summary>
+    /// Takes a machine of these kinds that nobody keeps through one change, so that the runtime has laid out the code and
+    /// types that the library and this class use for them before the feature's first change, which would otherwise pay for
+    /// it in its frame: the start of a race, say, or a league's first board. It touches no world, and may run on any thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var (states, triggers) = (Enum.GetValues<TState>(), Enum.GetValues<TTrigger>());
+        if (states.Length == 0 || triggers.Length == 0)
+        {
+            return;
+        }
+
+        var (from, to, trigger) = (states[0], states[^1], triggers[0]);
+        var current = from;
+        var machine = new StateMachine<TState, TTrigger>(() => current, state => current = state, FiringMode.Immediate);
+        machine.OnTransitionCompleted(_ => { });
+        var configuration = machine.Configure(from).OnEntry(() => { }).OnExit(() => { });
+        _ = from.Equals(to) ? configuration.PermitReentry(trigger) : configuration.Permit(trigger, to);
+        machine.Configure(to).OnEntry(() => { }).OnExit(() => { });
+        var transitions = new Dictionary<(TState, TTrigger), Func<bool>> { [(from, trigger)] = () => true };
+        if (transitions.TryGetValue((from, trigger), out var shouldTransition) && shouldTransition())
+        {
+            machine.Fire(trigger);
+        }
+
+        _ = new Dictionary<TState, FeatureState>().GetValueOrDefault(current);
+    }
+
     /// <summary>The start state has been entered.</summary>
     public bool IsInitialized { get; private set; }
 

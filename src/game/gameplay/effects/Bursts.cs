@@ -22,6 +22,9 @@ public static class Bursts
         new MeshBuilder().Tablet(Figure.Polygon(new(-0.4f, -0.4f), new(0.5f, -0.2f), new(0, 0.7f)), 0.25f, 0.1f, steps: 1)
             .Build();
 
+    // Four times the crumbs of the largest piece.
+    private static readonly ParticleBudget SmashCrumbs = new(320);
+
     private static readonly ParticleRecipe Glints = new()
     {
         Sprite = BoardArt.Sparkle,
@@ -127,9 +130,13 @@ public static class Bursts
     ];
 
     /// <summary>For each block of a piece that is smashed; it takes the piece's material.</summary>
+    /// <remarks>
+    /// A hammer smashes one piece, of five blocks at most, and its crumbs are gone before the next blow: the budget leaves
+    /// that untouched, and bounds a board smashed all at once, which would put a thousand crumbs in the air.
+    /// </remarks>
     public static ParticleRecipe[] Smash { get; } =
     [
-        Debris with { Burst = 16, Area = new(1.5f, 1.5f, 0), Speed = (2, 8), Size = (0.4f, 0.9f) },
+        Debris with { Burst = 16, Area = new(1.5f, 1.5f, 0), Speed = (2, 8), Size = (0.4f, 0.9f), Budget = SmashCrumbs },
         Glints with { Burst = 4, Lift = (7, 10) },
     ];
 

@@ -8,14 +8,21 @@ internal static partial class TournamentDataStore
     private const string MyTournamentResultsDataStoreKey = "MyTournamentResultsResponseKey";
     private const string TournamentBoardResponseStoreKey = "TournamentBoardResponseKey";
 
-    /// <summary>Gets the stored answers ready to be read and written, ahead of the first board of a league.</summary>
-    public static void Rehearse() => NimbelJson.Prepare(
-        typeof(TournamentsResponse),
-        typeof(MyTournamentsResponse),
-        typeof(MyTournamentResultsResponse),
-        typeof(TournamentBoardResponse),
-        typeof(TournamentJoinResponse),
-        typeof(List<OfflineScore>));
+    /// <summary>
+    /// Gets the stored answers ready to be read and written, and the requests that the first board of a league sends
+    /// ready to be written, ahead of that board.
+    /// </summary>
+    public static void Rehearse()
+    {
+        NimbelJson.Prepare(
+            typeof(TournamentsResponse),
+            typeof(MyTournamentsResponse),
+            typeof(MyTournamentResultsResponse),
+            typeof(TournamentBoardResponse),
+            typeof(TournamentJoinResponse),
+            typeof(List<OfflineScore>));
+        NimbelJson.PrepareRequests(typeof(TournamentJoinRequest), typeof(TournamentRequest));
+    }
 
     public static TournamentsResponse Tournaments
     {

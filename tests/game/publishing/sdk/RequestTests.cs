@@ -28,6 +28,21 @@ public sealed class RequestTests
         Assert.Equal(outcome is null ? [] : [outcome], Ask(server, handlesHttpErrors));
     }
 
+    [Fact]
+    public void A_batch_of_analytics_is_written_as_a_list_byte_for_byte_as_its_lazy_selection_was()
+    {
+        NimbelData[] envelopes =
+        [
+            new("{\"event\":\"level_won\",\"name\":\"Zoë <&> \\\\ 🎳\"}", 17),
+            new("", -1),
+            new("\u0001", 0),
+        ];
+        var batch = envelopes.Select(envelope => (Path: EventQueue.EventPath, Envelope: envelope)).ToList();
+        Assert.Equal(
+            NimbelJson.Write(batch.Select(entry => entry.Envelope)),
+            NimbelJson.Write(batch.ConvertAll(entry => entry.Envelope)));
+    }
+
     private static List<string> Ask(BrokenServer server, bool handlesHttpErrors)
     {
         using var game = TestGame.StartEmpty();

@@ -24,9 +24,20 @@ public sealed partial class BattlePassNewSeasonPopUp
         Kit.Paragraph("We kept last season's rewards for you."),
         Kit.Slot(InEvenRows([.. Pass.Leftovers.Totals().Select(total => new RewardIcon(total, 140))])));
 
+    // In plain loops: grouping the icons by their row number would have the runtime compile code in the opening frame.
     private static StackGroup InEvenRows(RectNode[] icons)
     {
-        var rows = (icons.Length + MostIconsPerRow - 1) / MostIconsPerRow;
-        return Kit.Column(icons.Index().GroupBy(icon => icon.Index * rows / icons.Length, icon => icon.Item).Select(Kit.Row));
+        var rows = new List<RectNode>[(icons.Length + MostIconsPerRow - 1) / MostIconsPerRow];
+        for (var row = 0; row < rows.Length; row++)
+        {
+            rows[row] = [];
+        }
+
+        for (var index = 0; index < icons.Length; index++)
+        {
+            rows[index * rows.Length / icons.Length].Add(icons[index]);
+        }
+
+        return Kit.Column(rows.Select(Kit.Row));
     }
 }

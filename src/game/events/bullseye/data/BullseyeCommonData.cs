@@ -26,6 +26,12 @@ public sealed partial record BullseyeCommonData(
         _ => Art.Boxes[0],
     };
 
+    /// <summary>
+    /// Looks up the plan of every kind of rival once, ahead of the first race's start: the first lookups by a kind would
+    /// otherwise have the runtime compile the table's code in that frame, along with all else that the start does.
+    /// </summary>
+    public static void Rehearse() => _ = BuiltIn.CanMakeBots;
+
     public BotType GetRandomBotType() => Weighted.Pick(BotProbabilities, Chance.Value).BotType;
 
     public BotData GetBotData(BotType botType) =>

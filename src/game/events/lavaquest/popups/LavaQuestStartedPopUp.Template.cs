@@ -35,7 +35,14 @@ public sealed partial class LavaQuestStartedPopUp
     private RectNode BuildCrowd()
     {
         _playerAvatar = Slot(CrowdFormation.PlayerSide, CrowdFormation.Player);
-        _rivals = [.. CrowdFormation.Rivals.Take(RivalSlots).Select(spot => Slot(CrowdFormation.RivalSide * 0.9f, spot))];
+
+        // In a loop: taking and mapping the spots, which are values, would have the runtime compile that in the opening frame.
+        _rivals = [];
+        for (var spot = 0; spot < Math.Min(RivalSlots, CrowdFormation.Rivals.Count); spot++)
+        {
+            _rivals.Add(Slot(CrowdFormation.RivalSide * 0.9f, CrowdFormation.Rivals[spot]));
+        }
+
         return Kit.Box(0, 0, new Image(Art.Glow) { Color = Hue.Orange.Main.Faded(0.7f) }.Sized(1300).At(0, -100))
             .Add(LavaQuestKit.Platform(880))
             .Add(_rivals.OrderByDescending(rival => rival.AnchoredPosition.Y))

@@ -71,7 +71,7 @@ internal sealed class EventQueue
         var batch = _waiting.Where(entry => entry.Path == path).Take(BatchSize).ToList();
         yield return new GenericNetworkManager<object>().PostWithResponseSocial(
             path,
-            NimbelJson.Write(batch.Select(entry => entry.Envelope)),
+            NimbelJson.Write(Envelopes(batch)),
             isPut: false,
             TimeoutSeconds,
             onResponse: _ => Forget(batch),
@@ -79,6 +79,10 @@ internal sealed class EventQueue
             onFailedResponse: exchange => OnRefused(batch, exchange));
         _pathsInFlight.Remove(path);
     }
+
+    // A list of the kind that the boot has got ready to be written: a lazy selection, written as it is, would have its own
+    // way of being written worked out in the frame of the first upload. Both are written alike.
+    private static List<NimbelData> Envelopes(List<Entry> batch) => batch.ConvertAll(entry => entry.Envelope);
 
     private void OnRefused(List<Entry> batch, WebExchange exchange)
     {

@@ -19,7 +19,10 @@ public static class NimbelJson
     public static string Write(object value) => JsonSerializer.Serialize(value, Options);
 
     /// <summary>Works out how these are written and read, which takes longer than a request, ahead of the first.</summary>
-    public static void Prepare(params Type[] types) => JsonRehearsal.Rehearse(Options, types);
+    public static void Prepare(params Type[] types) => JsonRehearsal.RehearseAsObjects(Options, types);
+
+    /// <summary>Works out how these requests are written, ahead of the first, without making one.</summary>
+    public static void PrepareRequests(params Type[] types) => JsonRehearsal.Describe(Options, types);
 
     /// <summary>An empty text reads as nothing.</summary>
     /// <exception cref="JsonException">The text is not a <typeparamref name="T"/>.</exception>
