@@ -3,6 +3,10 @@ using SkiaSharp;
 namespace PrismPush.Desktop;
 
 /// <summary>A picture that has its place in the atlas but no pixels yet. Its bands can be rasterised side by side.</summary>
+/// <remarks>
+/// Its bands may be handed to the thread pool as soon as it is recorded, so that they are rasterised while the frame goes on
+/// collecting; whoever finishes it takes the bands that no worker has begun.
+/// </remarks>
 internal sealed class PendingPicture : IDisposable
 {
     private const int PixelsInABand = 1 << 15;
@@ -10,6 +14,9 @@ internal sealed class PendingPicture : IDisposable
     private readonly AtlasRegion _region;
     private readonly SKPicture _drawing;
     private readonly SKBitmap _pixels;
+    private int _bandsTaken, _bandsLeft;
+    private ManualResetEventSlim? _done;
+    private Exception? _failure;
 
     /// <param name="recorder">Reused, since a new one costs more than a small picture's other memory.</param>
     public PendingPicture(AtlasRegion region, SKPictureRecorder recorder, Action<SKCanvas> draw)
@@ -21,25 +28,72 @@ internal sealed class PendingPicture : IDisposable
         (_region, _drawing) = (region, recorder.EndRecording());
         _pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
         Bands = Math.Clamp(width * height / PixelsInABand, 1, Environment.ProcessorCount);
+        _bandsLeft = Bands;
     }
 
     public int Bands { get; }
 
-    /// <summary>Safe on any thread.</summary>
-    public void Rasterise(int band)
+    /// <summary>Hands its bands to the thread pool, which rasterises them while the caller goes on.</summary>
+    public void Start()
     {
-        var (top, bottom) = (_pixels.Height * band / Bands, _pixels.Height * (band + 1) / Bands);
-        using var canvas = new SKCanvas(_pixels);
-        canvas.ClipRect(new SKRect(0, top, _pixels.Width, bottom));
-        canvas.Clear();
-        canvas.DrawPicture(_drawing);
+        _done = new ManualResetEventSlim();
+        for (var band = 0; band < Bands; band++)
+        {
+            ThreadPool.UnsafeQueueUserWorkItem(static picture => picture.TakeBands(), this, preferLocal: false);
+        }
+    }
+
+    /// <summary>Rasterises what no worker has begun, and waits for the rest.</summary>
+    public void Finish()
+    {
+        TakeBands();
+        _done?.Wait();
+        if (_failure is { } failure)
+        {
+            throw new InvalidOperationException("A picture could not be rasterised.", failure);
+        }
     }
 
     public void Upload() => _region.Fill(_pixels);
 
     public void Dispose()
     {
+        // No worker may be left drawing into what goes.
+        TakeBands();
+        _done?.Wait();
         _drawing.Dispose();
         _pixels.Dispose();
+        _done?.Dispose();
+    }
+
+    private void TakeBands()
+    {
+        int band;
+        while ((band = Interlocked.Increment(ref _bandsTaken) - 1) < Bands)
+        {
+            try
+            {
+                Rasterise(band);
+            }
+            catch (Exception error)
+            {
+                _failure = error;
+            }
+
+            if (Interlocked.Decrement(ref _bandsLeft) == 0)
+            {
+                _done?.Set();
+            }
+        }
+    }
+
+    /// <summary>Safe on any thread.</summary>
+    private void Rasterise(int band)
+    {
+        var (top, bottom) = (_pixels.Height * band / Bands, _pixels.Height * (band + 1) / Bands);
+        using var canvas = new SKCanvas(_pixels);
+        canvas.ClipRect(new SKRect(0, top, _pixels.Width, bottom));
+        canvas.Clear();
+        canvas.DrawPicture(_drawing);
     }
 }

@@ -18,6 +18,9 @@ internal sealed class TextureAtlas : IDisposable
     private readonly List<PendingPicture> _pending = [];
     private readonly SKPictureRecorder _recorder = new();
 
+    // How many of the pending pictures have been handed to the workers.
+    private int _started;
+
     /// <summary>Raised after some regions have gone, so that caches can forget them.</summary>
     public event Action? Trimmed;
 
@@ -30,11 +33,22 @@ internal sealed class TextureAtlas : IDisposable
         var size = new PixelSize(width + 2 * AtlasPage.Gutter, height + 2 * AtlasPage.Gutter);
         var isShared = size is { Width: <= PageSide, Height: <= PageSide } && size.Width * size.Height <= LargestSharedArea;
         var region = isShared ? ReserveOnSharedPage(size) : OpenPage(size).TryReserve(size)!;
-        _pending.Add(new PendingPicture(region, _recorder, draw));
+        var picture = new PendingPicture(region, _recorder, draw);
+        _pending.Add(picture);
+
+        // A clock's new digit is done before another core has woken; more is begun at once on the other cores.
+        if (picture.Bands > 1 || _pending.Count > FewPictures)
+        {
+            for (; _started < _pending.Count; _started++)
+            {
+                _pending[_started].Start();
+            }
+        }
+
         return region;
     }
 
-    /// <summary>Rasterises the new pictures on all cores, and uploads them together: an upload waits for all drawing so far.</summary>
+    /// <summary>Finishes rasterising the new pictures, and uploads them between frames' drawing: an upload waits for all drawing so far.</summary>
     public void Flush()
     {
         if (_pending.Count == 0)
@@ -42,14 +56,21 @@ internal sealed class TextureAtlas : IDisposable
             return;
         }
 
-        RasterisePending();
-        foreach (var picture in _pending)
+        try
         {
-            picture.Upload();
-            picture.Dispose();
+            // Each is uploaded as soon as it is done, while the workers go on with the others.
+            foreach (var picture in _pending)
+            {
+                picture.Finish();
+                picture.Upload();
+            }
         }
-
-        _pending.Clear();
+        finally
+        {
+            _pending.ForEach(static picture => picture.Dispose());
+            _pending.Clear();
+            _started = 0;
+        }
     }
 
     /// <summary>Makes room between frames. What the last frame drew always stays.</summary>
@@ -72,21 +93,9 @@ internal sealed class TextureAtlas : IDisposable
 
     public void Dispose()
     {
+        _pending.ForEach(static picture => picture.Dispose());
         _pages.ForEach(page => page.Dispose());
         _recorder.Dispose();
-    }
-
-    private void RasterisePending()
-    {
-        // A clock's new digit is done before another core has woken.
-        if (_pending.Count <= FewPictures && _pending.TrueForAll(static picture => picture.Bands == 1))
-        {
-            _pending.ForEach(static picture => picture.Rasterise(band: 0));
-            return;
-        }
-
-        var bands = _pending.SelectMany(picture => Enumerable.Range(0, picture.Bands), (picture, band) => (picture, band));
-        Parallel.ForEach(bands.ToArray(), static work => work.picture.Rasterise(work.band));
     }
 
     private AtlasRegion ReserveOnSharedPage(PixelSize size)
