@@ -13,7 +13,12 @@ internal readonly record struct Glyph(AtlasRegion Region, Rect Bounds);
 /// <summary>Rasterises letters, plain and thickened, once for each size at which they show.</summary>
 internal sealed class GlyphCache
 {
+    // A letter's outline at one size serves its three pen shifts and every thickening, which a screen that opens often asks
+    // for in the same frame. Enough are kept for the letters of a screen or two.
+    private const int MostShapes = 256;
+
     private readonly Dictionary<Typeface, SKTypeface> _faces = [];
+    private readonly Dictionary<(Typeface Typeface, char Character, float Size), SKPath?> _shapes = [];
     private readonly TextureAtlas _atlas;
     private readonly RasterCache<GlyphKey, Glyph> _cache;
 
@@ -38,8 +43,7 @@ internal sealed class GlyphCache
 
     private (Glyph, AtlasRegion) Rasterise(GlyphKey key)
     {
-        using var font = FontOf(key.Typeface, key.Size);
-        using var shape = font.GetGlyphPath(font.GetGlyph(key.Character));
+        var shape = ShapeOf(key);
         var reach = shape?.Bounds ?? default;
         reach.Offset(key.Shift, 0);
         var box = SKRectI.Ceiling(SKRect.Inflate(reach, key.Outline + 1, key.Outline + 1), outwards: true);
@@ -52,6 +56,29 @@ internal sealed class GlyphCache
             }
         });
         return (new Glyph(region, new Rect(box.Left, -box.Bottom, box.Width, box.Height)), region);
+    }
+
+    private SKPath? ShapeOf(GlyphKey key)
+    {
+        var letter = (key.Typeface, key.Character, key.Size);
+        if (!_shapes.TryGetValue(letter, out var shape))
+        {
+            if (_shapes.Count == MostShapes)
+            {
+                foreach (var kept in _shapes.Values)
+                {
+                    kept?.Dispose();
+                }
+
+                _shapes.Clear();
+            }
+
+            using var font = FontOf(key.Typeface, key.Size);
+            _shapes[letter] = shape = font.GetGlyphPath(font.GetGlyph(key.Character));
+
+        }
+
+        return shape;
     }
 
     private static void Draw(SKCanvas canvas, SKPath shape, float outline)
