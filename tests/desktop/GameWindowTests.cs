@@ -103,6 +103,27 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact]
+    public void Pictures_rasterised_on_other_cores_while_the_frame_goes_on_all_show_in_that_frame()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var page = new Canvas("Page", 0).Spawn();
+
+        // A dozen small plates, which go to the other cores once there are more than a few, and one in bands of its own.
+        List<(int X, int Y, int Rgb)> centres = [(270, 730, 0x20E040)];
+        page.Add(new Image(new PlateSprite(new PlateLayer(20, Color.Hex(0x20E040)))).Sized(1000, 600).At(0, -500));
+        for (var i = 0; i < 12; i++)
+        {
+            var (x, y, rgb) = (-360 + (240 * (i % 4)), 600 - (240 * (i / 4)), ((40 + (60 * (i % 4))) << 16) | ((40 + (80 * (i / 4))) << 8) | 0x80);
+            page.Add(new Image(new PlateSprite(new PlateLayer(20, Color.Hex(rgb)))).Sized(200, 200).At(x, y));
+            centres.Add((270 + (x / 2), 480 - (y / 2), rgb));
+        }
+
+        using var picture = studio.Photograph(game);
+        AssertShows(picture, [.. centres]);
+    }
+
+    [LinuxFact]
     public void A_frame_is_drawn_only_when_it_would_look_different_from_the_last_one_drawn()
     {
         using var studio = new Studio(PixelSize.Portrait);
