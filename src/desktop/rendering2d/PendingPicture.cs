@@ -63,7 +63,8 @@ internal sealed class PendingPicture : IDisposable
         _done?.Wait();
         _drawing.Dispose();
         _pixels.Dispose();
-        _done?.Dispose();
+
+        // The signal is left to the collector: the worker that set it may not have returned yet, and it holds no handle.
     }
 
     private void TakeBands()
