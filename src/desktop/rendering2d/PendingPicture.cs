@@ -33,9 +33,14 @@ internal sealed class PendingPicture : IDisposable
 
     public int Bands { get; }
 
-    /// <summary>Hands its bands to the thread pool, which rasterises them while the caller goes on.</summary>
+    /// <summary>Hands its bands to the thread pool, which rasterises them while the caller goes on. Once is enough.</summary>
     public void Start()
     {
+        if (_done is not null)
+        {
+            return;
+        }
+
         _done = new ManualResetEventSlim();
         for (var band = 0; band < Bands; band++)
         {

@@ -18,9 +18,6 @@ internal sealed class TextureAtlas : IDisposable
     private readonly List<PendingPicture> _pending = [];
     private readonly SKPictureRecorder _recorder = new();
 
-    // How many of the pending pictures have been handed to the workers.
-    private int _started;
-
     /// <summary>Raised after some regions have gone, so that caches can forget them.</summary>
     public event Action? Trimmed;
 
@@ -36,13 +33,10 @@ internal sealed class TextureAtlas : IDisposable
         var picture = new PendingPicture(region, _recorder, draw);
         _pending.Add(picture);
 
-        // A clock's new digit is done before another core has woken; more is begun at once on the other cores.
-        if (picture.Bands > 1 || _pending.Count > FewPictures)
+        // A large picture is begun at once on the other cores; small ones wait for the flush, so that they wake no core early.
+        if (picture.Bands > 1)
         {
-            for (; _started < _pending.Count; _started++)
-            {
-                _pending[_started].Start();
-            }
+            picture.Start();
         }
 
         return region;
@@ -54,6 +48,12 @@ internal sealed class TextureAtlas : IDisposable
         if (_pending.Count == 0)
         {
             return;
+        }
+
+        // A clock's new digit is done before another core has woken.
+        if (_pending.Count > FewPictures)
+        {
+            _pending.ForEach(static picture => picture.Start());
         }
 
         try
@@ -69,7 +69,6 @@ internal sealed class TextureAtlas : IDisposable
         {
             _pending.ForEach(static picture => picture.Dispose());
             _pending.Clear();
-            _started = 0;
         }
     }
 
