@@ -49,7 +49,7 @@ public sealed partial class LavaQuestStartedPopUp
             .Add(_playerAvatar);
     }
 
-    /// <summary>The rivals from the highest down, those level in the order given, so that the nearer ones stand in front.</summary>
+    /// <summary>The rivals from the highest down, those level as given, so that the lower ones stand in front.</summary>
     /// <remarks>In a plain loop: an order by a number would be compiled in the frame that opens the quest.</remarks>
     private static List<AvatarUI> HighestFirst(List<AvatarUI> rivals)
     {
