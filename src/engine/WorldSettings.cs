@@ -22,4 +22,10 @@ public sealed record WorldSettings
     /// and writes do not wait for the disk.
     /// </summary>
     public bool IsSimulated { get; init; }
+
+    /// <summary>
+    /// The game collects its garbage where it chooses to, between two levels. Simulated runs that share a process leave it out
+    /// unless they ask for it, since they would hold each other up.
+    /// </summary>
+    public bool CollectsGarbage { get; init; } = true;
 }

@@ -30,7 +30,7 @@ public sealed class ArtTests
     public void Packed_pictures_stay_on_their_sheet_and_apart_and_fill_most_of_it()
     {
         var sheet = new Rect(0, 0, 512, 512);
-        var packer = new ShelfPacker(new PixelSize(512, 512));
+        var packer = new SkylinePacker(new PixelSize(512, 512));
         var random = new Random(1);
         List<Rect> placed = [];
 
@@ -47,6 +47,31 @@ public sealed class ArtTests
         }
 
         Assert.InRange(placed.Sum(place => place.Width * place.Height) / (512 * 512), 0.6, 1);
+    }
+
+    [Theory]
+    [InlineData(20, 120)]
+    [InlineData(20, 360)]
+    public void Pictures_of_varied_sizes_fill_most_of_the_pages_that_they_open(int smallest, int largest)
+    {
+        // As screens bring them, in no order of size, to pages tried newest first as the atlas tries them.
+        const int Side = 1024;
+        List<SkylinePacker> pages = [];
+        var random = new Random(7);
+        var filled = 0L;
+        for (var i = 0; i < 1000; i++)
+        {
+            var size = new PixelSize(random.Next(smallest, largest), random.Next(smallest, largest));
+            if (!pages.AsEnumerable().Reverse().Any(page => page.Place(size) is not null))
+            {
+                pages.Add(new SkylinePacker(new PixelSize(Side, Side)));
+                Assert.NotNull(pages[^1].Place(size));
+            }
+
+            filled += (long)size.Width * size.Height;
+        }
+
+        Assert.InRange(filled / (pages.Count * (double)Side * Side), 0.7, 1);
     }
 
     private static SKBitmap Draw(SKPicture picture)

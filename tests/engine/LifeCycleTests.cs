@@ -35,6 +35,19 @@ public sealed class LifeCycleTests : IDisposable
     }
 
     [Fact]
+    public void A_destroyed_tree_tells_each_component_once_even_when_one_destroys_another_on_the_way()
+    {
+        var grandchild = Probed("c");
+        var root = new Node().With(new Probe("a", _calls) { Disabling = _ => grandchild.DestroyNow() })
+            .Add(Probed("b").Add(grandchild, Probed("never").Inactive())).Spawn();
+        Calls();
+
+        root.DestroyNow();
+        Assert.Equal("a.disable c.disable c.destroy b.disable a.destroy b.destroy", Calls());
+        Assert.All(new[] { root, grandchild }, node => Assert.False(node.IsAlive()));
+    }
+
+    [Fact]
     public void A_component_that_hides_its_node_while_waking_is_not_enabled_and_its_children_sleep_on()
     {
         var root = new Node().With(new Probe("a", _calls) { Waking = probe => probe.Node.SetActive(false) })
@@ -122,6 +135,8 @@ public sealed class LifeCycleTests : IDisposable
     {
         public Action<Probe>? Waking { get; init; }
 
+        public Action<Probe>? Disabling { get; init; }
+
         protected override void OnWake()
         {
             calls.Add($"{name}.wake");
@@ -136,7 +151,11 @@ public sealed class LifeCycleTests : IDisposable
 
         protected override void OnLateUpdate() => calls.Add($"{name}.late");
 
-        protected override void OnDisable() => calls.Add($"{name}.disable");
+        protected override void OnDisable()
+        {
+            calls.Add($"{name}.disable");
+            Disabling?.Invoke(this);
+        }
 
         protected override void OnDestroy() => calls.Add($"{name}.destroy");
 

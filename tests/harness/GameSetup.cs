@@ -15,6 +15,9 @@ public sealed partial record GameSetup
     /// <summary>The version that the game takes itself for, if not its own.</summary>
     public string? AppVersion { get; init; }
 
+    /// <summary>Whether the game collects its garbage where the program would; runs that share a process leave it out.</summary>
+    public bool CollectsGarbage { get; init; }
+
     /// <summary>The window's size in pixels.</summary>
     public Vector2 ScreenSize { get; init; } = new(540, 960);
 

@@ -10,6 +10,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
 
     private readonly int _seed;
     private readonly string? _appVersion;
+    private readonly bool _collectsGarbage;
     private World? _world;
     private int _runs;
     private Vector2 _screenSize;
@@ -18,6 +19,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     {
         _seed = setup.Seed;
         _appVersion = setup.AppVersion;
+        _collectsGarbage = setup.CollectsGarbage;
         _screenSize = setup.ScreenSize;
         Clock.AdjustTime(setup.Now);
         Clock.SetLocalTimeZone(setup.TimeZone);
@@ -71,6 +73,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
             Seed = _seed + _runs++,
             Logger = Log,
             IsSimulated = true,
+            CollectsGarbage = _collectsGarbage,
         };
         _world = new World(settings with { AppVersion = _appVersion ?? settings.AppVersion });
         _world.Provide<IAudioOutput>(this);

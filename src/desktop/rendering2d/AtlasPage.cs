@@ -10,12 +10,12 @@ internal sealed class AtlasPage : IDisposable
 
     private const int BytesPerPixel = 4;
 
-    private readonly ShelfPacker _packer;
+    private readonly SkylinePacker _packer;
 
     public unsafe AtlasPage(PixelSize size)
     {
         const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
-        _packer = new ShelfPacker(size);
+        _packer = new SkylinePacker(size);
         Size = size;
         Texture = new Texture2D
         {

@@ -11,8 +11,10 @@ internal sealed class TextureAtlas : IDisposable
 
     // Enough for the pictures of two screens, such as a level under its won window and the home screen that follows it.
     // With room for one, the way home rasterised its landscapes again, in a frame two or three times as long as others.
-    private const long SmallestBudget = 32 << 20;
-    private const long BudgetPerScreenPixel = 64;
+    // Pages packed to their outline hold in 24 MB what pages packed in rows held in 32: the tour rasterises as much as it
+    // did then.
+    private const long SmallestBudget = 24 << 20;
+    private const long BudgetPerScreenPixel = 48;
 
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PendingPicture> _pending = [];

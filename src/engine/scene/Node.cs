@@ -123,7 +123,14 @@ public partial class Node(string name = "")
         }
 
         _isBeingDestroyed = true;
-        Refresh();
+
+        // Below the node at which a destruction began, the tree has already settled as inactive, and settling it again at
+        // each of its nodes would walk each subtree once for every ancestor in it, to find nothing to change.
+        if (IsActive)
+        {
+            Refresh();
+        }
+
         foreach (var component in _components.ToArray())
         {
             component.DestroyNow();

@@ -44,12 +44,13 @@ public static class BootReadAhead
             Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
         }
 
-        // What the first save, the race's start and the first board of rivals write, read and look up.
+        // What the first save, the race's start, the first board of rivals and the store's ledger write, read and look up.
         Prepare(SaveSerializer.Rehearse);
         Prepare(BotUsersDataSaver.Rehearse);
         Prepare(BullseyeCommonData.Rehearse);
         Prepare(ProfileSystem.RehearsePictures);
         Prepare(TournamentDataStore.Rehearse);
+        Prepare(StoreLedger.Rehearse);
 
         // The machines of the live features, whose first changes come in the frames of their first pop-ups.
         Prepare(FeatureStateMachine<LeagueStateMachine.State, LeagueStateMachine.State>.Rehearse);

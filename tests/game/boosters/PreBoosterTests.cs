@@ -139,6 +139,26 @@ public sealed class PreBoosterTests
     }
 
     [Fact]
+    public void The_ladder_s_help_lists_its_steps_from_the_top_each_with_every_kind_of_its_gift_once_and_its_count()
+    {
+        using var game = TestGame.Start(AtHome(level: 80));
+        game.ClosePopUps().OpenLevelStart().WaitFor<ButlerPopUp>();
+        game.Tap("WinStreakPanel").WaitFor<ButlersInfoPopUp>();
+
+        List<string> expected = [];
+        for (var step = ButlerSystem.MAX_STREAK; step >= 1; step--)
+        {
+            var kinds = ButlerSystem.Current.GetWinStreakPrizeStage(step).BoosterTypes;
+            expected.Add(step == 1 ? "1 win" : $"{step} wins");
+            expected.AddRange(kinds.Distinct().Select(kind => $"x{kinds.Count(each => each == kind)}"));
+        }
+
+        var texts = game.Find<ButlersInfoPopUp>().Node.Tree().OfType<Label>().Select(label => label.Text);
+        Assert.Equal(expected, texts.Where(text => text.EndsWith(" win") || text.EndsWith(" wins") || text.StartsWith('x')));
+        Assert.Contains(expected, text => text == "x2");
+    }
+
+    [Fact]
     public void A_level_that_is_left_in_mid_show_leaves_no_lock_and_no_gift_to_the_next()
     {
         using var game = TestGame.Start(AtHome(level: 80) with { LadderWins = 5, PerkWins = 10 });

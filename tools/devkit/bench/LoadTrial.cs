@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Runtime;
 using PrismPush.Desktop;
 
@@ -11,30 +10,35 @@ internal static class LoadTrial
     private const int LevelStride = 10;
 
     /// <summary>The milliseconds of all frames between the cover's two fades, the first that shows the board included.</summary>
-    /// <remarks>As in the window, a frame under a cover that has not changed is not drawn again.</remarks>
+    /// <remarks>
+    /// As in the window, a frame under a cover that has not changed is not drawn again, and the game collects its garbage
+    /// where the program does, in the frame in which it does.
+    /// </remarks>
     public static double LoadFullest(Studio studio)
     {
-        using var game = TestGame.Start(new() { Level = FullestLevel.Number - 1, HasBackend = true });
+        using var game = TestGame.Start(new() { Level = FullestLevel.Number - 1, HasBackend = true, CollectsGarbage = true });
         var meter = new FrameMeter(studio, game, drawsOnlyChanges: true);
         meter.Measure(() => game.Wait(1));
 
         // As the window does once its boot is over, so that the load's collection meets the heap that a player's meets.
         DesktopHost.GiveBackWhatTheBootLeft();
         var (compiled, compiling) = (JitInfo.GetCompiledMethodCount(currentThread: true), JitInfo.GetCompilationTime(currentThread: true));
+        var (collections, paused) = (GC.CollectionCount(GC.MaxGeneration), GC.GetTotalPauseDuration());
         var frames = Load(game, meter, FullestLevel.Number);
         compiled = JitInfo.GetCompiledMethodCount(currentThread: true) - compiled;
         compiling = JitInfo.GetCompilationTime(currentThread: true) - compiling;
+        collections = GC.CollectionCount(GC.MaxGeneration) - collections;
+        paused = GC.GetTotalPauseDuration() - paused;
 
-        // A simulated run leaves out the collection that a real load makes.
-        var collecting = Stopwatch.StartNew();
-        GC.Collect();
-        var collections = collecting.Elapsed.TotalMilliseconds;
-        Console.Error.WriteLine($"Loading: {frames.Summary()}; collecting garbage {collections:0.0} ms");
+        // The game's collection is counted in the frame that makes it; the collector's pauses over the whole load, fades
+        // included, say how much of the frames it took.
+        Console.Error.WriteLine($"Loading: {frames.Summary()}");
         Console.Error.WriteLine($"Its frames: {string.Join("; ", frames)}");
+        Console.Error.WriteLine($"Collecting garbage: {collections} full collections, all collections {paused.TotalMilliseconds:0.0} ms");
 
         // What the precompiled image lacks is compiled in the middle of the load.
         Console.Error.WriteLine($"Compiled during it: {compiled} methods in {compiling.TotalMilliseconds:0.0} ms");
-        return frames.Sum(frame => frame.WholeMs) + collections;
+        return frames.Sum(frame => frame.WholeMs);
     }
 
     /// <summary>By what percentage heap and textures grow from an early load to a late one.</summary>

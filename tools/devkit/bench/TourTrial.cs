@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using PrismPush.Desktop;
 
 namespace PrismPush.DevKit.Bench;
@@ -21,6 +22,10 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     private Type? _opening;
     private Type? _timed;
     private int _framesLeft;
+
+    // What the frames of each opening compiled and collected, which its logic spends beside its own work.
+    private readonly Dictionary<Type, (long Compiled, int Collections)> _spent = [];
+    private (long Compiled, int Collections) _before;
 
     /// <summary>The longest frame of any opening, in milliseconds.</summary>
     public static double Run(Studio studio)
@@ -75,14 +80,23 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
         }
 
         _meter.BeforeFrame();
+        _before = (JitInfo.GetCompiledMethodCount(currentThread: true), GC.CollectionCount(0));
     }
 
     public void AfterFrame()
     {
         // The frames after a closing are drawn all the same, so that every screen's art is drawn as before.
-        if (_opening is not null && _meter.Finish() is var frame && _timed is { } kind && frame.WholeMs > _worst[kind].WholeMs)
+        if (_opening is not null && _meter.Finish() is var frame && _timed is { } kind)
         {
-            _worst[kind] = frame;
+            if (frame.WholeMs > _worst[kind].WholeMs)
+            {
+                _worst[kind] = frame;
+            }
+
+            var (compiled, collections) = _spent.GetValueOrDefault(kind);
+            _spent[kind] = (
+                compiled + JitInfo.GetCompiledMethodCount(currentThread: true) - _before.Compiled,
+                collections + GC.CollectionCount(0) - _before.Collections);
         }
 
         if (--_framesLeft <= 0)
@@ -118,7 +132,8 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     {
         foreach (var (kind, frame) in _worst.OrderByDescending(each => each.Value.WholeMs))
         {
-            Console.Error.WriteLine($"{kind.Name}: {frame}");
+            var (compiled, collections) = _spent.GetValueOrDefault(kind);
+            Console.Error.WriteLine($"{kind.Name}: {frame}; compiled {compiled} methods, collected {collections} times");
         }
 
         foreach (var missed in PopUpTemplates.All().Where(template => !_worst.ContainsKey(template.Type)))

@@ -59,7 +59,14 @@ public class RecyclingList<TModel> : ScrollView where TModel : notnull
         // Until a row has been in view, it is taken to be as tall as the first of its kind.
         var estimates = items.DistinctBy(item => item.GetType()).ToDictionary(item => item.GetType(), Measure);
         Items = [.. items];
-        _heights = [.. Items.Select(item => estimates[item.GetType()])];
+
+        // A plain loop: a query from the rows to numbers would be compiled in the frame that first shows a list.
+        _heights = new float[Items.Count];
+        for (var index = 0; index < Items.Count; index++)
+        {
+            _heights[index] = estimates[Items[index].GetType()];
+        }
+
         _tops = new float[Items.Count];
         SumHeights();
         if (pinnedIndex >= 0)

@@ -11,8 +11,16 @@ public sealed class Parachute : RectNode
     {
         var step = Math.Clamp(winStreak, 1, ButlerSystem.MAX_STREAK);
         var gifts = ButlerSystem.Current.GetWinStreakPrizeStage(step).BoosterTypes;
-        var fan = gifts.Select((kind, index) => Gift(kind, place: index - (gifts.Count - 1) / 2f, size));
-        return new(Art.Canopies[step - 1], size, [.. fan, Kit.Picture(Art.Basket, size * 0.46f).At(0, size * -0.38f)]);
+
+        // A plain loop: a query over the kinds would be compiled in the frame that first shows a parachute.
+        var cargo = new List<Node>(gifts.Count + 1);
+        for (var index = 0; index < gifts.Count; index++)
+        {
+            cargo.Add(Gift(gifts[index], place: index - (gifts.Count - 1) / 2f, size));
+        }
+
+        cargo.Add(Kit.Picture(Art.Basket, size * 0.46f).At(0, size * -0.38f));
+        return new(Art.Canopies[step - 1], size, cargo);
     }
 
     public static Parachute OfLightBall(Sprite ball, float size) =>

@@ -174,7 +174,13 @@ public sealed partial class BattlePassSystem
 
         var ended = GetAllBattlePassData().GetCorrectMonthData(month, year);
         Analytics.SeasonEnded(DateUtilities.GetBattlePassNo(month, year));
-        var groups = GetClaimable(ended).Select(prize => ended.GetGroup(prize.Level, prize.IsGolden));
+        // A plain loop: a query over the pairs would be compiled in the frame that opens the new season.
+        var groups = new List<RewardGroup>();
+        foreach (var (level, isGolden) in GetClaimable(ended))
+        {
+            groups.Add(ended.GetGroup(level, isGolden));
+        }
+
         Leftovers = Leftovers.Plus(groups, IsGoldenTicketBought ? BonusCaseCoinCount : 0);
     }
 }

@@ -51,10 +51,9 @@ public sealed class AppSystem(AppSettings appSettings) : BaseSystem<AppSystem>
         }
     }
 
-    // Simulated runs share their process, and would hold each other up.
     private static void CollectGarbage()
     {
-        if (!World.Current.Settings.IsSimulated)
+        if (World.Current.Settings.CollectsGarbage)
         {
             GC.Collect();
         }

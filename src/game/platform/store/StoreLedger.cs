@@ -19,6 +19,9 @@ public sealed class StoreLedger
 
     public StoreLedger() => _entries = Read();
 
+    /// <summary>Gets the ledger's text ready to be read and written, ahead of the first window that asks the store.</summary>
+    public static void Rehearse() => JsonRehearsal.Rehearse(Format, typeof(List<Entry>));
+
     public IReadOnlyList<Entry> Entries => _entries;
 
     public Entry? LastPaymentFor(string productId) => _entries.FindLast(entry => entry.ProductId == productId);

@@ -5,21 +5,42 @@ public sealed class ButlersInfoPopUp : PlayPopUp
 {
     protected override RectNode BuildPanel() => Kit.Dialog("Streak Gifts", CloseWithButton,
         Kit.Paragraph("Win levels in a row to start the next with free boosters. A loss starts you over!", Theme.Body),
-        Kit.Column(Enumerable.Range(1, ButlerSystem.MAX_STREAK).Reverse().Select(BuildStep)).FillingAcross(),
+        Kit.Column(Steps()).FillingAcross(),
         PlayButton());
 
-    private static RectNode BuildStep(int step)
+    // Iterators of our own rather than queries over numbers and kinds, which would be compiled in the frame that opens this.
+    private static IEnumerable<RectNode> Steps()
+    {
+        for (var step = ButlerSystem.MAX_STREAK; step >= 1; step--)
+        {
+            yield return BuildStep(step);
+        }
+    }
+
+    /// <summary>Each kind of gift once, where it first comes, with how many of it the step gives.</summary>
+    private static IEnumerable<RectNode> Gifts(WinStreakPrizeStage stage)
+    {
+        var shown = new List<int>();
+        foreach (var kind in stage.BoosterTypes)
+        {
+            if (!shown.Contains((int)kind))
+            {
+                shown.Add((int)kind);
+                yield return StackGroup.Row(
+                    0, Kit.Picture(PreBoosterInfo.Of(kind).Icon, 108), Kit.Text($"x{stage.CountOf(kind)}", Theme.Outlined(52)));
+            }
+        }
+    }
+
+    private static Plaque BuildStep(int step)
     {
         var isSelected = step == ButlerSystem.Current.GetWinStreak();
         var stage = ButlerSystem.Current.GetWinStreakPrizeStage(step);
-        var gifts = stage.BoosterTypes.Distinct()
-            .Select(kind => StackGroup.Row(
-                0, Kit.Picture(PreBoosterInfo.Of(kind).Icon, 108), Kit.Text($"x{stage.CountOf(kind)}", Theme.Outlined(52))));
         return Kit.ListRow(
             isSelected ? Hue.Green : Hue.Cream,
             Parachute.OfStep(step, size: 146),
             Kit.Cell(step == 1 ? "1 win" : $"{step} wins", isSelected ? Hue.Green.Lettering(60) : Theme.CardHeading),
-            Kit.Row(gifts)).Tall(180);
+            Kit.Row(Gifts(stage))).Tall(180);
     }
 
     // A tap beside it goes back to the level start, as its close button does.

@@ -10,8 +10,14 @@ public sealed class ScoreCalculator(BullseyeCommonData data, RaceWindow window)
 
     public List<UserData> CreateUsers(DateTime dateTime)
     {
+        // Plain loops: a query over a range would be compiled in the frame that starts the first race.
         List<string> names = [.. CommonProfileData.BotProfileNames];
-        List<UserData> users = [.. Enumerable.Range(0, BotCount).Select(_ => CreateUser(names))];
+        var users = new List<UserData>(BotCount);
+        for (var each = 0; each < BotCount; each++)
+        {
+            users.Add(CreateUser(names));
+        }
+
         SetCumulativePoints(dateTime, users);
         return users;
     }
@@ -41,7 +47,13 @@ public sealed class ScoreCalculator(BullseyeCommonData data, RaceWindow window)
     {
         var kind = data.GetRandomBotType();
         var plan = data.GetBotData(kind);
-        var bot = new UserData.BotData(kind, [.. Enumerable.Range(0, window.Length.Days).Select(_ => plan.PlanDay())]);
+        var days = new List<UserData.DayData>(window.Length.Days);
+        for (var day = 0; day < window.Length.Days; day++)
+        {
+            days.Add(plan.PlanDay());
+        }
+
+        var bot = new UserData.BotData(kind, days);
         var name = names.GetRandomAndRemove();
         return new UserData(name, CommonProfileData.GetRandomAvatarIndex(), CommonProfileData.GetRandomFrameIndex(), 0, bot);
     }

@@ -45,7 +45,26 @@ public sealed partial class LavaQuestStartedPopUp
 
         return Kit.Box(0, 0, new Image(Art.Glow) { Color = Hue.Orange.Main.Faded(0.7f) }.Sized(1300).At(0, -100))
             .Add(LavaQuestKit.Platform(880))
-            .Add(_rivals.OrderByDescending(rival => rival.AnchoredPosition.Y))
+            .Add(HighestFirst(_rivals))
             .Add(_playerAvatar);
+    }
+
+    /// <summary>The rivals from the highest down, those level as given, so that the lower ones stand in front.</summary>
+    /// <remarks>In a plain loop: an order by a number would be compiled in the frame that opens the quest.</remarks>
+    private static List<AvatarUI> HighestFirst(List<AvatarUI> rivals)
+    {
+        var sorted = new List<AvatarUI>(rivals.Count);
+        foreach (var rival in rivals)
+        {
+            var place = sorted.Count;
+            while (place > 0 && sorted[place - 1].AnchoredPosition.Y < rival.AnchoredPosition.Y)
+            {
+                place--;
+            }
+
+            sorted.Insert(place, rival);
+        }
+
+        return sorted;
     }
 }
