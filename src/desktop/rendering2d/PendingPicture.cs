@@ -33,6 +33,11 @@ internal sealed class PendingPicture : IDisposable
 
     public int Bands { get; }
 
+    /// <summary>The memory that its pixels take until it is disposed.</summary>
+    public long Bytes => BytesFor(new PixelSize(_pixels.Width, _pixels.Height));
+
+    public static long BytesFor(PixelSize size) => 4L * size.Width * size.Height;
+
     /// <summary>Hands its bands to the thread pool, which rasterises them while the caller goes on. Once is enough.</summary>
     public void Start()
     {

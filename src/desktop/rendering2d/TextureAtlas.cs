@@ -9,6 +9,10 @@ internal sealed class TextureAtlas : IDisposable
     private const int LargestSharedArea = PageSide * PageSide / 8;
     private const int FewPictures = 4;
 
+    // A first opening records many new pictures at once; past this many bytes of their pixels, those recorded so far are
+    // uploaded and let go before more are recorded, so that the pixels are not held as buffers and as new pages at once.
+    private const long MostPendingBytes = 4 << 20;
+
     // Enough for the pictures of two screens, such as a level under its won window and the home screen that follows it.
     // With room for one, the way home rasterised its landscapes again, in a frame two or three times as long as others.
     // Pages packed to their outline hold in 24 MB what pages packed in rows held in 32: the tour rasterises as much as it
@@ -19,6 +23,7 @@ internal sealed class TextureAtlas : IDisposable
     private readonly List<AtlasPage> _pages = [];
     private readonly List<PendingPicture> _pending = [];
     private readonly SKPictureRecorder _recorder = new();
+    private long _pendingBytes;
 
     /// <summary>Raised after some regions have gone, so that caches can forget them.</summary>
     public event Action? Trimmed;
@@ -31,9 +36,15 @@ internal sealed class TextureAtlas : IDisposable
     {
         var size = new PixelSize(width + 2 * AtlasPage.Gutter, height + 2 * AtlasPage.Gutter);
         var isShared = size is { Width: <= PageSide, Height: <= PageSide } && size.Width * size.Height <= LargestSharedArea;
+        if (_pendingBytes + PendingPicture.BytesFor(size) > MostPendingBytes)
+        {
+            Flush();
+        }
+
         var region = isShared ? ReserveOnSharedPage(size) : OpenPage(size).TryReserve(size)!;
         var picture = new PendingPicture(region, _recorder, draw);
         _pending.Add(picture);
+        _pendingBytes += picture.Bytes;
 
         // A large picture is begun at once on the other cores; small ones wait for the flush, so that they wake no core early.
         if (picture.Bands > 1)
@@ -58,19 +69,27 @@ internal sealed class TextureAtlas : IDisposable
             _pending.ForEach(static picture => picture.Start());
         }
 
+        var uploaded = 0;
         try
         {
-            // Each is uploaded as soon as it is done, while the workers go on with the others.
-            foreach (var picture in _pending)
+            // Each is uploaded as soon as it is done, while the workers go on with the others, and its pixels go at once.
+            for (; uploaded < _pending.Count; uploaded++)
             {
+                var picture = _pending[uploaded];
                 picture.Finish();
                 picture.Upload();
+                picture.Dispose();
             }
         }
         finally
         {
-            _pending.ForEach(static picture => picture.Dispose());
+            for (var i = uploaded; i < _pending.Count; i++)
+            {
+                _pending[i].Dispose();
+            }
+
             _pending.Clear();
+            _pendingBytes = 0;
         }
     }
 
