@@ -163,6 +163,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         _newLevelLists = PlayOrders.NewLevels(AllLevels, Remote.NewLevelDataWithAdditionals, Remote.NewLevelDataIndex);
         NormalCurrentLevelNumber = GetConvertedNormalLevelIndex(NormalCurrentLevelNumber);
         SetNewLevelPlay();
+        AllLevels.ReadAhead(LevelsAhead());
         EventManager.RegisterHandler<GamePlayingEvent>(OnGamePlaying);
         EventManager.RegisterHandler<LoseOneLifeReturnHomeEvent>(OnLevelAbandoned);
         EventManager.RegisterHandler<RestartClickedEvent>(OnLevelAbandoned);
@@ -178,6 +179,22 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         EventManager.UnregisterHandler<RestartClickedEvent>(OnLevelAbandoned);
         EventManager.UnregisterHandler<GameFailedRestartedEvent>(OnLevelAbandoned);
         EventManager.UnregisterHandler<GameFailedGaveUpEvent>(OnLevelAbandoned);
+    }
+
+    /// <summary>
+    /// The ids that the home screen's trail and the next level are likely to be chosen from: the started list's from the
+    /// player's place on, then the normal order's, with room for levels that are passed over.
+    /// </summary>
+    private List<string> LevelsAhead()
+    {
+        const int Count = 12;
+        var onNewList = IsOnStartedList
+            ? _newLevelLists.Skip(NewLevelsListId).SelectMany(list => list.LevelDataWithAdditionals).Skip(NewLevelsCurrentLevelNumber)
+            : [];
+        var normal = Order.Count > 1
+            ? Enumerable.Range(Math.Max(1, NormalCurrentLevelNumber), Count).Select(index => Order[Wrap(index)])
+            : [];
+        return [.. onNewList.Take(Count).Concat(normal).Select(entry => entry?.LevelId).OfType<string>().Distinct()];
     }
 
     private void OnGamePlaying(GamePlayingEvent _)

@@ -108,6 +108,23 @@ public sealed class DamagedContentTests : IDisposable
         Assert.False(AllLevels.ReadFolder(_folder).HasReadableLevel);
     }
 
+    [Fact]
+    public void A_level_read_ahead_is_read_once_and_judged_as_one_read_when_asked_for()
+    {
+        var reads = new System.Collections.Concurrent.ConcurrentDictionary<string, int>();
+        var catalogue = new AllLevels(["a", "b", "c"], id =>
+        {
+            reads.AddOrUpdate(id, 1, (_, count) => count + 1);
+            return id == "b" ? "" : Board;
+        }, TestGame.OrderOf("a", "b", "c"));
+
+        catalogue.ReadAhead(["c", "unknown", "b", "a"]);
+        Assert.Equal([true, false, true], new[] { "a", "b", "c" }.Select(catalogue.IsReadable));
+        Assert.Contains("b.level, line 1", catalogue.RefusalOf("b"));
+        Assert.Equal(3, reads.Count);
+        Assert.All(reads.Values, count => Assert.Equal(1, count));
+    }
+
     private void Write(string ids, string? order)
     {
         foreach (var id in ids)

@@ -82,6 +82,21 @@ public sealed class AllLevels
     /// <summary>Why the level's file cannot be played, naming the file and its line; null when it can.</summary>
     public string? RefusalOf(string id) => IsLevelValid(id) ? _levels[id].Value.Refusal : null;
 
+    /// <summary>
+    /// Reads these levels' files on a pool thread, so that the frame that first asks for one finds it read; one that it asks
+    /// for while it is being read waits for it. What is read is kept as it would have been on first asking, refusals too.
+    /// </summary>
+    public void ReadAhead(IReadOnlyList<string> ids) => ThreadPool.QueueUserWorkItem(_ =>
+    {
+        foreach (var id in ids)
+        {
+            if (_levels.TryGetValue(id, out var reading))
+            {
+                _ = reading.Value;
+            }
+        }
+    });
+
     /// <summary>The level with this id, or any readable level at all when there is none.</summary>
     /// <exception cref="InvalidOperationException">No level can be read.</exception>
     public LevelData GetLevel(string id) => GetFile(IsReadable(id) ? id : AnyReadableId()).Level;
