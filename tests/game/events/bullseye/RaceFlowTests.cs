@@ -53,6 +53,16 @@ public sealed class RaceFlowTests
         Assert.Equal(coins + 600, game.Coins);
     }
 
+    // The frame that starts the race writes the preferences once, with the rivals and the cloud copy of the new state.
+    [Fact]
+    public void A_drop_in_the_frame_that_starts_the_race_keeps_it_with_the_rivals_that_it_drew()
+    {
+        using var game = TestGame.Start(GameSetup.OfferedRace()).Tap("Race").Tap("Start");
+        var rivals = Plans(game);
+        CrashIn(game, OnProgress);
+        Assert.Equal(rivals, Plans(game));
+    }
+
     [Fact]
     public void A_win_scores_less_after_each_lost_try_and_nothing_once_the_race_is_over()
     {

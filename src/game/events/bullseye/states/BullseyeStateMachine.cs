@@ -44,9 +44,11 @@ public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeStateMach
     {
         BullseyeStateChangedEvent.Create(state).Send();
 
-        // The rivals reach the disk first, or a crash could leave the new state with the old ones.
-        Preferences.Flush();
+        // The rivals must not reach the disk after the new state, or a crash could leave the new state with the old ones.
+        // A cloud copy that changed is written with the preferences, rivals and all, before it is uploaded; the flush after
+        // it writes them when the copy did not change. Flushing first as well would write the same rivals twice a frame.
         SaveServerDataEvent.Create().Send();
+        Preferences.Flush();
     }
 
     private void Allow(State[] origins, State to, Action sideEffects)
