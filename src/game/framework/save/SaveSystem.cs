@@ -58,6 +58,13 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <summary>Writes the table, and the preferences, which hold its backup. A failure is tried again until one succeeds.</summary>
     public void Write() => Write(isPushed: false);
 
+    /// <summary>Writes the table and pushes its cloud copy, as <see cref="Write()"/> and a push one after the other would.</summary>
+    /// <remarks>
+    /// The copy is written to the preferences with the table's backup, before it is uploaded, so that they reach the disk once
+    /// where a write and then a push would write them twice, the first time with a copy that is already out of date.
+    /// </remarks>
+    public void WriteAndPush() => Write(isPushed: true);
+
     /// <summary>Has the table and the preferences written at the end of this frame, for a preference that matters as much.</summary>
     public void WriteSoon() => _isWriteDue = true;
 

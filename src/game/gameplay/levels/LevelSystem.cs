@@ -100,8 +100,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         }
 
         HighestLevelNumber++;
-        Save.Write();
-        SaveServerDataEvent.Create().Send();
+        Save.WriteAndPush();
     }
 
     /// <summary>The hardness of the level that was won last.</summary>

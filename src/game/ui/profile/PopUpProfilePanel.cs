@@ -27,8 +27,7 @@ public sealed partial class PopUpProfilePanel : ProfileView
     {
         _nameInputField.Unfocus();
         EnsureName();
-        Zubo.GetSystem<SaveSystem>().Write();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteAndPush();
     }
 
     private static void EnsureName()

@@ -1,3 +1,4 @@
+using System.Text;
 using System.Text.Json.Nodes;
 
 namespace PrismPush.Tests;
@@ -116,6 +117,27 @@ public sealed class CloudSaveTests
         Save.Set(HammersKey, 8);
         game.Restart();
         Assert.Equal(8, Save.Get(HammersKey, 0));
+    }
+
+    [Fact]
+    public void A_write_with_its_push_leaves_the_files_that_a_write_and_then_a_push_leave()
+    {
+        static byte[][] FilesAfter(Action<SaveSystem> write)
+        {
+            using var game = TestGame.Start(new() { Level = 30 });
+            Save.Set(HammersKey, 8);
+            write(Save);
+            return [.. ((string[])[SaveFile.FileName, Preferences.FileName, Preferences.SpareFileName])
+                .Select(name => File.ReadAllBytes(Path.Combine(game.DataFolder, name)))];
+        }
+
+        var apart = FilesAfter(save =>
+        {
+            save.Write();
+            SaveServerDataEvent.Create().Send();
+        });
+        Assert.Contains("HammerBoosterFreeUseCount\\u0022:8", Encoding.UTF8.GetString(apart[1]));
+        Assert.Equal(apart, FilesAfter(save => save.WriteAndPush()));
     }
 
     [Fact]
