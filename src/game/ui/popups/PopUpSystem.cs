@@ -7,6 +7,7 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     private readonly List<Request> _popUpQueue = [];
     private readonly Canvas _canvas = new("PopUps", SortOrders.PopUp);
     private bool _isInputLocked;
+    private bool _opensNextFrame;
 
     /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
     public BasePopUp? Current { get; private set; }
@@ -19,6 +20,23 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         if (Current is null)
         {
             ShowNextPopUp(preferredGroup: null);
+        }
+    }
+
+    /// <summary>Asks for a pop-up as <see cref="AddQueue{T}"/> does, but one whose turn it is now opens in the next frame.</summary>
+    /// <remarks>
+    /// For a pop-up asked for in a frame that is heavy already, such as the one that builds the home screen, so that its
+    /// first picture is not drawn in that frame too. It keeps its place in the queue, a pop-up asked for meanwhile finds it
+    /// there and opens it at once, and until it opens it counts as showing, so that nothing that waits for the pop-ups to
+    /// close goes on before it.
+    /// </remarks>
+    public void AddQueueForNextFrame<T>(Action<T>? prepare = null) where T : BasePopUp
+    {
+        _popUpQueue.Add(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
+        if (Current is null && !_opensNextFrame)
+        {
+            _opensNextFrame = true;
+            StartRoutine(ShowInNextFrame());
         }
     }
 
@@ -39,12 +57,13 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         Current?.Disappear();
         Current = null;
         _popUpQueue.Clear();
+        _opensNextFrame = false;
     }
 
     /// <summary>Whether the current pop-up is of exactly this class.</summary>
     public bool IsVisible<T>() where T : BasePopUp => Current?.GetType() == typeof(T);
 
-    public bool IsShowingPopUp() => Current is not null;
+    public bool IsShowingPopUp() => Current is not null || _opensNextFrame;
 
     /// <summary>How many wait, not counting the current one.</summary>
     public int QueueCount() => _popUpQueue.Count;
@@ -67,6 +86,17 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     private void ObeyLock(bool isLocked) =>
         (_isInputLocked, _canvas.Interactable) = (isLocked, !isLocked || Current is IPausesGame);
 
+    private IEnumerator ShowInNextFrame()
+    {
+        yield return null;
+        if (_opensNextFrame && Current is null)
+        {
+            ShowNextPopUp(preferredGroup: null);
+        }
+
+        _opensNextFrame = false;
+    }
+
     private PopUpGroup? GroupOf(Type type) => _templates.GetValueOrDefault(type)?.Group;
 
     private void ShowNextPopUp(PopUpGroup? preferredGroup)
@@ -85,6 +115,7 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         }
 
         // Current before it wakes, so that whatever it queues on waking waits its turn.
+        _opensNextFrame = false;
         var popUp = Current = template.Create();
         next.Prepare(popUp);
         ObeyLock(_isInputLocked);

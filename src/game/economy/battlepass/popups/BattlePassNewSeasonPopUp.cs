@@ -11,8 +11,11 @@ public sealed partial class BattlePassNewSeasonPopUp : BasePopUp
 
     private static bool OpenClaimRewards => !Pass.Leftovers.IsEmpty();
 
+    /// <summary>Asks for the announcement. It opens in the frame after the one that set the season up, which has also built
+    /// the home screen when the game starts.</summary>
     /// <param name="isRepeat">The season began in an earlier run, which ended before the leftovers were paid.</param>
-    public static void Queue(bool isRepeat) => PopUps.AddQueue<BattlePassNewSeasonPopUp>(popUp => popUp._isRepeat = isRepeat);
+    public static void Queue(bool isRepeat) =>
+        PopUps.AddQueueForNextFrame<BattlePassNewSeasonPopUp>(popUp => popUp._isRepeat = isRepeat);
 
     protected override void OnPreAppear()
     {
