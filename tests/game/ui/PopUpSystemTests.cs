@@ -39,6 +39,26 @@ public sealed class PopUpSystemTests : IDisposable
         Assert.Empty(Zubo.GetSystem<WindowSystem>().Windows);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_pop_up_asked_for_the_next_frame_opens_then_in_its_turn_and_counts_as_showing_meanwhile(bool isAnotherAsked)
+    {
+        _popUps.AddQueueForNextFrame<Season>();
+        Assert.Equal((true, false), (_popUps.IsShowingPopUp(), _popUps.IsVisible<Season>()));
+
+        // Another request meanwhile finds it first in the queue, and opens it at once.
+        if (isAnotherAsked)
+        {
+            _popUps.AddQueue<Offer>();
+            Assert.True(_popUps.IsVisible<Season>());
+        }
+
+        _game.Step();
+        Assert.True(_popUps.IsVisible<Season>());
+        Assert.Equal(isAnotherAsked ? 1 : 0, _popUps.QueueCount());
+    }
+
     [Fact]
     public void Neither_a_tap_on_the_panel_nor_one_beside_an_insistent_pop_up_closes_it_even_while_time_stands()
     {
