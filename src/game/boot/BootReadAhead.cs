@@ -57,6 +57,9 @@ public static class BootReadAhead
         Prepare(FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>.Rehearse);
         Prepare(FeatureStateMachine<LavaQuestStateMachine.State, LavaQuestStateMachine.State>.Rehearse);
         Prepare(FeatureStateMachine<MonthlyLeaderboardStateMachine.State, MonthlyLeaderboardStateMachine.State>.Rehearse);
+
+        // The race's first start and board: drawing, planning, ranking and writing its rivals.
+        Prepare(BullseyeSystem.Rehearse);
     }
 
     private static void Prepare(Action step)

@@ -19,14 +19,33 @@ public sealed partial class BullseyeSystem
     {
         var profile = Zubo.GetSystem<ProfileSystem>();
         var player = new UserData(profile.ProfileName, (int)profile.AvatarType, (int)profile.FrameType, ActivePoint, Bot: null);
-        return
-        [
-            .. (_userDatas ?? []).Append(player)
-                .OrderByDescending(user => user.GetTotalLastPoint())
-                .ThenByDescending(user => user.IsPlayer ? 1 : 0)
-                .ThenBy(user => user.UserName, StringComparer.Ordinal),
-        ];
+        return Ranked((_userDatas ?? []).Append(player));
     }
+
+    /// <summary>
+    /// Draws, sorts, describes, ranks and writes made-up rivals as the first race's start and its board do, and throws
+    /// them away, so that those find their code compiled. It draws from a generator of its own, logs nothing, writes
+    /// nothing and reads nothing of a game, so it may run on any thread.
+    /// </summary>
+    public static void Rehearse()
+    {
+        var users = ScoreCalculator.Rehearse(BullseyeCommonData.BuiltIn, new Random(0));
+        users.Sort(ByFinalScore);
+        _ = string.Concat(users.Select(Describe));
+        var ranked = Ranked(users.Append(new UserData("", 0, 0, 0, Bot: null)));
+        _ = ranked.FindIndex(user => user.IsPlayer);
+        BotUsersDataSaver.Rehearse(users);
+    }
+
+    private static List<UserData> Ranked(IEnumerable<UserData> users) =>
+    [
+        .. users
+            .OrderByDescending(user => user.GetTotalLastPoint())
+            .ThenByDescending(user => user.IsPlayer ? 1 : 0)
+            .ThenBy(user => user.UserName, StringComparer.Ordinal),
+    ];
+
+    private static int ByFinalScore(UserData one, UserData other) => other.TotalPoint().CompareTo(one.TotalPoint());
 
     public int GetPlayerRank() => GetAllUserData().FindIndex(user => user.IsPlayer) + 1;
 
@@ -62,7 +81,7 @@ public sealed partial class BullseyeSystem
             return;
         }
 
-        _userDatas.Sort((one, other) => other.TotalPoint().CompareTo(one.TotalPoint()));
+        _userDatas.Sort(ByFinalScore);
         Log.Info($"#BULLSEYE SYSTEM#, User Datas:\n{string.Concat(_userDatas.Select(Describe))}");
     }
 }

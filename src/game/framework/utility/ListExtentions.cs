@@ -9,16 +9,20 @@ public static class ListExtentions
     // A seeded Random is the subtractive generator, whose sequence the platform keeps stable; a test pins it.
     public static void Shuffle<T>(this IList<T> list, int seed) => list.Shuffle(new Random(seed).Next);
 
-    public static void Shuffle<T>(this IList<T> list) => list.Shuffle(RandomIndex);
+    public static void Shuffle<T>(this IList<T> list) => list.Shuffle(Chance.Source);
+
+    public static void Shuffle<T>(this IList<T> list, Random chance) => list.Shuffle(count => Chance.Range(chance, 0, count));
 
     /// <summary>The item at an index, or at the end that the index lies beyond.</summary>
     public static T Nearest<T>(this IReadOnlyList<T> list, int index) => list[Math.Clamp(index, 0, list.Count - 1)];
 
     public static T GetRandom<T>(this IReadOnlyList<T> list) => list[RandomIndex(list.Count)];
 
-    public static T GetRandomAndRemove<T>(this IList<T> list)
+    public static T GetRandomAndRemove<T>(this IList<T> list) => list.GetRandomAndRemove(Chance.Source);
+
+    public static T GetRandomAndRemove<T>(this IList<T> list, Random chance)
     {
-        var index = RandomIndex(list.Count);
+        var index = Chance.Range(chance, 0, list.Count);
         var picked = list[index];
         list.RemoveAt(index);
         return picked;

@@ -23,13 +23,18 @@ public static class CommonProfileData
 
     public static Sprite GetFrame(int type) => GetFrame((FrameType)type);
 
-    public static int GetRandomAvatarIndex() => Chance.Range(0, Avatars.Count);
+    public static int GetRandomAvatarIndex() => GetRandomAvatarIndex(Chance.Source);
+
+    public static int GetRandomAvatarIndex(Random chance) => Chance.Range(chance, 0, Avatars.Count);
 
     /// <summary>Nobody wears the top league's frame while there are no leagues.</summary>
-    public static int GetRandomFrameIndex()
+    public static int GetRandomFrameIndex() =>
+        GetRandomFrameIndex(Chance.Source, Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague);
+
+    /// <inheritdoc cref="GetRandomFrameIndex()"/>
+    public static int GetRandomFrameIndex(Random chance, bool hasLeagues)
     {
-        var index = Chance.Range(0, Frames.Count);
-        var hasLeagues = Zubo.GetSystem<RemoteConfigurationSystem>().EnableLeague;
+        var index = Chance.Range(chance, 0, Frames.Count);
         return Frames.GetAt(index).Key == FrameType.Genius && !hasLeagues ? 0 : index;
     }
 

@@ -126,6 +126,33 @@ public sealed class RaceRivalTests
         Assert.Equal((77, Failed), (game.Coins, game.Race.State));
     }
 
+    [Fact]
+    public async Task The_race_rehearsal_needs_no_game_and_leaves_the_race_drawing_writing_and_logging_as_it_would_have()
+    {
+        await Task.Run(BullseyeSystem.Rehearse);
+
+        using var plain = TestGame.Start(GameSetup.OfferedRace());
+        using var rehearsed = TestGame.Start(GameSetup.OfferedRace());
+
+        // On the game's own thread, a draw from the game's generator or a log line of the game's would show below.
+        var before = (Files(rehearsed), rehearsed.Logged.Lines.Count, rehearsed.Analytics.Count);
+        BullseyeSystem.Rehearse();
+        Assert.Equal(before, (Files(rehearsed), rehearsed.Logged.Lines.Count, rehearsed.Analytics.Count));
+
+        var (skipped, joined) = (RaceLines(plain.Enter()).Count, RaceLines(rehearsed.Enter()).Count);
+        Assert.Equal(RaceLines(plain.JoinRace())[skipped..], RaceLines(rehearsed.JoinRace())[joined..]);
+        Assert.Equal(Files(plain), Files(rehearsed));
+    }
+
+    private static string Files(TestGame game) => string.Join(
+        "\n",
+        Directory.EnumerateFiles(game.DataFolder, "*", SearchOption.AllDirectories).Order(StringComparer.Ordinal)
+            .Where(path => !path.Contains(".db", StringComparison.Ordinal))
+            .Select(path => $"{Path.GetRelativePath(game.DataFolder, path)} {Convert.ToHexString(File.ReadAllBytes(path))}"));
+
+    private static List<string> RaceLines(TestGame game) =>
+        game.Logged.Lines.Where(line => line.Contains("BULLSEYE", StringComparison.Ordinal)).ToList();
+
     private static string Bots(int planned, string plan, int drawn) => $$"""
         {"_botDataDictionary":{"m_keys":[{{planned}}],"m_values":[{{plan}}]},
          "_botProbabilities":[{"_botType":{{drawn}},"_probability":1}]}

@@ -14,9 +14,12 @@ public static class BotUsersDataSaver
         RemoteConfigurationSystem.Rehearse(typeof(BotUsersData));
     }
 
+    /// <summary>Writes these rivals as <see cref="WriteToPreferences"/> would, and throws the text away.</summary>
+    public static void Rehearse(List<UserData> users) => _ = ToJson(users);
+
     public static void WriteToPreferences(List<UserData> users)
     {
-        var json = JsonSerializer.Serialize(new BotUsersData(users));
+        var json = ToJson(users);
         Log.Info($"#BULLSEYE SYSTEM#, Json to write:\n{json}");
         Preferences.SetString(BULLSEYE_BOT_USERS_DATA_SAVE_KEY, json);
     }
@@ -39,6 +42,8 @@ public static class BotUsersDataSaver
         Log.Error("#BULLSEYE SYSTEM#, Couldn't read bot users data from local!");
         return null;
     }
+
+    private static string ToJson(List<UserData> users) => JsonSerializer.Serialize(new BotUsersData(users));
 
     private static bool IsSound(UserData? user) =>
         user is { UserName: not null, Bot.Days: { Count: > 0 } days } && !days.Contains(null)

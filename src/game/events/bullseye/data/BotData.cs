@@ -10,23 +10,25 @@ public sealed record BotData(
 {
     public bool IsUsable => PointsToGains is { Count: > 0 };
 
-    public int GetRandomSessionCount() => SessionToPlay.Draw();
+    public int GetRandomSessionCount() => SessionToPlay.Draw(Chance.Source);
 
-    public int GetRandomLevelCount() => LevelToPlay.Draw();
+    public int GetRandomLevelCount() => LevelToPlay.Draw(Chance.Source);
 
     public int GetPoinToGain(float probability) => Weighted.Pick(PointsToGains, probability).Points;
 
-    public UserData.DayData PlanDay()
+    public UserData.DayData PlanDay() => PlanDay(Chance.Source);
+
+    public UserData.DayData PlanDay(Random chance)
     {
-        var (sessions, levels) = (GetRandomSessionCount(), GetRandomLevelCount());
+        var (sessions, levels) = (SessionToPlay.Draw(chance), LevelToPlay.Draw(chance));
         var wins = Enumerable.Range(0, Math.Max(0, sessions * levels));
-        return new UserData.DayData(sessions, levels, wins.Sum(_ => GetPoinToGain(Chance.Value)));
+        return new UserData.DayData(sessions, levels, wins.Sum(_ => GetPoinToGain(chance.NextSingle())));
     }
 
     /// <summary>The fewest and the most, both included.</summary>
     public readonly record struct Bounds([property: JsonPropertyName("x")] int Min, [property: JsonPropertyName("y")] int Max)
     {
-        public int Draw() => Chance.Range(Min, Max + 1);
+        public int Draw(Random chance) => Chance.Range(chance, Min, Max + 1);
     }
 
     /// <summary>What one level may score, and how likely that is.</summary>

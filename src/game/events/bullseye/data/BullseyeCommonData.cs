@@ -32,7 +32,9 @@ public sealed partial record BullseyeCommonData(
     /// </summary>
     public static void Rehearse() => _ = BuiltIn.CanMakeBots;
 
-    public BotType GetRandomBotType() => Weighted.Pick(BotProbabilities, Chance.Value).BotType;
+    public BotType GetRandomBotType() => GetRandomBotType(Chance.Source);
+
+    public BotType GetRandomBotType(Random chance) => Weighted.Pick(BotProbabilities, chance.NextSingle()).BotType;
 
     public BotData GetBotData(BotType botType) =>
         FindBotData(botType) ?? throw new KeyNotFoundException($"{botType} has no plan.");
