@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace PrismPush.Desktop;
@@ -13,20 +14,26 @@ internal sealed class PendingPicture : IDisposable
 
     private readonly AtlasRegion _region;
     private readonly SKPicture _drawing;
-    private readonly SKBitmap _pixels;
+    private readonly SKBitmap _pixels = new();
+    private unsafe void* _memory;
     private int _bandsTaken, _bandsLeft;
     private ManualResetEventSlim? _done;
     private Exception? _failure;
 
     /// <param name="recorder">Reused, since a new one costs more than a small picture's other memory.</param>
-    public PendingPicture(AtlasRegion region, SKPictureRecorder recorder, Action<SKCanvas> draw)
+    public unsafe PendingPicture(AtlasRegion region, SKPictureRecorder recorder, Action<SKCanvas> draw)
     {
         var (width, height) = (region.Size.Width + 2 * AtlasPage.Gutter, region.Size.Height + 2 * AtlasPage.Gutter);
         var canvas = recorder.BeginRecording(SKRect.Create(width, height));
         canvas.Translate(AtlasPage.Gutter, AtlasPage.Gutter);
         draw(canvas);
         (_region, _drawing) = (region, recorder.EndRecording());
-        _pixels = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+        // Left as the system gives it: each band clears its rows before it draws. Cleared here, the pages of a large
+        // picture were written twice, and the first time on this thread, in the frame that first shows it.
+        var layout = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        _memory = NativeMemory.Alloc((nuint)layout.BytesSize64);
+        _pixels.InstallPixels(layout, (nint)_memory, layout.RowBytes);
         Bands = Math.Clamp(width * height / PixelsInABand, 1, Environment.ProcessorCount);
         _bandsLeft = Bands;
     }
@@ -66,13 +73,15 @@ internal sealed class PendingPicture : IDisposable
 
     public void Upload() => _region.Fill(_pixels);
 
-    public void Dispose()
+    public unsafe void Dispose()
     {
         // No worker may be left drawing into what goes.
         TakeBands();
         _done?.Wait();
         _drawing.Dispose();
         _pixels.Dispose();
+        NativeMemory.Free(_memory);
+        _memory = null;
 
         // The signal is left to the collector: the worker that set it may not have returned yet, and it holds no handle.
     }
