@@ -124,6 +124,31 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact]
+    public void A_new_picture_is_clear_where_it_draws_nothing_whatever_its_memory_held_before()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.StartEmpty();
+        var page = new Canvas("Page", 0).Spawn();
+
+        // Red squares, rasterised whole for the disc that lies under each, whose pixels go as they are uploaded; blue discs of
+        // the same sizes are then most likely rasterised into that memory, small ones in one band and large ones in several.
+        var square = new PlateSprite(new PlateLayer(400, Red), new PlateLayer(0, Red));
+        (int Side, int Y)[] places = [(160, 600), (300, 200), (700, -500)];
+        var plates = places.Select(place => new Image(square).Sized(place.Side, place.Side).At(0, place.Y)).ToArray();
+        page.Add(plates);
+        studio.Photograph(game).Dispose();
+        foreach (var plate in plates)
+        {
+            plate.Sprite = new PlateSprite(new PlateLayer(400, Color.Hex(0x2040E0)));
+        }
+
+        // A corner of each disc, a few pixels in from the corner of its square, shows what lies beside them all.
+        using var picture = studio.Photograph(game);
+        var beneath = (int)(uint)picture.GetPixel(500, 20) & 0xFFFFFF;
+        AssertShows(picture, [.. places.Select(place => (270 - (place.Side / 4) + 3, 480 - (place.Y / 2) - (place.Side / 4) + 3, beneath))]);
+    }
+
+    [LinuxFact]
     public void A_frame_is_drawn_only_when_it_would_look_different_from_the_last_one_drawn()
     {
         using var studio = new Studio(PixelSize.Portrait);
