@@ -10,13 +10,7 @@ public sealed record BotData(
 {
     public bool IsUsable => PointsToGains is { Count: > 0 };
 
-    public int GetRandomSessionCount() => SessionToPlay.Draw(Chance.Source);
-
-    public int GetRandomLevelCount() => LevelToPlay.Draw(Chance.Source);
-
     public int GetPoinToGain(float probability) => Weighted.Pick(PointsToGains, probability).Points;
-
-    public UserData.DayData PlanDay() => PlanDay(Chance.Source);
 
     public UserData.DayData PlanDay(Random chance)
     {

@@ -32,8 +32,6 @@ public sealed partial record BullseyeCommonData(
     /// </summary>
     public static void Rehearse() => _ = BuiltIn.CanMakeBots;
 
-    public BotType GetRandomBotType() => GetRandomBotType(Chance.Source);
-
     public BotType GetRandomBotType(Random chance) => Weighted.Pick(BotProbabilities, chance.NextSingle()).BotType;
 
     public BotData GetBotData(BotType botType) =>
