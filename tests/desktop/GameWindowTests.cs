@@ -244,6 +244,16 @@ public sealed class GameWindowTests
         (wallpaper.Alpha, wallpaper.LocalScale) = (1, new Vector3(0.9f));
         studio.Renderer.Draw(game.World);
         Assert.Equal(2, behind.Paintings);
+
+        // A frame that clips the wallpaper to the whole window leaves it covering all; a smaller one lets the rest show.
+        wallpaper.LocalScale = Vector3.One;
+        var frame = new RectNode("Frame").Stretched().Clipping();
+        wallpaper.Parent!.Add(frame.Add(wallpaper));
+        studio.Renderer.Draw(game.World);
+        Assert.Equal(2, behind.Paintings);
+        frame.Sized(1000, 1800);
+        studio.Renderer.Draw(game.World);
+        Assert.Equal(3, behind.Paintings);
     }
 
     [LinuxFact]

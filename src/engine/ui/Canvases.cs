@@ -111,10 +111,11 @@ public static class Canvases
     /// <summary>The topmost opaque rectangle of a layer that fills the window.</summary>
     private static RectNode? CoverIn(Layer layer) => layer.Look.Alpha < 1 ? null : CoverIn(layer.Root);
 
+    /// <remarks>A rectangle that clips what it holds to the whole window or more leaves all of it in view.</remarks>
     private static RectNode? CoverIn(Node node)
     {
-        const float Tolerance = 0.01f;
-        if (node is RectNode { Alpha: < 1 } or RectNode { Clips: true } || node.LocalRotation != Quaternion.Identity)
+        if (node is RectNode { Alpha: < 1 } || node is RectNode { Clips: true } clipper && !FillsWindow(clipper)
+            || node.LocalRotation != Quaternion.Identity)
         {
             return null;
         }
@@ -127,8 +128,14 @@ public static class Canvases
             }
         }
 
-        return node is RectNode { IsOpaque: true } rect && rect.PixelBounds.Grown(Tolerance) is var pixels
-            && pixels.Contains(Vector2.Zero) && pixels.Contains(Screen.Size) ? rect : null;
+        return node is RectNode { IsOpaque: true } rect && FillsWindow(rect) ? rect : null;
+    }
+
+    private static bool FillsWindow(RectNode rect)
+    {
+        const float Tolerance = 0.01f;
+        var pixels = rect.PixelBounds.Grown(Tolerance);
+        return pixels.Contains(Vector2.Zero) && pixels.Contains(Screen.Size);
     }
 
     /// <param name="cover">Nothing is drawn until this rectangle's turn has come.</param>
