@@ -24,19 +24,22 @@ internal sealed class FrameRenderer : IDisposable
     /// <summary>The memory that the rasterised pictures take.</summary>
     public long TextureBytes => _atlas.Bytes;
 
-    public void Draw(World world) => Draw(world, always: true);
+    public void Draw(World world) => Draw(world, always: true, isStill: false);
 
     /// <summary>Draws the world's frame only if it would look different from the last one drawn.</summary>
     /// <returns>Whether it drew, and so whether there is anything new to present.</returns>
-    public bool DrawChanges(World world) => Draw(world, always: false);
+    public bool DrawChanges(World world) => Draw(world, always: false, isStill: false);
 
-    private bool Draw(World world, bool always)
+    /// <summary>Draws the world's frame as a picture to keep: the 3D world at once as finely as when it has come to rest.</summary>
+    public void DrawStill(World world) => Draw(world, always: true, isStill: true);
+
+    private bool Draw(World world, bool always, bool isStill)
     {
         world.MakeCurrent();
         var size = new PixelSize((int)Screen.Size.X, (int)Screen.Size.Y);
         _atlas.BeginFrame(size);
         _painter.Collect(behindWorld: true);
-        var worldChanged = _world.Prepare(isHidden: Canvases.HidesWorld);
+        var worldChanged = _world.Prepare(isHidden: Canvases.HidesWorld, isStill);
         _painter.Collect(behindWorld: false);
         _atlas.Flush();
         if (!always && !worldChanged && size == _drawnSize && _painter.IsAsShown)

@@ -221,10 +221,30 @@ public sealed class GameWindowTests
         {
             using var patched = studio.Photograph(game);
             using var newcomer = new FrameRenderer(keepsPace: false);
-            newcomer.Draw(game.World);
+            newcomer.DrawStill(game.World);
             using var fresh = studio.Window.Capture();
             Assert.DoesNotContain(patched.Bytes.Zip(fresh.Bytes), pair => Math.Abs(pair.First - pair.Second) > 8);
         }
+    }
+
+    [LinuxFact]
+    public void The_first_picture_of_a_board_is_coarse_and_as_fine_as_a_still_one_a_few_frames_later()
+    {
+        using var studio = new Studio(PixelSize.Portrait);
+        using var game = TestGame.Start(level: 90);
+        using var still = studio.Photograph(game.Wait(1));
+
+        // Coarse edges differ here and there from fine ones, but the board is where it will be.
+        using var renderer = new FrameRenderer(keepsPace: false);
+        var differences = Enumerable.Range(0, 8).Select(_ =>
+        {
+            renderer.Draw(game.World);
+            using var drawn = studio.Window.Capture();
+            return still.Bytes.Zip(drawn.Bytes).Count(pair => Math.Abs(pair.First - pair.Second) > 8);
+        }).ToList();
+
+        Assert.All(differences[..6], count => Assert.InRange(count, 1, still.ByteCount / 20));
+        Assert.All(differences[6..], count => Assert.Equal(0, count));
     }
 
     [LinuxFact]

@@ -39,7 +39,7 @@ internal sealed class Studio : IDisposable
 
     public SKBitmap Photograph(TestGame game)
     {
-        Renderer.Draw(game.World);
+        Renderer.DrawStill(game.World);
         return Window.Capture();
     }
 

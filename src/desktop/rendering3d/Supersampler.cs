@@ -6,11 +6,13 @@ namespace PrismPush.Desktop;
 /// <summary>Smooths the world's edges by drawing it larger than the window and scaling it down.</summary>
 /// <remarks>
 /// Under software GL this costs a third of what multisampling does. A machine that lags even so gets a smaller factor while
-/// things move, and the full one again when they have come to rest.
+/// things move, and the full one again when they have come to rest. A smaller factor draws into a corner of the same
+/// picture, so that it takes no memory of its own.
 /// </remarks>
 internal sealed class Supersampler(bool keepsPace) : IDisposable
 {
     private const float FullFactor = 2;
+    private const float GlimpseFactor = 1;
     private const float FactorStep = 0.5f;
     private const float LongestSide = 4096;
     private const int FramesToChangePace = 30;
@@ -18,37 +20,41 @@ internal sealed class Supersampler(bool keepsPace) : IDisposable
     private static readonly TimeSpan SlowFrame = TimeSpan.FromMilliseconds(14);
     private static readonly TimeSpan EasyFrame = TimeSpan.FromMilliseconds(7);
 
-    private RenderTexture2D _full, _reduced;
+    private RenderTexture2D _target;
     private float _factorInMotion = FullFactor;
     private int _lag;
     private long? _begun;
 
+    // The corner of the picture that holds the world, in its pixels.
+    private Vector2 _drawn;
+
     /// <summary>Whether the last picture was drawn at less than the full factor.</summary>
     public bool IsReduced { get; private set; }
 
-    private ref RenderTexture2D Target => ref IsReduced ? ref _reduced : ref _full;
-
-    private Vector2 TargetSize => new(Target.Texture.Width, Target.Texture.Height);
-
     /// <summary>Sends all drawing to the picture, until <see cref="End"/>.</summary>
     /// <returns>Whether the picture still holds what was drawn last.</returns>
-    public bool Begin(bool isInMotion)
+    public bool Begin(Sharpness sharpness)
     {
-        var sizeBefore = TargetSize;
-        var wasReduced = IsReduced;
-        var factor = isInMotion ? _factorInMotion : FullFactor;
-        IsReduced = factor < FullFactor;
-        Resize(Vector2.Round(Screen.Size * Math.Clamp(LongestSide / MathF.Max(Screen.Size.X, Screen.Size.Y), 1, factor)));
-        _begun = isInMotion && keepsPace ? Stopwatch.GetTimestamp() : null;
-        Raylib.BeginTextureMode(Target);
+        var factor = sharpness switch
+        {
+            Sharpness.InMotion => _factorInMotion,
+            Sharpness.Glimpse => GlimpseFactor,
+            _ => FullFactor,
+        };
+        var (full, drawn) = (SizeAt(FullFactor), SizeAt(factor));
+        var isIntact = !Resize(full) && drawn == _drawn;
+        (_drawn, IsReduced) = (drawn, drawn != full);
+        _begun = sharpness == Sharpness.InMotion && keepsPace ? Stopwatch.GetTimestamp() : null;
+        Raylib.BeginTextureMode(_target);
+        Rlgl.Viewport(0, 0, (int)drawn.X, (int)drawn.Y);
         Rlgl.EnableScissorTest();
-        return IsReduced == wasReduced && TargetSize == sizeBefore;
+        return isIntact;
     }
 
     /// <summary>Clears some of the window's pixels in the picture, and confines drawing to them.</summary>
     public void Wipe(Rect area)
     {
-        var factor = TargetSize / Screen.Size;
+        var factor = _drawn / Screen.Size;
         var (min, max) = (Vector2.Round(area.Min * factor), Vector2.Round(area.Max * factor));
         Rlgl.Scissor((int)min.X, (int)min.Y, (int)(max.X - min.X), (int)(max.Y - min.Y));
         Raylib.ClearBackground(default);
@@ -63,11 +69,11 @@ internal sealed class Supersampler(bool keepsPace) : IDisposable
     /// <summary>Lays a part of the last picture over the window.</summary>
     public void Show(Rect area)
     {
-        var factor = TargetSize / Screen.Size;
+        var factor = _drawn / Screen.Size;
         var upsideDown = new Rectangle(area.Min * factor, area.Size * factor * new Vector2(1, -1));
         var fromTheTop = new Rectangle(area.Min.X, Screen.Size.Y - area.Max.Y, area.Size);
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
-        Raylib.DrawTexturePro(Target.Texture, upsideDown, fromTheTop, default, 0, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(_target.Texture, upsideDown, fromTheTop, default, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
 
         // Software GL does the picture's work only when it is used, so this is where its cost shows.
@@ -78,21 +84,24 @@ internal sealed class Supersampler(bool keepsPace) : IDisposable
         }
     }
 
-    public void Dispose()
-    {
-        Raylib.UnloadRenderTexture(_full);
-        Raylib.UnloadRenderTexture(_reduced);
-    }
+    public void Dispose() => Raylib.UnloadRenderTexture(_target);
 
-    private void Resize(Vector2 size)
+    private static Vector2 SizeAt(float factor) =>
+        Vector2.Round(Screen.Size * Math.Clamp(LongestSide / MathF.Max(Screen.Size.X, Screen.Size.Y), 1, factor));
+
+    /// <returns>Whether the picture was made anew.</returns>
+    private bool Resize(Vector2 size)
     {
-        if (size != TargetSize)
+        if (size == new Vector2(_target.Texture.Width, _target.Texture.Height))
         {
-            Raylib.UnloadRenderTexture(Target);
-            Target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
-            Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
-            Raylib.SetTextureWrap(Target.Texture, TextureWrap.Clamp);
+            return false;
         }
+
+        Raylib.UnloadRenderTexture(_target);
+        _target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+        Raylib.SetTextureWrap(_target.Texture, TextureWrap.Clamp);
+        return true;
     }
 
     private void KeepPace(TimeSpan cost)
@@ -102,5 +111,18 @@ internal sealed class Supersampler(bool keepsPace) : IDisposable
         {
             (_factorInMotion, _lag) = (Math.Clamp(_factorInMotion - Math.Sign(_lag) * FactorStep, 1, FullFactor), 0);
         }
+    }
+
+    /// <summary>How finely the world is drawn.</summary>
+    public enum Sharpness
+    {
+        /// <summary>At its finest, once things have come to rest.</summary>
+        Full,
+
+        /// <summary>As finely as the machine keeps up with while things move.</summary>
+        InMotion,
+
+        /// <summary>Coarsely, for the first picture after the world was out of view, which shows through a fading cover.</summary>
+        Glimpse,
     }
 }

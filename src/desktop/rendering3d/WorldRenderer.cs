@@ -10,16 +10,21 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, 
 {
     private const int FramesBeforeSharpening = 20;
 
+    // The first picture after the world was out of view shows through a cover that fades, and is sharpened while it does.
+    private const int FramesBeforeSharpeningAGlimpse = 6;
+
     private readonly DrawList _list = new(pictures);
     private readonly MeshPainter _meshes = new();
     private Lens? _lens;
     private int _framesAtRest;
     private bool _isShown, _needsRedraw, _isInNewView;
+    private Supersampler.Sharpness _sharpness;
 
     /// <summary>Finds out what the frame under way shows of the world, and draws nothing yet.</summary>
     /// <param name="isHidden">Whether nothing of it will be seen.</param>
+    /// <param name="isStill">Whether the frame is a still picture, to be drawn at once as finely as when things rest.</param>
     /// <returns>Whether that looks different from the last frame that was drawn.</returns>
-    public bool Prepare(bool isHidden)
+    public bool Prepare(bool isHidden, bool isStill)
     {
         var wasShown = _isShown;
         (_isShown, _needsRedraw) = (false, false);
@@ -41,7 +46,13 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, 
         var isNewView = lens != _lens;
         (_lens, _meshes.ViewProjection) = (lens, lens.ViewProjection);
         _framesAtRest = isNewView || !_list.Damage.Areas.IsEmpty ? 0 : _framesAtRest + 1;
-        _needsRedraw = _framesAtRest == 0 || (_framesAtRest == FramesBeforeSharpening && supersampler.IsReduced);
+        if (_framesAtRest == 0)
+        {
+            _sharpness = wasShown || isStill ? Supersampler.Sharpness.InMotion : Supersampler.Sharpness.Glimpse;
+        }
+
+        var sharpensAt = _sharpness == Supersampler.Sharpness.Glimpse ? FramesBeforeSharpeningAGlimpse : FramesBeforeSharpening;
+        _needsRedraw = _framesAtRest == 0 || (supersampler.IsReduced && (isStill || _framesAtRest == sharpensAt));
         _isInNewView = isNewView;
         _isShown = true;
         return _needsRedraw || !wasShown;
@@ -57,7 +68,7 @@ internal sealed class WorldRenderer(TextureAtlas atlas, WorldPictures pictures, 
 
         if (_needsRedraw)
         {
-            var isIntact = supersampler.Begin(isInMotion: _framesAtRest == 0) && !_isInNewView;
+            var isIntact = supersampler.Begin(_framesAtRest == 0 ? _sharpness : Supersampler.Sharpness.Full) && !_isInNewView;
             Redraw(isIntact ? _list.Damage.Areas : [new Rect(default, Screen.Size)]);
             supersampler.End();
         }
