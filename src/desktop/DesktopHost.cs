@@ -157,6 +157,7 @@ internal sealed class DesktopHost(
         var wait = _schedule.Wait(now, frameTime: 1.0 / Screen.TargetFrameRate);
         if (wait > 0)
         {
+            YoungGeneration.CollectIfHalfFull();
             Thread.Sleep(TimeSpan.FromSeconds(Math.Min(wait, InputNap.TotalSeconds)));
             window.PollEvents();
             _hasNapped = true;

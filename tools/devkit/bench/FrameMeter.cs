@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using PrismPush.Desktop;
 
 namespace PrismPush.DevKit.Bench;
 
@@ -50,6 +51,8 @@ internal sealed class FrameMeter : IFrameWatcher
             _studio.Window.Present();
         }
 
+        // The window does this in the pause before its next frame; here it is counted in this frame.
+        YoungGeneration.CollectIfHalfFull();
         return new FrameCost(logic, Elapsed, GC.GetAllocatedBytesForCurrentThread() - _start.Bytes);
     }
 }
