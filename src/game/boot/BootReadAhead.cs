@@ -4,10 +4,10 @@ namespace ZuboGames.Boot;
 
 /// <summary>
 /// Works out, on a thread of its own while the host opens its window and the backend starts, what the boot would otherwise
-/// work out in its frames: how the first request is written, with the local time zone that it carries, and the shipped
-/// tables, each of which its type keeps for the whole process once read; and then how the kinds that the first openings
-/// and the first save write and read are written, and the code of the live features' state machines, so that no frame of
-/// theirs works that out.
+/// work out in its frames: how the first request is written, with the local time zone that it carries, the order of the
+/// levels and the shipped tables, each of which its type keeps for the whole process once read; and then how the kinds that
+/// the first openings and the first save write and read are written, and the code of the live features' state machines, so
+/// that no frame of theirs works that out.
 /// </summary>
 /// <remarks>
 /// A boot that comes to any of these while it is under way waits for it. A table that cannot be read fails the boot just as
@@ -39,6 +39,9 @@ public static class BootReadAhead
         // The form in which analytics carry the features' dates, whose code the runtime would compile in a league's first frame.
         _ = $"{DateTime.UnixEpoch:yyyy/MM/dd}";
         NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
+
+        // The order of play, which the level check before the boot left unread.
+        _ = AllLevels.Shipped.AllLevelDataWithAdditional;
         foreach (var table in Tables)
         {
             Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));

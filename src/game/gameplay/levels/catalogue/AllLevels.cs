@@ -3,7 +3,10 @@ using System.Text.Json.Serialization;
 namespace ZuboGames.Systems.Levels;
 
 /// <summary>The catalogue: every level by its id, read when first asked for, and the built-in orders of play.</summary>
-/// <remarks>A level file that cannot be read keeps its place in the orders, but is never played.</remarks>
+/// <remarks>
+/// A level file that cannot be read keeps its place in the orders, but is never played. A folder's order file, too, is read
+/// when the order is first asked for: whether any level can be played needs only the level files.
+/// </remarks>
 public sealed class AllLevels
 {
     public const string Folder = "levels";
@@ -15,25 +18,31 @@ public sealed class AllLevels
     private static readonly Lazy<AllLevels> ShippedCatalogue = new(() => ReadFolder(Content.PathOf(Folder)));
 
     private readonly Dictionary<string, Lazy<LevelReading>> _levels;
+    private readonly Lazy<OrderReading> _order;
 
     public AllLevels(IEnumerable<string> ids, Func<string, string> readText, AllLevelDataWithAdditionals order)
         : this(ids.ToDictionary(id => id, id => new Lazy<LevelReading>(() => LevelReading.Of(id, readText))), order)
     {
     }
 
-    private AllLevels(Dictionary<string, Lazy<LevelReading>> levels, AllLevelDataWithAdditionals order) =>
-        (_levels, AllLevelDataWithAdditional) = (levels, order);
+    private AllLevels(Dictionary<string, Lazy<LevelReading>> levels, AllLevelDataWithAdditionals order)
+        : this(levels, new Lazy<OrderReading>(new OrderReading(order, null)))
+    {
+    }
+
+    private AllLevels(Dictionary<string, Lazy<LevelReading>> levels, Lazy<OrderReading> order) =>
+        (_levels, _order) = (levels, order);
 
     public static AllLevels Shipped => ShippedCatalogue.Value;
 
     /// <summary>The built-in normal order, whose first entry is a placeholder that is never played.</summary>
-    public AllLevelDataWithAdditionals AllLevelDataWithAdditional { get; }
+    public AllLevelDataWithAdditionals AllLevelDataWithAdditional => _order.Value.Order;
 
     /// <summary>Lists of later levels, which players who already loop get before more replays.</summary>
     public IReadOnlyList<AllLevelDataWithAdditionals> NewAddedLevelsWithAdditional { get; init; } = [];
 
     /// <summary>Why the order file could not be read, so that levels go by their names; null when it was read.</summary>
-    public string? OrderRefusal { get; private init; }
+    public string? OrderRefusal => _order.Value.Refusal;
 
     /// <summary>Whether any level at all can be played; reads the files until one can.</summary>
     public bool HasReadableLevel => _levels.Keys.Any(IsReadable);
@@ -45,33 +54,12 @@ public sealed class AllLevels
         var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*" + LevelFile.Extension) : [];
         var ids = files.Select(path => Path.GetFileNameWithoutExtension(path)).Order();
         var catalogue = new AllLevels(ids, id => File.ReadAllText(Path.Combine(folder, id + LevelFile.Extension)), new());
-        string refusal;
-        try
-        {
-            var order = Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile));
-            if (order.OffersALevelOf(catalogue))
-            {
-                return catalogue.WithOrder(order.LevelDataWithAdditionals);
-            }
-
-            refusal = "it names no level";
-        }
-        catch (Exception error)
-        {
-            refusal = error.Message.ReplaceLineEndings(" ");
-        }
-
-        var byName = catalogue._levels.Keys.Order()
-            .Select(id => new LevelDataWithAdditionals(id, UntimedCountdown, UntimedCountdown));
-        return new(catalogue._levels, new() { LevelDataWithAdditionals = [new(), .. byName] })
-        {
-            OrderRefusal = $"{OrderFile} cannot be read, so every level is played in the order of its name: {refusal}",
-        };
+        return new(catalogue._levels, new Lazy<OrderReading>(() => ReadOrder(folder, catalogue)));
     }
 
     /// <summary>The same levels in another order.</summary>
     public AllLevels WithOrder(IReadOnlyList<LevelDataWithAdditionals> order) =>
-        new(_levels, new() { LevelDataWithAdditionals = order });
+        new(_levels, new AllLevelDataWithAdditionals { LevelDataWithAdditionals = order });
 
     /// <summary>Whether the catalogue has a file for this id, whether or not it can be read.</summary>
     public bool IsLevelValid(string? id) => id is not null && _levels.ContainsKey(id);
@@ -104,6 +92,32 @@ public sealed class AllLevels
     /// <exception cref="LevelFileException">The level's file cannot be played.</exception>
     public LevelFile GetFile(string id) =>
         _levels[id].Value is { File: { } file } ? file : throw new LevelFileException(_levels[id].Value.Refusal!);
+
+    /// <summary>The folder's order file, or every level in the order of its name when that cannot be read.</summary>
+    private static OrderReading ReadOrder(string folder, AllLevels catalogue)
+    {
+        string refusal;
+        try
+        {
+            var order = Content.ReadJson<AllLevelDataWithAdditionals>(Path.Combine(folder, OrderFile));
+            if (order.OffersALevelOf(catalogue))
+            {
+                return new(new() { LevelDataWithAdditionals = order.LevelDataWithAdditionals }, null);
+            }
+
+            refusal = "it names no level";
+        }
+        catch (Exception error)
+        {
+            refusal = error.Message.ReplaceLineEndings(" ");
+        }
+
+        var byName = catalogue._levels.Keys.Order()
+            .Select(id => new LevelDataWithAdditionals(id, UntimedCountdown, UntimedCountdown));
+        return new(
+            new() { LevelDataWithAdditionals = [new(), .. byName] },
+            $"{OrderFile} cannot be read, so every level is played in the order of its name: {refusal}");
+    }
 
     private string AnyReadableId()
     {
@@ -138,6 +152,9 @@ public sealed class AllLevels
         public bool OffersALevelOf(AllLevels catalogue) =>
             IsWhole && LevelDataWithAdditionals.Skip(1).Any(entry => catalogue.IsLevelValid(entry.LevelId));
     }
+
+    /// <summary>An order of play as it was read, with why the order file could not be, if it could not.</summary>
+    private sealed record OrderReading(AllLevelDataWithAdditionals Order, string? Refusal);
 
     /// <summary>A level file as it was read: the level, or why it cannot be played.</summary>
     private sealed record LevelReading(LevelFile? File, string? Refusal)
