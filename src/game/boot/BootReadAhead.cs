@@ -30,23 +30,53 @@ public static class BootReadAhead
         typeof(BattlePassAllData),
     ];
 
-    public static void Start() => new Thread(Run) { Name = "Read-ahead", IsBackground = true }.Start();
+    // The first steps are shared among this many threads: each table works out its JSON cold, which on a busy machine takes
+    // tens of milliseconds, and the boot, which asks for them one after another, waits for any that is being read.
+    private const int Readers = 3;
 
-    private static void Run()
+    public static void Start()
     {
-        _ = TimeZoneInfo.Local;
+        Action[] firstSteps = [.. FirstSteps()];
+        var taken = 0;
+        for (var reader = 0; reader < Readers; reader++)
+        {
+            var rehearses = reader == 0;
+            new Thread(() =>
+            {
+                for (int step; (step = Interlocked.Increment(ref taken) - 1) < firstSteps.Length;)
+                {
+                    Prepare(firstSteps[step]);
+                }
+
+                if (rehearses)
+                {
+                    Rehearse();
+                }
+            })
+            { Name = "Read-ahead", IsBackground = true }.Start();
+        }
+    }
+
+    /// <summary>What the boot asks for first, in that order: each step stands on its own.</summary>
+    private static IEnumerable<Action> FirstSteps()
+    {
+        yield return () => _ = TimeZoneInfo.Local;
 
         // The form in which analytics carry the features' dates, whose code the runtime would compile in a league's first frame.
-        _ = $"{DateTime.UnixEpoch:yyyy/MM/dd}";
-        NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
+        yield return () => _ = $"{DateTime.UnixEpoch:yyyy/MM/dd}";
+        yield return () => NimbelJson.Prepare(typeof(NimbelData), typeof(BaseData), typeof(List<NimbelData>));
 
         // The order of play, which the level check before the boot left unread.
-        _ = AllLevels.Shipped.AllLevelDataWithAdditional;
+        yield return () => _ = AllLevels.Shipped.AllLevelDataWithAdditional;
         foreach (var table in Tables)
         {
-            Prepare(() => RuntimeHelpers.RunClassConstructor(table.TypeHandle));
+            yield return () => RuntimeHelpers.RunClassConstructor(table.TypeHandle);
         }
+    }
 
+    /// <summary>One after another, once the first steps are all under way.</summary>
+    private static void Rehearse()
+    {
         // What the first save, the race's start, the first board of rivals and the store's ledger write, read and look up.
         Prepare(SaveSerializer.Rehearse);
         Prepare(BotUsersDataSaver.Rehearse);
