@@ -3,7 +3,7 @@ using System.Runtime.CompilerServices;
 namespace ZuboGames.Boot;
 
 /// <summary>
-/// Works out, on a thread of its own while the host opens its window and the backend starts, what the boot would otherwise
+/// Works out, on threads of its own while the host opens its window and the backend starts, what the boot would otherwise
 /// work out in its frames: how the first request is written, with the local time zone that it carries, the order of the
 /// levels and the shipped tables, each of which its type keeps for the whole process once read; and then how the kinds that
 /// the first openings and the first save write and read are written, and the code of the live features' state machines, so
