@@ -97,21 +97,12 @@ internal sealed class TextureAtlas : IDisposable
     public void BeginFrame(PixelSize screen)
     {
         var budget = Math.Max(SmallestBudget, BudgetPerScreenPixel * screen.Width * screen.Height);
-        var trimmed = false;
         while (Bytes > budget && _pages.MaxBy(page => page.IdleFrames) is { IdleFrames: > 0 } stalest)
         {
             _pages.Remove(stalest);
             Bytes -= stalest.Bytes;
             stalest.Dispose();
             Trimmed?.Invoke();
-            trimmed = true;
-        }
-
-        // A page given up goes when the screen changes, and the pictures, recordings and draws of the screen before leave
-        // free pages all over the C heap, which the next screen's pictures would otherwise find still held.
-        if (trimmed)
-        {
-            NativeHeap.GiveBack();
         }
 
         foreach (var page in _pages)
