@@ -1,5 +1,6 @@
 using PrismPush.Desktop;
 
+TerminalWriter.Guard();
 return CommandRunner.Run(
     new PlayCommand(options =>
     {

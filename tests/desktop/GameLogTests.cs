@@ -44,6 +44,27 @@ public sealed class GameLogTests : IDisposable
         AssertLines(everything, File.ReadAllText(LogFile.PathOf(_folder, 0)));
     }
 
+    [Fact]
+    public void A_terminal_that_takes_nothing_loses_only_its_own_lines_and_shows_those_that_come_once_it_takes_them_again()
+    {
+        var (output, errors) = (new Terminal(), new Terminal());
+        using (var log = GameLog.Start(_folder, TimeProvider.System, isVerbose: true, output.Writer, errors.Writer))
+        {
+            log.LogInformation("Loaded");
+            log.LogWarning("Slow");
+            log.LogError(new InvalidOperationException("Broken"), "Failed");
+            (output.IsFull, errors.IsFull) = (false, false);
+            log.LogInformation("Won");
+            log.LogWarning("Late");
+        }
+
+        AssertLines(["info: Won"], output.Text);
+        AssertLines(["warning: Late"], errors.Text);
+        AssertLines(
+            ["info: Loaded", "warning: Slow", "error: Failed", "Broken", "info: Won", "warning: Late"],
+            File.ReadAllText(LogFile.PathOf(_folder, 0)));
+    }
+
     /// <summary>Each line holds its text in turn; the exception's trace may follow its own line.</summary>
     private static void AssertLines(string[] expected, string text)
     {
@@ -51,5 +72,47 @@ public sealed class GameLogTests : IDisposable
             .Where(line => !line.TrimStart().StartsWith("at ", StringComparison.Ordinal)).ToArray();
         Assert.Equal(expected.Length, lines.Length);
         Assert.All(expected.Zip(lines), pair => Assert.Contains(pair.First, pair.Second));
+    }
+
+    /// <summary>A terminal on a device that may be full, as the program's output and errors are guarded.</summary>
+    private sealed class Terminal : Stream
+    {
+        private readonly MemoryStream _taken = new();
+
+        public Terminal() => Writer = new TerminalWriter(new StreamWriter(this) { AutoFlush = true });
+
+        public TextWriter Writer { get; }
+
+        public bool IsFull { get; set; } = true;
+
+        public string Text => System.Text.Encoding.UTF8.GetString(_taken.ToArray());
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => throw new NotSupportedException(); set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            if (IsFull)
+            {
+                throw new IOException("No space left on device");
+            }
+
+            _taken.Write(buffer, offset, count);
+        }
+
+        public override void Flush() { }
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
     }
 }
