@@ -65,6 +65,53 @@ public sealed class GameLogTests : IDisposable
             File.ReadAllText(LogFile.PathOf(_folder, 0)));
     }
 
+    [Fact]
+    public void A_warning_or_an_error_reaches_the_disk_at_once_with_the_lines_before_it_and_the_end_of_the_run_the_rest()
+    {
+        using (var log = LogFile.Start(_folder, TimeProvider.System))
+        {
+            log.LogInformation("Loaded");
+            log.LogWarning("Slow");
+            AssertLines(["info: Loaded", "warning: Slow"], ReadWhileOpen());
+            log.LogInformation("Won");
+            log.LogError("Failed");
+            AssertLines(["info: Loaded", "warning: Slow", "info: Won", "error: Failed"], ReadWhileOpen());
+            log.LogInformation("Quit");
+        }
+
+        AssertLines(["info: Loaded", "warning: Slow", "info: Won", "error: Failed", "info: Quit"], ReadWhileOpen());
+    }
+
+    [Fact]
+    public void A_run_that_logs_without_end_stops_its_file_near_the_limit_with_a_line_that_says_so()
+    {
+        const int MostBytes = 4000;
+        var line = new string('x', 87);
+        using (var log = LogFile.Start(_folder, TimeProvider.System, MostBytes))
+        {
+            for (var count = 0; count < 1000; count++)
+            {
+                log.LogInformation("{Count:000} {Line}", count, line);
+            }
+
+            log.LogError("Failed after the end");
+        }
+
+        var lines = File.ReadAllLines(LogFile.PathOf(_folder, 0));
+        Assert.InRange(new FileInfo(LogFile.PathOf(_folder, 0)).Length, MostBytes - 200, MostBytes + 200);
+        var logged = Enumerable.Range(0, lines.Length - 1).Select(count => $"info: {count:000} {line}");
+        Assert.Equal([.. logged, $"warning: {LogFile.LastLine}"], lines.Select(Text));
+
+        static string Text(string line) => line[(line.IndexOf(' ') + 1)..];
+    }
+
+    private string ReadWhileOpen()
+    {
+        var path = LogFile.PathOf(_folder, 0);
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+
     /// <summary>Each line holds its text in turn; the exception's trace may follow its own line.</summary>
     private static void AssertLines(string[] expected, string text)
     {
