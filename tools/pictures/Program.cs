@@ -1,6 +1,6 @@
 using PrismPush.Desktop;
 
-// Prepares each drawing of a folder as a picture, which the game replays in a hundredth of the time that reading the
+// Prepares each drawing of a folder as a picture, which the game replays in a small part of the time that reading the
 // drawing takes, and without the garbage of its parsed document.
 if (args is not [var drawings, var pictures])
 {
