@@ -2,6 +2,27 @@ namespace PrismPush.Tests;
 
 public sealed class InstallationTests
 {
+    [Theory]
+    [InlineData("-1")]
+    [InlineData("half")]
+    [InlineData("one short")]
+    public void A_first_open_time_cut_short_gives_way_to_its_spare(string damage)
+    {
+        using var game = TestGame.Start();
+        var (time, path) = (NimbelCore.Instance.Installation.FirstOpenTime, DataFiles.PathOf(Installation.FirstOpenFile));
+        var text = File.ReadAllText(path);
+        game.Quit();
+        File.WriteAllText(path, damage switch
+        {
+            "half" => text[..(text.Length / 2)],
+            "one short" => text[..^1],
+            _ => damage,
+        });
+
+        game.Restart();
+        Assert.Equal((time, text), (NimbelCore.Instance.Installation.FirstOpenTime, File.ReadAllText(path)));
+    }
+
     [Fact]
     public void The_data_folder_and_its_files_are_the_player_s_alone_even_those_left_open_before()
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace NimbelSDK;
 
 /// <summary>Who this copy of the game is, and since when; each fact is a small file, made at the first start.</summary>
@@ -10,9 +12,15 @@ public sealed class Installation
     /// keeps the right to that player's data with it.
     /// </remarks>
     public const string UserIdFile = "USER_ID";
+
+    /// <summary>The time of the first start, in milliseconds since 1970, as digits.</summary>
     public const string FirstOpenFile = "FIRST_OPEN_TS";
 
     private const int CredentialLength = 64;
+
+    // Every time from 2001 to 2286 has 13 digits, so a time cut short, or -1, is none at which the game could have started.
+    private const long EarliestFirstOpen = 1_000_000_000_000;
+    private const long LatestFirstOpen = 9_999_999_999_999;
 
     public Installation()
     {
@@ -30,7 +38,7 @@ public sealed class Installation
 
     /// <summary>Milliseconds since 1970.</summary>
     public long FirstOpenTime { get; } =
-        long.Parse(ReadOrCreate(FirstOpenFile, text => long.TryParse(text, out _), () => Utils.Timestamp().ToString()));
+        long.Parse(ReadOrCreate(FirstOpenFile, IsFirstOpenTime, () => Utils.Timestamp().ToString()));
 
     /// <summary>The id in the text of a <see cref="UserIdFile"/>, whose first line it is.</summary>
     public static string UserIdIn(string fileText) => fileText.Split('\n')[0].Trim();
@@ -74,6 +82,10 @@ public sealed class Installation
         Preferences.SetString(file, text);
         return text;
     }
+
+    private static bool IsFirstOpenTime(string text) =>
+        long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var time)
+        && time is >= EarliestFirstOpen and <= LatestFirstOpen;
 
     /// <summary>What one copy of the id file holds; either part is null where it is missing or damaged.</summary>
     private sealed record Identity(string? UserId, string? Credential)
