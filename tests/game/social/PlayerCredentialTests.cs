@@ -67,6 +67,24 @@ public class PlayerCredentialTests
     }
 
     [Fact]
+    public void A_run_whose_first_enrolment_went_unanswered_enrols_again_before_its_next_request()
+    {
+        using var game = TestGame.Start(Online with
+        {
+            Prepare = game => game.Backend.LosesAnswer = path => path.EndsWith("/register"),
+        });
+        game.Wait(3);
+        Assert.Equal("", NimbelCore.Instance.Installation.Credential);
+
+        game.Reconnect();
+        Save.Set(HammersKey, 7);
+        SaveServerDataEvent.Create().Send();
+        game.Wait(1);
+        Assert.Equal(7, Assert.Single(Copies(game, game.UserId)).Hammers);
+        Assert.Equal(File.ReadAllLines(IdFile(game))[1], NimbelCore.Instance.Installation.Credential);
+    }
+
+    [Fact]
     public void A_first_start_whose_credential_never_arrived_is_given_another_at_the_next()
     {
         using var game = TestGame.Start(Online with

@@ -90,8 +90,11 @@ public sealed class GenericNetworkManager<T>
         Action<WebExchange> onFailure,
         bool isReplySecret = false)
     {
+        var core = NimbelCore.Instance;
+        yield return core.Enrolment.BeforeRequest(url);
+
         var method = isPut ? HttpMethod.Put : body is null ? HttpMethod.Get : HttpMethod.Post;
-        var credential = NimbelCore.Instance.Installation.Credential;
+        var credential = core.Installation.Credential;
         var errand = Errands.Run(() => WebExchange.Perform(_settings, method, url, body, credential, timeout));
         yield return errand;
 
