@@ -47,15 +47,18 @@ public class PlayerCredentialTests
         owner.Wait(1);
         var before = Copies(owner, owner.UserId);
 
+        // A copy on another machine starts at another moment, and so makes requests of a run of its own.
         using var copycat = TestGame.Start(Online with
         {
             HasBackend = false,
             SharedBackend = owner.Backend,
             Seed = 2,
+            Now = Online.Now.AddMinutes(1),
             Prepare = game => File.WriteAllText(IdFile(game), owner.UserId),
         });
         copycat.Wait(3);
         Assert.Equal((owner.UserId, 1), (copycat.UserId, File.ReadAllLines(IdFile(copycat)).Length));
+        Assert.Contains("already has a credential", Assert.Single(copycat.Logged.Warnings, IsRefusal));
         Assert.NotEqual(9, Save.Get(HammersKey, 0));
         Save.Set(HammersKey, 0);
         SaveServerDataEvent.Create().Send();
@@ -64,6 +67,23 @@ public class PlayerCredentialTests
         Assert.Equal(before, Copies(owner, owner.UserId));
         Assert.Equal([40], owner.Backend.Database.Query<int>("SELECT score FROM leaderboard_scores"));
         Assert.Contains(copycat.SdkLog, line => line.StartsWith("The backend refused a credential"));
+    }
+
+    [Fact]
+    public void A_wrong_credential_that_no_check_can_tell_is_refused_with_one_warning()
+    {
+        using var game = StartOnline();
+        var lines = File.ReadAllLines(IdFile(game));
+        game.Quit();
+        File.Delete(Path.Combine(game.DataFolder, Preferences.FileName));
+        File.Delete(Path.Combine(game.DataFolder, Preferences.SpareFileName));
+        File.WriteAllLines(IdFile(game), [lines[0], new string('0', 64)]);
+
+        game.Restart().Wait(3);
+        SaveServerDataEvent.Create().Send();
+        game.Wait(6);
+        Assert.Equal(lines[0], game.UserId);
+        Assert.Contains("already has a credential", Assert.Single(game.Logged.Warnings, IsRefusal));
     }
 
     [Fact]
@@ -122,6 +142,8 @@ public class PlayerCredentialTests
     }
 
     private static string IdFile(TestGame game) => Path.Combine(game.DataFolder, Installation.UserIdFile);
+
+    private static bool IsRefusal(string warning) => warning.StartsWith("The backend refused the player's credential");
 
     private static IReadOnlyList<(long Version, int Hammers)> Copies(TestGame game, string userId) =>
         game.Backend.Database.Query<(long, int)>(

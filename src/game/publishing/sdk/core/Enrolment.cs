@@ -17,6 +17,7 @@ internal sealed class Enrolment
 
     private Routine? _underway;
     private bool _isAnswered;
+    private bool _hasWarned;
 
     private static Installation Installation => NimbelCore.Instance.Installation;
 
@@ -46,6 +47,18 @@ internal sealed class Enrolment
         }
     }
 
+    /// <summary>Says on the terminal, once a run, that the backend refuses the player's credential.</summary>
+    /// <remarks>The game plays on, but nothing of the player's reaches the backend: their cloud copy stops.</remarks>
+    public void WarnOfRefusal(WebExchange exchange)
+    {
+        if (!_hasWarned)
+        {
+            _hasWarned = true;
+            var reason = NimbelJson.TryRead<Refusal>(exchange.Text)?.Msg ?? exchange.Error;
+            Log.Warning($"The backend refused the player's credential, so the cloud copy and leagues are off: {reason}");
+        }
+    }
+
     private IEnumerator Enrol()
     {
         yield return new GenericNetworkManager<Answer>().PostForSecret(
@@ -70,8 +83,14 @@ internal sealed class Enrolment
                 // A backend that fails may do better at the next try; one that refuses will not.
                 _isAnswered = refusal.ResponseCode < 500;
                 NimbelLog.LogError(Tag, $"The backend refused a credential: {refusal.Error}");
+                if (_isAnswered)
+                {
+                    WarnOfRefusal(refusal);
+                }
             });
     }
 
     private sealed record Answer(string? Credential);
+
+    private sealed record Refusal(string? Msg);
 }

@@ -100,6 +100,11 @@ public sealed class GenericNetworkManager<T>
 
         var exchange = errand.Result;
         NimbelLog.Log("WEB_REQUEST", $"{url}\n{body}\n{exchange.ResponseCode}\n{(isReplySecret ? "(withheld)" : exchange.Text)}");
+        if (exchange.ResponseCode == 401 && credential.Length > 0)
+        {
+            core.Enrolment.WarnOfRefusal(exchange);
+        }
+
         if (exchange.IsNetworkError || exchange.IsHttpError)
         {
             onFailure(exchange);
