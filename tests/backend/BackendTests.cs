@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -5,6 +6,7 @@ using PrismPush.Backend;
 
 namespace PrismPush.Tests;
 
+[SuppressMessage("Reliability", "CA1001", Justification = "The backend is freed in DisposeAsync, after each test.")]
 public sealed class BackendTests : IAsyncLifetime
 {
     private readonly TestBackend _backend = new(TimeProvider.System);
