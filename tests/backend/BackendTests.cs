@@ -69,6 +69,19 @@ public sealed class BackendTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task A_full_disk_fails_a_write_with_one_line_that_says_why()
+    {
+        // The file may grow no further, as on a full disk.
+        var pages = _backend.Database.Query<long>("PRAGMA page_count")[0];
+        _backend.Database.Execute($"PRAGMA max_page_count = {pages}");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, (await Upload(_ada, 1, new string('x', 100_000))).Status);
+        var fault = Assert.Single(_backend.Faults);
+        Assert.Equal("The backend failed on PUT /v3/storage/sync: SQLite Error 13: 'database or disk is full'.", fault);
+        _backend.Faults.Clear();
+    }
+
+    [Fact]
     public async Task A_repeated_event_counts_once_and_only_the_latest_ten_thousand_are_kept()
     {
         foreach (var orders in Enumerable.Range(1, 10_050).Chunk(2_000))

@@ -31,7 +31,7 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     public static double Run(Studio studio)
     {
         // As the program does as it starts, so that the first openings find ready what it has read and worked out ahead.
-        BootReadAhead.Start();
+        BootReadAhead.Start(error => Console.Error.WriteLine($"The read-ahead failed: {error}"));
         var tour = new TourTrial(studio);
         TestGame.OnCreated = tour.Join;
         var (peak, peakShot) = (0L, "");
