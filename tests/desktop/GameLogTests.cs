@@ -53,9 +53,11 @@ public sealed class GameLogTests : IDisposable
             log.LogInformation("Loaded");
             log.LogWarning("Slow");
             log.LogError(new InvalidOperationException("Broken"), "Failed");
+            Assert.True(output.Writer.Drain(TimeSpan.FromSeconds(30)) & errors.Writer.Drain(TimeSpan.FromSeconds(30)));
             (output.IsFull, errors.IsFull) = (false, false);
             log.LogInformation("Won");
             log.LogWarning("Late");
+            Assert.True(output.Writer.Drain(TimeSpan.FromSeconds(30)) & errors.Writer.Drain(TimeSpan.FromSeconds(30)));
         }
 
         AssertLines(["info: Won"], output.Text);
@@ -105,6 +107,34 @@ public sealed class GameLogTests : IDisposable
         static string Text(string line) => line[(line.IndexOf(' ') + 1)..];
     }
 
+    [Fact]
+    public async Task A_terminal_that_nobody_reads_holds_up_none_of_the_game_and_shows_what_waited_once_it_is_read_again()
+    {
+        // Left undisposed: the terminal's own thread may still wait on it if the test fails.
+        var reading = new ManualResetEventSlim();
+        var terminal = new Terminal { IsFull = false, Reading = reading };
+        var count = TerminalWriter.MostWaiting * 3;
+
+        // Were the game's writes to wait for the reader, they would never end.
+        var game = Task.Run(() =>
+        {
+            for (var line = 0; line < count; line++)
+            {
+                terminal.Writer.WriteLine($"line {line}");
+            }
+        });
+        await game.WaitAsync(TimeSpan.FromSeconds(30));
+
+        reading.Set();
+        Assert.True(terminal.Writer.Drain(TimeSpan.FromSeconds(30)));
+        terminal.Writer.WriteLine("after");
+        Assert.True(terminal.Writer.Drain(TimeSpan.FromSeconds(30)));
+        var shown = terminal.Text.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        Assert.InRange(shown.Length, TerminalWriter.MostWaiting - 1, TerminalWriter.MostWaiting + 2);
+        Assert.Equal(["line 0", "line 1"], shown[..2]);
+        Assert.Equal("after", shown[^1]);
+    }
+
     private string ReadWhileOpen()
     {
         var path = LogFile.PathOf(_folder, 0);
@@ -128,9 +158,12 @@ public sealed class GameLogTests : IDisposable
 
         public Terminal() => Writer = new TerminalWriter(new StreamWriter(this) { AutoFlush = true });
 
-        public TextWriter Writer { get; }
+        public TerminalWriter Writer { get; }
 
         public bool IsFull { get; set; } = true;
+
+        /// <summary>Set once somebody reads the terminal; until then, a write waits for it, as on a pipe that is full.</summary>
+        public ManualResetEventSlim? Reading { get; init; }
 
         public string Text => System.Text.Encoding.UTF8.GetString(_taken.ToArray());
 
@@ -146,6 +179,7 @@ public sealed class GameLogTests : IDisposable
 
         public override void Write(byte[] buffer, int offset, int count)
         {
+            Reading?.Wait();
             if (IsFull)
             {
                 throw new IOException("No space left on device");
