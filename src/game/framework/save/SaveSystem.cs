@@ -12,6 +12,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     private const float RetrySeconds = 2;
 
     private SaveData _saveData = [];
+    private Lazy<SaveData> _backup = new(() => []);
     private bool _isSessionFirstRead = true;
     private Routine? _saveLoop;
     private bool _isWriteDue;
@@ -24,6 +25,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     public string? WriteFailure { get; private set; }
 
     /// <summary>A value comes back only as the kind it was stored with: an int is never a long.</summary>
+    /// <remarks>One of another kind is damage, and gives way to the backup's value of this kind, else to the default.</remarks>
     public T Get<T>(string key, T defaultValue)
     {
         if (string.IsNullOrEmpty(key))
@@ -32,7 +34,12 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
             return defaultValue;
         }
 
-        return _saveData.TryGetValue(key, out var value) ? (T)value! : defaultValue;
+        if (!_saveData.TryGetValue(key, out var value) || (value is null && defaultValue is null))
+        {
+            return defaultValue;
+        }
+
+        return value is T typed ? typed : Repair(key, value, defaultValue);
     }
 
     /// <summary>Stores a bool, a number, a text or an <see cref="ISavedRecord"/>; the next write takes it to disk.</summary>
@@ -111,11 +118,29 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         }
     }
 
+    /// <summary>Replaces a value of the wrong kind in the table, so that the next write takes the repair along.</summary>
+    private T Repair<T>(string key, object? damaged, T defaultValue)
+    {
+        var kinds = $"{key} holds a {damaged?.GetType().Name ?? "null"} where a {typeof(T).Name} belongs";
+        IsAheadOfFile = true;
+        if (_backup.Value.GetValueOrDefault(key) is T backedUp)
+        {
+            Log.Warning($"SAVE SYSTEM, {kinds}: it takes its backup's value.");
+            _saveData[key] = backedUp;
+            return backedUp;
+        }
+
+        Log.Warning($"SAVE SYSTEM, {kinds}: it takes its default.");
+        _saveData.Remove(key);
+        return defaultValue;
+    }
+
     private void Read()
     {
         if (!IsAheadOfFile)
         {
             _saveData = SaveFile.Read();
+            _backup = SaveFile.KeepBackup();
         }
 
         LoadServerDataEvent.Create().Send();
