@@ -115,7 +115,7 @@ public sealed partial class BattlePassSystem
         (isGolden ? LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY : LEVEL_CLAIMED_REFIX_SAVE_KEY) + level;
 
     /// <summary>The cloud copy is laid over the file at the next start, so what must outlast a crash goes to both.</summary>
-    private static void Commit() => Save.WriteAndPush();
+    private static void Commit() => Save.WriteSoon();
 
     private void ClearCalender()
     {

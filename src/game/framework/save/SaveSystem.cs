@@ -69,10 +69,15 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <remarks>
     /// The copy is written to the preferences with the table's backup, before it is uploaded, so that they reach the disk once
     /// where a write and then a push would write them twice, the first time with a copy that is already out of date.
+    /// It is for a caller that must know at once whether its change reached the disk; the others ask for
+    /// <see cref="WriteSoon"/>, so that a frame writes once and makes one cloud version.
     /// </remarks>
     public void WriteAndPush() => Write(isPushed: true);
 
-    /// <summary>Has the table and the preferences written at the end of this frame, for a preference that matters as much.</summary>
+    /// <summary>
+    /// Has the table and the preferences written, and the cloud copy pushed, at the end of this frame, with all else that the
+    /// frame changed: for a change that must outlast a crash although no key of <see cref="WrittenAtOnce"/> changed with it.
+    /// </summary>
     public void WriteSoon() => _isWriteDue = true;
 
     // One write takes all the changes of a frame. The next start lays the cloud copy over the file, so it goes along.
@@ -180,10 +185,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(HIBRIT_SAVE_DURATION);
-            Write();
-
-            // A failed push must not end the local saving.
-            Log.Guard(SaveServerDataEvent.Create().Send);
+            Write(isPushed: true);
         }
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
             + $"New New Level List Id: {NewLevelsListId}, New Level Number: {NewLevelsCurrentLevelNumber}");
     }
 
-    /// <summary>Moves on after a win, and saves at once.</summary>
+    /// <summary>Moves on after a win; the level reaches the disk at the end of the frame.</summary>
     public void IncreaseLevel()
     {
         IsGamePlaying = false;
@@ -100,7 +100,6 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         }
 
         HighestLevelNumber++;
-        Save.WriteAndPush();
     }
 
     /// <summary>The hardness of the level that was won last.</summary>
