@@ -17,6 +17,8 @@ public class PowerCutTests
         },
     };
 
+    private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
+
     [Theory]
     [InlineData("quit", 3f)]
     [InlineData("drop", 0f)]
@@ -108,6 +110,39 @@ public class PowerCutTests
         game.Step().Drop().Restart();
         Assert.Equal(held, (game.Coins, game.Hearts, game.UsesOf(BoosterType.Hammer)));
     }
+
+    /// <summary>A key of each owner's declaration, with a value that it might take in play.</summary>
+    public static TheoryData<string, object> EachEarning => new()
+    {
+        { CurrencyData.SAVE_KEY_PREFIX + "GOLD", 1234.0 },
+        { HealthSystem.CURRENT_HEALTH_SAVE_KEY, 3 },
+        { HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY, "01/05/2027 09:00:00" },
+        { BoosterInfo.Of(BoosterType.Hammer).FreeUseCountKey, 7 },
+        { PreBoosterInfo.Of(ButlerSystem.BoosterType.Rocket).CountKey, 5 },
+        { BattlePassSystem.TOKEN_COUNT_SAVE_KEY, 3 },
+        { BattlePassSystem.BONUS_CASE_CLAIMED_SAVE_KEY, true },
+        { BattlePassSystem.LEVEL_CLAIMED_REFIX_SAVE_KEY + 1, true },
+        { BattlePassSystem.LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY + 1, true },
+        { LevelSystem.CONSECUTIVE_WIN_STREAK_SAVE_KEY, 2 },
+        { WinPrize.PENDING_SAVE_KEY, new WinPrize(40, 2, IsPaid: true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(EachEarning))]
+    public void What_a_player_earns_or_spends_outlasts_a_drop_a_frame_after_it_alone_changed(string key, object value)
+    {
+        using var game = TestGame.Start(new() { Level = 30, AtHome = true });
+        Assert.NotEqual(value, Save.Get<object?>(key, null));
+
+        Save.Set(key, value);
+        game.Step().Drop().Restart();
+        Assert.Equal(value, Save.Get<object?>(key, null));
+    }
+
+    [Fact]
+    public void Each_declared_key_of_what_a_player_earns_or_spends_is_tried_alone_above() => Assert.All(
+        WrittenAtOnce.Keys,
+        declared => Assert.Contains(EachEarning, row => ((string)row[0]).StartsWith(declared, StringComparison.Ordinal)));
 
     public static TheoryData<string> Earnings => ["the first touch", "a win", "Next", "a coin pack bought", "a season's turn"];
 

@@ -1,8 +1,16 @@
+[assembly: WrittenAtOnce(
+    BattlePassSystem.SAVE_KEY_PREFIX,
+    BattlePassSystem.BONUS_CASE_CLAIMED_SAVE_KEY,
+    BattlePassSystem.LEVEL_CLAIMED_REFIX_SAVE_KEY,
+    BattlePassSystem.LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY)]
+
 namespace ZuboGames.Systems.BattlePass;
 
 // What the pass keeps in the save. Nothing is cached, since a cloud copy may replace it.
 public sealed partial class BattlePassSystem
 {
+    /// <summary>Begins the keys of the tokens, the tier, the season's dates, the bank and the ticket.</summary>
+    public const string SAVE_KEY_PREFIX = "Zubo.BattlePassSystem.";
     public const string TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.TokenCount";
     public const string NEW_TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.NewTokenCount";
     public const string BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY = "Zubo.BattlePassSystem.CurrentLevel";

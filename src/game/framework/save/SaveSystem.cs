@@ -24,6 +24,9 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <summary>Why the latest write failed, in words for the player; null while writes succeed.</summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>Every key that holds a value.</summary>
+    public IEnumerable<string> Keys => _saveData.Keys;
+
     /// <summary>A value comes back only as the kind it was stored with: an int is never a long.</summary>
     /// <remarks>One of another kind is damage, and gives way to the backup's value of this kind, else to the default.</remarks>
     public T Get<T>(string key, T defaultValue)

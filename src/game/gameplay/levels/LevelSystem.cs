@@ -1,8 +1,12 @@
+[assembly: WrittenAtOnce(LevelSystem.SAVE_KEY_PREFIX)]
+
 namespace ZuboGames.Systems.Levels;
 
 /// <summary>Keeps the player's progress through the catalogue, chooses each next level and has it loaded.</summary>
 public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 {
+    /// <summary>Begins the keys of the level numbers, the streaks and the history of wins.</summary>
+    public const string SAVE_KEY_PREFIX = "Zubo.Level.";
     public const string CURRENT_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.CurrentLevelNumber";
     public const string HIGHEST_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.HighestLevelNumber";
     public const string LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY = "Zubo.Level.IsGamePlaying";

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+[assembly: WrittenAtOnce(WinPrize.PENDING_SAVE_KEY)]
+
 namespace ZuboGames.Game.Outcome;
 
 /// <summary>
