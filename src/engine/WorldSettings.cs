@@ -28,4 +28,7 @@ public sealed record WorldSettings
     /// unless they ask for it, since they would hold each other up.
     /// </summary>
     public bool CollectsGarbage { get; init; } = true;
+
+    /// <summary>Is told the name of each data file that a write has just replaced, for a host that counts writes.</summary>
+    public Action<string>? FileReplaced { get; init; }
 }

@@ -19,6 +19,7 @@ public class PreferencesTests
     [InlineData("{\"Texts\":{\"a\":")]
     [InlineData("{}")]
     [InlineData("null")]
+    [InlineData("{\"Texts\":{},\"Ints\":{\"a\":\"7\"},\"Floats\":{}}")]
     public void A_damaged_file_is_set_aside_and_the_store_starts_empty(string damage)
     {
         using var game = TestGame.StartEmpty();

@@ -3,6 +3,8 @@ namespace PrismPush.Tests;
 /// <summary>Every file of the data folder, and of the backend's, is damaged in turn.</summary>
 public class DamagedDataTests
 {
+    private const string MinimizersKey = "booster_freeuse_count_minimizer";
+
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
         ["truncated"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
@@ -36,6 +38,27 @@ public class DamagedDataTests
         }
 
         game.Backend.Faults.RemoveAll(fault => fault.Contains("database is damaged"));
+    }
+
+    /// <summary>The save still parses, but one value in it is not of the kind that its owner reads.</summary>
+    [Theory]
+    [InlineData(LevelSystem.PREVIOUSLY_PLAYED_LEVEL_IDS, 5)]
+    [InlineData(MinimizersKey, "1")]
+    public void A_value_of_the_wrong_kind_gives_way_to_its_backup_and_the_game_plays_on(string key, object damage)
+    {
+        using var game = TestGame.Start(new() { Level = 20, Save = { [MinimizersKey] = 1 } });
+        var held = Held(game.WinLevel().CollectWin());
+        var path = Path.Combine(game.Quit().DataFolder, SaveFile.FileName);
+        var table = SaveSerializer.Deserialize(File.ReadAllBytes(path));
+        table[key] = damage;
+        File.WriteAllBytes(path, SaveSerializer.Serialize(table));
+
+        Assert.Equal(held, Held(game.Restart()));
+        Assert.Contains(game.Logged.Warnings, warning => warning.Contains(key));
+
+        static string Held(TestGame game) =>
+            $"{game.Levels.HighestLevelNumber} {string.Join(",", game.Levels.PreviouslyCompletedLevelsIds.LevelIds)} "
+            + $"{game.UsesOf(BuyBoosterPopUp.BoosterType.Minimizer)}";
     }
 
     /// <summary>Wins and buys, at first with the backend and then without it.</summary>

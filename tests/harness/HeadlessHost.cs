@@ -32,6 +32,9 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
     /// <summary>A frame of so many seconds has passed.</summary>
     public event Action<float>? Stepped;
 
+    /// <summary>A write has replaced the data file of this name.</summary>
+    public event Action<string>? FileReplaced;
+
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("prism-push-").FullName;
 
     public FakeTimeProvider Clock { get; } = new();
@@ -74,6 +77,7 @@ public sealed class HeadlessHost : IAudioOutput, IDisposable
             Logger = Log,
             IsSimulated = true,
             CollectsGarbage = _collectsGarbage,
+            FileReplaced = name => FileReplaced?.Invoke(name),
         };
         _world = new World(settings with { AppVersion = _appVersion ?? settings.AppVersion });
         _world.Provide<IAudioOutput>(this);

@@ -56,6 +56,7 @@ public static class DataFiles
             }
 
             File.Move(draft, path, overwrite: true);
+            World.Current.Settings.FileReplaced?.Invoke(Path.GetFileName(path));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -18,7 +18,8 @@ public sealed class GameStateTests
         Assert.Equal(["playing", "end", "won, next 3"], _news);
         Assert.Equal((2, 1, 0), (States.GamesWon, game.Levels.ConsecutiveWinStreak, game.Levels.SameLevelTryCount));
 
-        game.Drop().Restart();
+        // The frame in which the level is won writes it as it ends.
+        game.Step().Drop().Restart();
         Assert.Equal(3, game.Levels.HighestLevelNumber);
     }
 

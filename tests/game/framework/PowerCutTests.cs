@@ -17,8 +17,11 @@ public class PowerCutTests
         },
     };
 
+    private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
+
     [Theory]
     [InlineData("quit", 3f)]
+    [InlineData("drop", 0f)]
     [InlineData("drop", 0.5f)]
     [InlineData("drop", 3f)]
     public void A_prize_that_the_won_window_did_not_pay_is_paid_once_at_the_next_start(string end, float seconds)
@@ -108,6 +111,76 @@ public class PowerCutTests
         Assert.Equal(held, (game.Coins, game.Hearts, game.UsesOf(BoosterType.Hammer)));
     }
 
+    /// <summary>A key of each owner's declaration, with a value that it might take in play.</summary>
+    public static TheoryData<string, object> EachEarning => new()
+    {
+        { CurrencyData.SaveKeyPrefix + "GOLD", 1234.0 },
+        { HealthSystem.CURRENT_HEALTH_SAVE_KEY, 3 },
+        { HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY, "01/05/2027 09:00:00" },
+        { BoosterInfo.Of(BoosterType.Hammer).FreeUseCountKey, 7 },
+        { PreBoosterInfo.Of(ButlerSystem.BoosterType.Rocket).CountKey, 5 },
+        { BattlePassSystem.TOKEN_COUNT_SAVE_KEY, 3 },
+        { BattlePassSystem.BONUS_CASE_CLAIMED_SAVE_KEY, true },
+        { BattlePassSystem.LEVEL_CLAIMED_REFIX_SAVE_KEY + 1, true },
+        { BattlePassSystem.LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY + 1, true },
+        { LevelSystem.CONSECUTIVE_WIN_STREAK_SAVE_KEY, 2 },
+        { WinPrize.PendingSaveKey, new WinPrize(40, 2, IsPaid: true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(EachEarning))]
+    public void What_a_player_earns_or_spends_outlasts_a_drop_a_frame_after_it_alone_changed(string key, object value)
+    {
+        using var game = TestGame.Start(new() { Level = 30, AtHome = true });
+        Assert.NotEqual(value, Save.Get<object?>(key, null));
+
+        Save.Set(key, value);
+        game.Step().Drop().Restart();
+        Assert.Equal(value, Save.Get<object?>(key, null));
+    }
+
+    [Fact]
+    public void Each_declared_key_of_what_a_player_earns_or_spends_is_tried_alone_above() => Assert.All(
+        WrittenAtOnce.Keys,
+        declared => Assert.Contains(EachEarning, row => ((string)row[0]).StartsWith(declared, StringComparison.Ordinal)));
+
+    public static TheoryData<string> Earnings => ["the first touch", "a win", "Next", "a coin pack bought", "a season's turn"];
+
+    /// <summary>All that a frame changes goes to disk in one write of the table and the preferences, with one cloud version.</summary>
+    [Theory]
+    [MemberData(nameof(Earnings))]
+    public void A_frame_writes_once_and_makes_one_cloud_version_however_much_it_changes(string earning)
+    {
+        using var game = TestGame.Start(earning == "a season's turn" ? PassSetups.ShortSeason(tokens: 45) : Winner);
+        _ = earning switch
+        {
+            "Next" => game.WinLevel().Wait(3),
+            "a coin pack bought" => game.WaitForStore(),
+            "a season's turn" => game.ClosePopUps(),
+            _ => game,
+        };
+        string[] files = [SaveFile.FileName, Preferences.FileName, Preferences.SpareFileName];
+        var (written, version, frames) = (new List<string>(), HeldVersion(), new List<int[]>());
+        game.Host.FileReplaced += written.Add;
+        game.Host.Stepped += _ =>
+        {
+            frames.Add([.. files.Select(name => written.Count(name.Equals)), HeldVersion() - version]);
+            version = HeldVersion();
+            written.Clear();
+        };
+
+        _ = earning switch
+        {
+            "the first touch" => game.TouchBoard(),
+            "a win" => game.WinLevel(),
+            "Next" => game.Tap("Next").Step(),
+            "a coin pack bought" => game.Buy(IAPProducts.COIN_PACK_1),
+            _ => game.SetClock(PassSetups.NextSeason).WaitToSee("CLAIM").Tap("CLAIM").Step(),
+        };
+        Assert.Contains(frames, frame => frame is [1, 1, 1, 1]);
+        Assert.DoesNotContain(frames, frame => frame.Max() > 1);
+    }
+
     [Theory]
     [InlineData("touches the board", 0)]
     [InlineData("touches the board under endless life", 0)]
@@ -152,6 +225,8 @@ public class PowerCutTests
         Assert.Equal(reason, FailedWrite.Describe(new IOException("No space left on device", code)));
 
     private static int Tokens(TestGame game) => game.Pass.TokenCount + game.Pass.NewTokenCount;
+
+    private static int HeldVersion() => Preferences.GetInt("STORAGE_VERSION");
 
     /// <summary>Collects the events of the next run from its very start.</summary>
     private static List<T> RecordNextRun<T>(TestGame game) where T : CustomEvent

@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace PrismPush.Tests;
 
@@ -20,7 +21,8 @@ public sealed class SaveSystemTests : IDisposable
         _game.Restart();
 
         Assert.Equal(values, values.Select((_, index) => Save.Get($"key{index}", new object())));
-        Assert.Throws<InvalidCastException>(() => Save.Get("key1", 0L));
+        Assert.Equal(0L, Save.Get("key1", 0L));
+        Assert.Contains("key1 holds a Int32 where a Int64 belongs", Assert.Single(_game.Logged.Warnings));
     }
 
     [Fact]
@@ -29,6 +31,19 @@ public sealed class SaveSystemTests : IDisposable
         Save.Set("history", new CompletedPreviousLevelsIds { LevelIds = ["a", "b"] });
         _game.Restart();
         Assert.Equal(["a", "b"], Save.Get("history", new CompletedPreviousLevelsIds()).LevelIds);
+    }
+
+    [Fact]
+    public void A_record_whose_list_was_damaged_to_null_reads_as_empty()
+    {
+        var table = new SaveData { ["history"] = new CompletedPreviousLevelsIds(), ["owed"] = UnclaimedRewards.None };
+        var damaged = Encoding.UTF8.GetString(SaveSerializer.Serialize(table))
+            .Replace("\"LevelIds\":[]", "\"LevelIds\":null").Replace("\"RewardGroups\":[]", "\"RewardGroups\":null");
+        Assert.Equal(2, Regex.Count(damaged, ":null"));
+
+        var read = SaveSerializer.Deserialize(Encoding.UTF8.GetBytes(damaged));
+        Assert.Empty(((CompletedPreviousLevelsIds)read["history"]!).LevelIds);
+        Assert.True(((UnclaimedRewards)read["owed"]!).IsEmpty());
     }
 
     [Theory]
@@ -54,6 +69,33 @@ public sealed class SaveSystemTests : IDisposable
 
         Assert.Equal(900, Save.Get("coins", 0));
         Assert.Equal(damaged, File.ReadAllText(Assert.Single(Directory.GetFiles(_game.DataFolder, "*.damaged-*"))));
+    }
+
+    [Theory]
+    [InlineData("900", true, 900)]
+    [InlineData(900L, false, 5)]
+    [InlineData(null, true, 900)]
+    public void A_value_of_the_wrong_kind_takes_its_backups_value_or_else_the_default(
+        object? damage, bool isBackupWhole, int coins)
+    {
+        Save.Set("coins", 900);
+        Save.Write();
+        var damaged = SaveSerializer.Serialize(new() { ["coins"] = damage, ["name"] = "Ada" });
+        File.WriteAllBytes(FilePath, damaged);
+        if (!isBackupWhole)
+        {
+            Preferences.SetString(SaveFile.SavePrefsBackupKey, Convert.ToBase64String(damaged));
+            Preferences.Flush();
+        }
+
+        _game.Drop().Restart();
+        Assert.Equal((coins, "Ada"), (Save.Get("coins", 5), Save.Get("name", "")));
+
+        // The repair is written, so the next start finds no damage.
+        _game.Restart();
+        Assert.Equal(coins, Save.Get("coins", 5));
+        var replacement = isBackupWhole ? "backup's value" : "default";
+        Assert.Matches($"coins holds a .* where a Int32 belongs: it takes its {replacement}", Assert.Single(_game.Logged.Warnings));
     }
 
     [Theory]

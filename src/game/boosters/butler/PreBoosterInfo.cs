@@ -1,5 +1,8 @@
 using static ZuboGames.Game.Boosters.ButlerSystem;
 
+// The pre-boosters' counts and the ends of their timed gifts.
+[assembly: WrittenAtOnce("Zubo.ButlerSystem.")]
+
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>All in which the two pre-boosters differ: their looks, their keys and their terms.</summary>

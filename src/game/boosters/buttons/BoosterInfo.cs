@@ -1,5 +1,7 @@
 using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
 
+[assembly: WrittenAtOnce(BoosterInfo.BOOSTER_FREE_USE_COUNT_PREFIX_SAVE_KEY)]
+
 namespace ZuboGames.Game.Boosters;
 
 /// <summary>All that sets one in-level booster apart from the others, but for its effect.</summary>
@@ -9,7 +11,7 @@ public sealed record BoosterInfo(string Title, ArtSprite Icon, int UnlockLevel, 
 {
     private const string HAMMER = "hammer", MINIMIZER = "minimizer", COLOR_VACUUM = "colorvacuum";
     private const string TIMER_FREEZE = "timerfreeze", ROCKET = "rocket";
-    private const string BOOSTER_FREE_USE_COUNT_PREFIX_SAVE_KEY = "booster_freeuse_count_";
+    internal const string BOOSTER_FREE_USE_COUNT_PREFIX_SAVE_KEY = "booster_freeuse_count_";
     private const string BOOSTER_TUTORIAL_SHOWN_PREFIX_SAVE_KEY = "booster_tutorial_showed_";
 
     private static readonly Dictionary<BoosterType, BoosterInfo> All = new()

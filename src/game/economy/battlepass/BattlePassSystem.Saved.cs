@@ -1,8 +1,17 @@
+[assembly: WrittenAtOnce(
+    BattlePassSystem.SaveKeyPrefix,
+    BattlePassSystem.BONUS_CASE_CLAIMED_SAVE_KEY,
+    BattlePassSystem.LEVEL_CLAIMED_REFIX_SAVE_KEY,
+    BattlePassSystem.LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY)]
+
 namespace ZuboGames.Systems.BattlePass;
 
 // What the pass keeps in the save. Nothing is cached, since a cloud copy may replace it.
 public sealed partial class BattlePassSystem
 {
+    /// <summary>Begins the keys of the tokens, the tier, the season's dates, the bank and the ticket.</summary>
+    public const string SaveKeyPrefix = "Zubo.BattlePassSystem.";
+
     #pragma warning disable CA1707 // The game's rules give these names.
     public const string TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.TokenCount";
     public const string NEW_TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.NewTokenCount";
@@ -117,7 +126,7 @@ public sealed partial class BattlePassSystem
         (isGolden ? LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY : LEVEL_CLAIMED_REFIX_SAVE_KEY) + level;
 
     /// <summary>The cloud copy is laid over the file at the next start, so what must outlast a crash goes to both.</summary>
-    private static void Commit() => Save.WriteAndPush();
+    private static void Commit() => Save.WriteSoon();
 
     private void ClearCalender()
     {

@@ -1,10 +1,15 @@
+[assembly: WrittenAtOnce(CurrencyData.SaveKeyPrefix)]
+
 namespace ZuboGames.Systems.Currency;
 
 /// <summary>A currency and the player's balance of it, which lives in the save.</summary>
 /// <remarks>It knows nothing of "not enough": a spender compares <see cref="Currency"/> with the price first.</remarks>
 public sealed class CurrencyData(string key, Sprite iconSprite, SoundType sound)
 {
-    private readonly string _saveKey = "Zubo.Currency." + key;
+    /// <summary>Begins the key of every balance, which is followed by the currency's own key.</summary>
+    public const string SaveKeyPrefix = "Zubo.Currency.";
+
+    private readonly string _saveKey = SaveKeyPrefix + key;
 
     /// <summary>The balance was changed by a difference, which counters show at once or count up to.</summary>
     public event Action<double, bool>? OnVisibleCurrencyUpdate;

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+[assembly: WrittenAtOnce(HealthSystem.CURRENT_HEALTH_SAVE_KEY, HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY)]
+
 namespace ZuboGames.Systems.Health;
 
 /// <summary>Keeps the hearts, the clock that brings one back every half hour, and the end of endless life.</summary>

@@ -106,9 +106,7 @@ public sealed class InAppPurchaseManager(IStore store) : IStoreListener
     private static bool TrySave()
     {
         var save = Zubo.GetSystem<SaveSystem>();
-        SaveServerDataEvent.Create().Send();
-        save.Write();
-        Preferences.Flush();
+        save.WriteAndPush();
         return !Preferences.IsAheadOfFile && !save.IsAheadOfFile;
     }
 

@@ -32,6 +32,6 @@ public sealed partial class GeneralRewardPanel : View
         }
 
         ClaimCallback?.Invoke();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 }

@@ -50,7 +50,7 @@ public sealed class LavaQuestStateMachine : FeatureStateMachine<LavaQuestStateMa
     protected override void OnStateChanged(State state)
     {
         LavaQuestStateChangedEvent.Create(state).Send();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     private void MakeFirstOffer()

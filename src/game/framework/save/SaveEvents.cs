@@ -6,7 +6,8 @@ public sealed record LoadServerDataEvent : CustomEvent
     public static LoadServerDataEvent Create() => new();
 }
 
-/// <summary>Asks for the cloud copy of the save to be pushed.</summary>
+/// <summary>Asks for the cloud copy of the save to be pushed, as the save system does with its writes.</summary>
+/// <remarks>A feature asks <see cref="SaveSystem.WriteSoon"/> instead, so that its frame writes once and makes one version.</remarks>
 public sealed record SaveServerDataEvent : CustomEvent
 {
     public static SaveServerDataEvent Create() => new();

@@ -9,6 +9,9 @@ public static class SaveFile
 
     private static string SaveFullPath => DataFiles.PathOf(FileName);
 
+    private static string? BackupText =>
+        Preferences.HasKey(SavePrefsBackupKey) ? Preferences.GetString(SavePrefsBackupKey) : null;
+
     /// <summary>The file's table, else the backup's, else an empty one.</summary>
     public static SaveData Read()
     {
@@ -57,13 +60,21 @@ public static class SaveFile
         }
     }
 
-    private static SaveData? ReadBackup()
+    /// <summary>The backup as it stands now, read only when first asked for, and then empty if it cannot be read.</summary>
+    /// <remarks>The next write replaces the backup, so a reader that may want it later holds on to it now.</remarks>
+    public static Lazy<SaveData> KeepBackup()
+    {
+        var text = BackupText;
+        return new(() => ReadBackup(text) ?? []);
+    }
+
+    private static SaveData? ReadBackup() => ReadBackup(BackupText);
+
+    private static SaveData? ReadBackup(string? text)
     {
         try
         {
-            return Preferences.HasKey(SavePrefsBackupKey)
-                ? SaveSerializer.Deserialize(Convert.FromBase64String(Preferences.GetString(SavePrefsBackupKey)))
-                : null;
+            return text is null ? null : SaveSerializer.Deserialize(Convert.FromBase64String(text));
         }
         catch (Exception error)
         {

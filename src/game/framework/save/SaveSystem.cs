@@ -12,6 +12,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     private const float RetrySeconds = 2;
 
     private SaveData _saveData = [];
+    private Lazy<SaveData> _backup = new(() => []);
     private bool _isSessionFirstRead = true;
     private Routine? _saveLoop;
     private bool _isWriteDue;
@@ -23,7 +24,11 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <summary>Why the latest write failed, in words for the player; null while writes succeed.</summary>
     public string? WriteFailure { get; private set; }
 
+    /// <summary>Every key that holds a value.</summary>
+    public IEnumerable<string> Keys => _saveData.Keys;
+
     /// <summary>A value comes back only as the kind it was stored with: an int is never a long.</summary>
+    /// <remarks>One of another kind is damage, and gives way to the backup's value of this kind, else to the default.</remarks>
     public T Get<T>(string key, T defaultValue)
     {
         if (string.IsNullOrEmpty(key))
@@ -32,7 +37,12 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
             return defaultValue;
         }
 
-        return _saveData.TryGetValue(key, out var value) ? (T)value! : defaultValue;
+        if (!_saveData.TryGetValue(key, out var value) || (value is null && defaultValue is null))
+        {
+            return defaultValue;
+        }
+
+        return value is T typed ? typed : Repair(key, value, defaultValue);
     }
 
     /// <summary>Stores a bool, a number, a text or an <see cref="ISavedRecord"/>; the next write takes it to disk.</summary>
@@ -62,10 +72,15 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// <remarks>
     /// The copy is written to the preferences with the table's backup, before it is uploaded, so that they reach the disk once
     /// where a write and then a push would write them twice, the first time with a copy that is already out of date.
+    /// It is for a caller that must know at once whether its change reached the disk; the others ask for
+    /// <see cref="WriteSoon"/>, so that a frame writes once and makes one cloud version.
     /// </remarks>
     public void WriteAndPush() => Write(isPushed: true);
 
-    /// <summary>Has the table and the preferences written at the end of this frame, for a preference that matters as much.</summary>
+    /// <summary>
+    /// Has the table and the preferences written, and the cloud copy pushed, at the end of this frame, with all else that the
+    /// frame changed: for a change that must outlast a crash although no key of <see cref="WrittenAtOnce"/> changed with it.
+    /// </summary>
     public void WriteSoon() => _isWriteDue = true;
 
     // One write takes all the changes of a frame. The next start lays the cloud copy over the file, so it goes along.
@@ -111,11 +126,29 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         }
     }
 
+    /// <summary>Replaces a value of the wrong kind in the table, so that the next write takes the repair along.</summary>
+    private T Repair<T>(string key, object? damaged, T defaultValue)
+    {
+        var kinds = $"{key} holds a {damaged?.GetType().Name ?? "null"} where a {typeof(T).Name} belongs";
+        IsAheadOfFile = true;
+        if (_backup.Value.GetValueOrDefault(key) is T backedUp)
+        {
+            Log.Warning($"SAVE SYSTEM, {kinds}: it takes its backup's value.");
+            _saveData[key] = backedUp;
+            return backedUp;
+        }
+
+        Log.Warning($"SAVE SYSTEM, {kinds}: it takes its default.");
+        _saveData.Remove(key);
+        return defaultValue;
+    }
+
     private void Read()
     {
         if (!IsAheadOfFile)
         {
             _saveData = SaveFile.Read();
+            _backup = SaveFile.KeepBackup();
         }
 
         LoadServerDataEvent.Create().Send();
@@ -155,10 +188,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(HIBRIT_SAVE_DURATION);
-            Write();
-
-            // A failed push must not end the local saving.
-            Log.Guard(SaveServerDataEvent.Create().Send);
+            Write(isPushed: true);
         }
     }
 }

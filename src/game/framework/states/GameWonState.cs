@@ -21,8 +21,9 @@ public sealed class GameWonState : BaseGameState
         // Only now, because those who hear of the win still want to know how many tries it took.
         Levels.SameLevelTryCount = 0;
 
-        // The level has been saved as won, and a crash must not lose what the win brought: the heart, a quest's step.
-        SaveServerDataEvent.Create().Send();
+        // One write at the end of this frame takes the win to disk with all that it brought: the level, the prize, the heart,
+        // a quest's step.
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     protected override void OnStateStart() => _showingWindow = Tween.After(WindowDelay, ShowWindow<GameWonWindow>).Unscaled();

@@ -3,7 +3,8 @@ namespace ZuboGames.Systems.Levels;
 /// <summary>The ids of the levels won last, oldest first, which a looping player is not given again.</summary>
 public sealed class CompletedPreviousLevelsIds : ISavedRecord
 {
-    public List<string> LevelIds { get; init; } = [];
+    /// <remarks>A damaged save may hold null here, which reads as no history.</remarks>
+    public List<string> LevelIds { get; init => field = value ?? []; } = [];
 
     public void Add(string addId, int length)
     {

@@ -1,8 +1,13 @@
+[assembly: WrittenAtOnce(LevelSystem.SaveKeyPrefix)]
+
 namespace ZuboGames.Systems.Levels;
 
 /// <summary>Keeps the player's progress through the catalogue, chooses each next level and has it loaded.</summary>
 public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 {
+    /// <summary>Begins the keys of the level numbers, the streaks and the history of wins.</summary>
+    public const string SaveKeyPrefix = "Zubo.Level.";
+
     #pragma warning disable CA1707 // The game's rules give these names.
     public const string CURRENT_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.CurrentLevelNumber";
     public const string HIGHEST_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.HighestLevelNumber";
@@ -86,7 +91,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
             + $"New New Level List Id: {NewLevelsListId}, New Level Number: {NewLevelsCurrentLevelNumber}");
     }
 
-    /// <summary>Moves on after a win, and saves at once.</summary>
+    /// <summary>Moves on after a win; the level reaches the disk at the end of the frame.</summary>
     public void IncreaseLevel()
     {
         IsGamePlaying = false;
@@ -102,7 +107,6 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         }
 
         HighestLevelNumber++;
-        Save.WriteAndPush();
     }
 
     /// <summary>The hardness of the level that was won last.</summary>

@@ -104,7 +104,7 @@ public sealed class MonthlyLeaderboardSystem : CommonEventManager
 
         LastEnteredDate = monthStart;
         MonthlyLeaderboardAnalytics.Entered(monthStart, finishTime);
-        SaveServerDataEvent.Create().Send();
+        Save.WriteSoon();
     }
 
     private static int RankOn(ZuboLeaderboardRecords? board)

@@ -62,7 +62,7 @@ public sealed class LeagueStateMachine : FeatureStateMachine<LeagueStateMachine.
     protected override void OnStateChanged(State state)
     {
         LeagueStateChangedEvent.Create(state).Send();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     private static void Activate()

@@ -1,4 +1,4 @@
-using System.Globalization;
+using System.Text.Json;
 
 namespace PrismPush.DevKit;
 
@@ -6,27 +6,18 @@ namespace PrismPush.DevKit;
 /// A restart begins with what the player held at the drop, or at most a second before it, and at a quit with just that;
 /// and every win's prize is paid exactly once, by its window or at the next start.
 /// </summary>
+/// <remarks>What the player holds is every key of <see cref="WrittenAtOnce"/> in the save, and the level under way.</remarks>
 internal sealed class LedgerCheck : SoakCheck
 {
     /// <summary>How long a change may take to reach the disk.</summary>
     public const double WriteWindowSeconds = 1;
 
-    /// <summary>What the player holds, each with the value that its owner reads while it is missing.</summary>
-    private static readonly (string Key, Func<object> Default)[] Keys =
-    [
-        (LevelSystem.HIGHEST_LEVEL_NUMBER_SAVE_KEY, () => 1), (LevelSystem.CURRENT_LEVEL_NUMBER_SAVE_KEY, () => 1),
-        ("Zubo.Currency.GOLD", () => (double)Zubo.GetSystem<RemoteConfigurationSystem>().InitialCoin),
-        (HealthSystem.CURRENT_HEALTH_SAVE_KEY, () => HealthSystem.DEFAULTH_MAX_HEARTH_AMOUNT),
-        (HealthSystem.ENDLESS_LIFE_FINISH_TIME_SAVE_KEY, () => DateTime.MinValue.ToString(CultureInfo.InvariantCulture)),
-        .. Enum.GetValues<BuyBoosterPopUp.BoosterType>()
-            .Select(kind => ($"booster_freeuse_count_{BoosterInfo.Of(kind).SaveName}", (Func<object>)(() => 2))),
-        .. Enum.GetValues<ButlerSystem.BoosterType>().Select(PreBoosterInfo.Of).SelectMany(info => new (string, Func<object>)[]
-        {
-            (info.CountKey, () => 3), (info.FinishTimeKey, () => 0L),
-        }),
-        (BattlePassSystem.TOKEN_COUNT_SAVE_KEY, () => 0), (BattlePassSystem.NEW_TOKEN_COUNT_SAVE_KEY, () => 0),
-        (BattlePassSystem.BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY, () => 0), (WinPrize.PendingSaveKey, () => "none"),
-    ];
+    /// <summary>What a start makes of a value, beyond taking it from the disk.</summary>
+    /// <remarks>It lays the cloud copy over the table, and the copy gives the perks' streak as ten at most.</remarks>
+    private static readonly Dictionary<string, Func<object, object>> Restored = new()
+    {
+        [LevelSystem.MIN10_WIN_STREAK_SAVE_KEY] = streak => Math.Min((int)streak, LevelSystem.MIN10_STREAK_COUNT),
+    };
 
     private readonly Journal _journal;
 
@@ -65,10 +56,19 @@ internal sealed class LedgerCheck : SoakCheck
 
     public override void AfterAction() => Require(_fault is null, $"{_fault}");
 
-    private static Holdings Read() => new(
-        Keys.ToDictionary(each => each.Key, each => $"{Zubo.GetSystem<SaveSystem>().Get<object?>(each.Key, null) ?? each.Default()}"),
-        Preferences.GetInt(LevelSystem.LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY) > 0,
-        RefillClock());
+    private static Holdings Read()
+    {
+        var save = Zubo.GetSystem<SaveSystem>();
+        return new(
+            save.Keys.Where(WrittenAtOnce.Covers).ToDictionary(key => key, key => Text(key, save.Get<object?>(key, null))),
+            Preferences.GetInt(LevelSystem.LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY) > 0,
+            RefillClock());
+    }
+
+    /// <summary>A value as a start gives it back, and a record by its contents.</summary>
+    private static string Text(string key, object? value) => Restored.GetValueOrDefault(key) is { } restore && value is not null
+        ? $"{restore(value)}"
+        : value is ISavedRecord ? JsonSerializer.Serialize(value, value.GetType()) : $"{value}";
 
     /// <summary>The refill clock counts only while hearts are missing; at full it follows the present.</summary>
     private static string? RefillClock()
@@ -111,7 +111,7 @@ internal sealed class LedgerCheck : SoakCheck
         var start = Read();
         if (_endedOrderly is { } wasOrderly && _recent is [.., var last])
         {
-            var isKept = wasOrderly ? start == last.Holdings : HeldLately().Contains(start);
+            var isKept = wasOrderly ? start.Keeps(last.Holdings) : HeldLately().Any(start.Keeps);
             _fault ??= isKept ? null : $"After a {(wasOrderly ? "quit" : "drop")} the game starts with {start.Diff(last.Holdings)}.";
         }
 
@@ -151,16 +151,22 @@ internal sealed class LedgerCheck : SoakCheck
     /// <summary>What the player holds that a restart must keep.</summary>
     private sealed record Holdings(Dictionary<string, string> Values, bool IsLevelUnderWay, string? RefillClock)
     {
-        public bool Equals(Holdings? other) => other is not null
-            && (IsLevelUnderWay, RefillClock) == (other.IsLevelUnderWay, other.RefillClock)
-            && Values.All(pair => other.Values[pair.Key] == pair.Value);
+        public bool Equals(Holdings? other) => other is not null && Keeps(other) && other.Keeps(this);
 
         public override int GetHashCode() => HashCode.Combine(IsLevelUnderWay, RefillClock);
 
+        /// <summary>Whether these hold what those held.</summary>
+        /// <remarks>
+        /// A key that those lack the player never held: a restart may give it the value that its owner reads while it is
+        /// missing, as the cloud copy does, and only the owner knows that value.
+        /// </remarks>
+        public bool Keeps(Holdings held) => (IsLevelUnderWay, RefillClock) == (held.IsLevelUnderWay, held.RefillClock)
+            && held.Values.All(pair => Values.GetValueOrDefault(pair.Key) == pair.Value);
+
         /// <summary>What differs, as this against that.</summary>
-        public string Diff(Holdings that) => string.Join(", ", Values
-            .Where(pair => that.Values[pair.Key] != pair.Value)
-            .Select(pair => $"{pair.Key} {pair.Value} for {that.Values[pair.Key]}")
+        public string Diff(Holdings that) => string.Join(", ", that.Values
+            .Where(pair => Values.GetValueOrDefault(pair.Key) != pair.Value)
+            .Select(pair => $"{pair.Key} {Values.GetValueOrDefault(pair.Key) ?? "missing"} for {pair.Value}")
             .Concat(IsLevelUnderWay == that.IsLevelUnderWay ? [] : [$"a level under way {IsLevelUnderWay} for {that.IsLevelUnderWay}"])
             .Concat(RefillClock == that.RefillClock ? [] : [$"the refill clock at {RefillClock} for {that.RefillClock}"]));
     }

@@ -31,7 +31,7 @@ public sealed class BuyPreBoosterPopUp() : BoosterOfferPopUp(PreBoosterInfo.Of(O
             .Create(OpenBoosterType, GetBoosterBuyAmount(), Price.WorldCorners(), Source, shouldWaitPopUpsClosed: false).Send();
         CurrencySystem.Gold.Transact(-GetBoosterPrice(), isInstant: true, Source);
         OnCloseClick();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     protected override void QueueAgain() => PopUps.AddQueue<BuyPreBoosterPopUp>();

@@ -5,6 +5,9 @@ public sealed record UnclaimedRewards(IReadOnlyList<RewardGroup> RewardGroups, i
 {
     public static readonly UnclaimedRewards None = new([], 0);
 
+    /// <remarks>A damaged save may hold null here, which reads as no groups.</remarks>
+    public IReadOnlyList<RewardGroup> RewardGroups { get; init; } = RewardGroups ?? [];
+
     public bool IsEmpty() => RewardGroups.Count == 0 && BonusCaseCoinCount <= 0;
 
     public UnclaimedRewards Plus(IEnumerable<RewardGroup> groups, int coins) =>

@@ -24,7 +24,7 @@ public sealed partial class RewardUI(int level, bool isGolden, RewardGroup rewar
         BattlePassRewardUIClaimedEvent.Create(this);
         BattlePassAnalytics.RewardClaimed(level, isGolden);
         new RewardGrant(Root.WorldCorners(), "battle_pass_step_reward").Give(rewardGroup.Rewards);
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     private void OnButtonClick()

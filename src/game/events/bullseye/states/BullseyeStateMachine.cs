@@ -44,11 +44,8 @@ public sealed class BullseyeStateMachine : FeatureStateMachine<BullseyeStateMach
     {
         BullseyeStateChangedEvent.Create(state).Send();
 
-        // The rivals must not reach the disk after the new state, or a crash could leave the new state with the old ones.
-        // A cloud copy that changed is written with the preferences, rivals and all, before it is uploaded; the flush after
-        // it writes them when the copy did not change. Flushing first as well would write the same rivals twice a frame.
-        SaveServerDataEvent.Create().Send();
-        Preferences.Flush();
+        // The rivals, in the preferences, reach the disk in the frame's one write, with the new state and the cloud copy.
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     private void Allow(State[] origins, State to, Action sideEffects)

@@ -32,7 +32,7 @@ public sealed class MonthlyLeaderboardStateMachine
     protected override void OnStateChanged(State state)
     {
         MonthlyLeaderboardStateChangeEvent.Create(state).Send();
-        SaveServerDataEvent.Create().Send();
+        Zubo.GetSystem<SaveSystem>().WriteSoon();
     }
 
     private static void Activate()

@@ -1,5 +1,7 @@
 using System.Globalization;
 
+[assembly: WrittenAtOnce(WinPrize.PendingSaveKey)]
+
 namespace ZuboGames.Game.Outcome;
 
 /// <summary>
