@@ -25,6 +25,16 @@ public sealed partial class TestGame
     /// <summary>Taps a point, whatever is there.</summary>
     public TestGame TapAt(Vector2 pixel) => Press(pixel).Release();
 
+    /// <summary>Taps the points in turn within one frame, as a quick hand does in the window, where each press comes with its release.</summary>
+    public TestGame TapInOneFrame(params Vector2[] pixels) => Report(() =>
+    {
+        foreach (var pixel in pixels)
+        {
+            Pointer.ReportPress(pixel);
+            Pointer.ReportRelease(pixel);
+        }
+    });
+
     public TestGame Drag(Vector2 from, Vector2 to, float seconds = 0.3f) => Press(from).MoveTo(to, seconds).Release();
 
     /// <summary>Turns the wheel; positive notches are away from the player.</summary>

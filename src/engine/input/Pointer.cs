@@ -18,6 +18,13 @@ public static class Pointer
         remove => State.Value.Released -= value;
     }
 
+    /// <summary>After a release, once the click that it made, if any, has run, and before anything else is reported.</summary>
+    public static event Action<Finger> Answered
+    {
+        add => State.Value.Answered += value;
+        remove => State.Value.Answered -= value;
+    }
+
     private enum Gesture { Move, Press, Release, Scroll }
 
     /// <summary>Where the pointer is, in pixels, pressed or not.</summary>
@@ -95,7 +102,14 @@ public static class Pointer
             state.Finger = null;
             finger.IsDown = false;
             Log.Guard(state.Released, finger);
-            state.Router.Release(finger, mayClick);
+            try
+            {
+                state.Router.Release(finger, mayClick);
+            }
+            finally
+            {
+                Log.Guard(state.Answered, finger);
+            }
         }
     }
 
@@ -103,7 +117,7 @@ public static class Pointer
     {
         public readonly Queue<(Gesture Gesture, Vector2 Pixel, float Notches)> Reports = new();
         public readonly PointerRouter Router = new();
-        public Action<Finger>? Pressed, Released;
+        public Action<Finger>? Pressed, Released, Answered;
         public Vector2 Position;
         public Finger? Finger;
     }

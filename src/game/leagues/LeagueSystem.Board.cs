@@ -36,13 +36,17 @@ public sealed partial class LeagueSystem
     }
 
     /// <summary>The board as the screens show it, with each rank's prize.</summary>
-    public List<RankingEntry> GetRanking() =>
-    [
-        .. CurrentZuboBoardPlayers.Select((row, index) => RankingEntry.Of(index + 1, row) with
-        {
-            PointSprite = Position.Category.PointSprite,
-            GiftSprite = GiftSprites.ElementAtOrDefault(index),
-            RewardGroup = GetRewardLevel(index + 1),
-        }),
-    ];
+    public List<RankingEntry> GetRanking()
+    {
+        var looks = new RivalLooks();
+        return
+        [
+            .. CurrentZuboBoardPlayers.Select((row, index) => looks.Dress(RankingEntry.Of(index + 1, row)) with
+            {
+                PointSprite = Position.Category.PointSprite,
+                GiftSprite = GiftSprites.ElementAtOrDefault(index),
+                RewardGroup = GetRewardLevel(index + 1),
+            }),
+        ];
+    }
 }

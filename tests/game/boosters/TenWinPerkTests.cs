@@ -81,6 +81,21 @@ public sealed class TenWinPerkTests
     }
 
     [Fact]
+    public void The_perks_info_opens_its_tutorial_even_while_a_quest_joined_on_the_way_waits_with_its_board()
+    {
+        var setup = Setup(wins: 0, level: 74) with { IsNewToStreaks = true };
+        setup.Save[LavaQuestSystem.StateKey] = (int)LavaQuestStateMachine.State.CanStart;
+        setup.Save[LavaQuestSystem.StartedTimeKey] = setup.Now.ToUnixTimeSeconds();
+        using var game = TestGame.Start(setup);
+        game.ClosePopUps().Tap("LavaQuest").Tap("Start").Tap("Tap to continue").Tap("Tap to continue").LeaveLavaQuest();
+
+        // The quest, joined after the home screen was made, asks for its board after the perk has asked for its news.
+        game.Play().WinLevel().CollectWin().WaitToSee("Rainbow Potion").Wait(2).Tap("Info");
+        Assert.True(game.Find<PopUpSystem>().IsVisible<RainbowTutorialPopup>());
+        game.Tap("Tap to continue").Tap("OK").WaitFor<LavaQuestProgressPopUp>();
+    }
+
+    [Fact]
     public void Closing_the_game_in_a_level_ends_an_active_perk()
     {
         using var game = TestGame.Start(Setup(wins: 10));

@@ -52,17 +52,22 @@ public class ShopTests
         using var game = TestGame.Start(new() { Level = 50, Coins = 0, Save = { ["booster_freeuse_count_hammer"] = 0 } });
         game.TouchBoard().Tap(BoosterType.Hammer).Tap("Buy").WaitFor<InGameShopPopUp>();
         game.ScrollTo("Coin Pack 2").Tap("Coin Pack 2/Price").Wait(1);
-        Assert.False(game.Has<InGameShopPopUp>());
+        Assert.True(game.Has<InGameShopPopUp>());
 
         game.ConfirmPurchase().WaitFor<AnimatedItemView>();
         Assert.Equal(3, game.Tap("Buy").UsesOf(BoosterType.Hammer));
     }
 
     [Fact]
-    public void A_continue_that_is_too_dear_opens_the_shop_over_the_failed_window()
+    public void A_continue_that_is_too_dear_opens_the_shop_over_the_failed_window_which_waits_under_the_store_until_it_sells()
     {
         using var game = TestGame.Start(level: 20, coins: 0);
-        game.LoseLevel().Tap("Continue").ScrollTo("Coin Pack 1").Tap("Coin Pack 1/Price").ConfirmPurchase().Tap("Continue");
+        game.LoseLevel().Tap("Continue").ScrollTo("Coin Pack 1").Tap("Coin Pack 1/Price");
+        Assert.True(game.Has<StandInSheet>() && game.Has<InGameShopPopUp>());
+
+        game.CancelPurchase().Tap("Coin Pack 1/Price").ConfirmPurchase();
+        Assert.False(game.Find<PopUpSystem>().IsShowingPopUp());
+        game.Tap("Continue");
         Assert.Equal((100, false), (game.Coins, game.Find<GameStateSystem>().IsGameFailed));
     }
 

@@ -42,6 +42,19 @@ public sealed class DebugConsoleTests
     }
 
     [Fact]
+    public void A_jump_closes_the_pop_ups_of_the_level_it_leaves_and_the_new_home_screen_shows_its_own()
+    {
+        var setup = GameSetup.InLavaQuest(LavaQuestStateMachine.State.OnProgress, step: 1);
+        setup.RemoteKeys["open_sr_debugger"] = true;
+        using var game = TestGame.Start(setup).LeaveLavaQuest().OpenLevelStart();
+        Enter(game.PressKey(SpecialKey.F1), "LevelIndex", 44).Tap("Load Level").WaitForHome();
+
+        // The level-start pop-up of level 67 would have stayed on top, and its Play would have started a level that is gone.
+        var popUps = game.Find<PopUpSystem>();
+        Assert.Equal((true, 0), (popUps.IsVisible<LavaQuestProgressPopUp>(), popUps.QueueCount()));
+    }
+
+    [Fact]
     public void A_level_is_failed_in_the_chosen_way_or_won()
     {
         using var game = Start();

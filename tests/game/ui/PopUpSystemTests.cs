@@ -13,6 +13,8 @@ public sealed class PopUpSystemTests : IDisposable
         PopUpTemplate.Of<Ranking>(PopUpGroup.League),
         PopUpTemplate.Of<Rules>(PopUpGroup.League),
         PopUpTemplate.Of<Season>(PopUpGroup.BattlePass),
+        PopUpTemplate.Of<Hub>(),
+        PopUpTemplate.Of<Tutorial>(),
     ]);
 
     public PopUpSystemTests() => new Node().With(new WindowSystem([])).With(_popUps).Spawn();
@@ -57,6 +59,35 @@ public sealed class PopUpSystemTests : IDisposable
         _game.Step();
         Assert.True(_popUps.IsVisible<Season>());
         Assert.Equal(isAnotherAsked ? 1 : 0, _popUps.QueueCount());
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void What_a_tap_on_a_pop_up_asks_for_comes_before_what_waited_and_takes_the_next_tap_of_its_frame(bool asksFirst)
+    {
+        Hub.Tapped = () =>
+        {
+            if (!asksFirst)
+            {
+                _popUps.Hide();
+            }
+
+            _popUps.AddQueue<Tutorial>();
+            _popUps.AddQueue<Offer>();
+            if (asksFirst)
+            {
+                _popUps.Hide();
+            }
+        };
+        _popUps.AddQueue<Hub>();
+        _popUps.AddQueue<Season>();
+
+        // The second tap closes the tutorial that the first one opened.
+        _game.Wait(0.4f).TapInOneFrame(OnThePanel, BesideThePanel);
+        Assert.Equal((true, 1), (_popUps.IsVisible<Offer>(), _popUps.QueueCount()));
+        _game.Wait(0.4f).TapAt(BesideThePanel);
+        Assert.True(_popUps.IsVisible<Season>());
     }
 
     [Fact]
@@ -125,4 +156,14 @@ public sealed class PopUpSystemTests : IDisposable
     private sealed class Season : Offer;
 
     private sealed class Unlisted : Offer;
+
+    private sealed class Tutorial : Offer;
+
+    /// <summary>A pop-up whose panel is a button.</summary>
+    private sealed class Hub : BasePopUp
+    {
+        public static Action? Tapped { get; set; }
+
+        protected override RectNode BuildPanel() => new Button(() => Tapped?.Invoke()).Sized(800);
+    }
 }

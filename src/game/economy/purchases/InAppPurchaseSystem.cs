@@ -55,6 +55,10 @@ public sealed partial class InAppPurchaseSystem(IStore store) : BaseSystem<InApp
         {
             PurchaseLog.Info($"Puchased action for product: {productId}, action result: {isBought}");
             onFinalizePurchase?.Invoke(isBought);
+            if (isBought)
+            {
+                PurchasedEvent.Create(productId).Send();
+            }
         }
     }
 

@@ -11,3 +11,9 @@ public sealed record TryToPurchaseEvent(string ProductID) : CustomEvent
 {
     public static TryToPurchaseEvent Create(string productId) => new(productId);
 }
+
+/// <summary>A purchase that <see cref="TryToPurchaseEvent"/> announced has been bought and granted.</summary>
+public sealed record PurchasedEvent(string ProductID) : CustomEvent
+{
+    public static PurchasedEvent Create(string productId) => new(productId);
+}

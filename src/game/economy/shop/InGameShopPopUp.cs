@@ -1,8 +1,14 @@
 namespace ZuboGames.Game.Shop;
 
-/// <summary>The shop for a player who is short of coins. It closes as soon as a purchase starts.</summary>
+/// <summary>The shop for a player who is short of coins. It closes once a purchase started from it has been bought.</summary>
+/// <remarks>
+/// It stays under the store's sheet until then, so that the player who cancels is still in the shop, and the player who
+/// buys goes back to what sent them shopping.
+/// </remarks>
 public sealed class InGameShopPopUp : BasePopUp, IPausesGame
 {
+    private readonly HashSet<string> _started = [];
+
     public static void Queue() => PopUps.AddQueue<InGameShopPopUp>();
 
     protected override RectNode BuildPanel()
@@ -17,6 +23,7 @@ public sealed class InGameShopPopUp : BasePopUp, IPausesGame
         base.OnPreAppear();
         Panel.LocalScale = Vector3.One;
         Listen<TryToPurchaseEvent>(OnTryToPurchase);
+        Listen<PurchasedEvent>(OnPurchased);
     }
 
     protected override IEnumerator AppearProgress()
@@ -24,9 +31,17 @@ public sealed class InGameShopPopUp : BasePopUp, IPausesGame
         yield return null;
     }
 
-    private void OnTryToPurchase(TryToPurchaseEvent _)
+    private void OnTryToPurchase(TryToPurchaseEvent purchase)
     {
         if (PopUps.Current == this)
+        {
+            _started.Add(purchase.ProductID);
+        }
+    }
+
+    private void OnPurchased(PurchasedEvent purchase)
+    {
+        if (PopUps.Current == this && _started.Contains(purchase.ProductID))
         {
             OnBackgroundTap();
         }

@@ -41,32 +41,14 @@ public sealed partial class LavaQuestSystem
     public int GetRivalAvatar(int rivalIndex) => Preferences.GetInt(AvatarKey + rivalIndex, DrawPicture(LastAvatar));
 
     /// <summary>
-    /// The faces of the first rivals of a crowd: the remembered ones, and for the others faces drawn anew, so that no face
-    /// comes twice before every other has come once.
+    /// The faces that the first rivals of a crowd would wear: the remembered ones, and faces drawn anew for the others. The
+    /// views tell them from the player, and from one another (<see cref="RivalLooks"/>).
     /// </summary>
-    public List<AvatarType> GetRivalAvatars(int count)
-    {
-        var avatars = new List<AvatarType>(count);
-        var faces = new List<AvatarType>();
-        for (var rival = 0; rival < count; rival++)
-        {
-            if (rival < SAVED_RIVAL_PROFILE_COUNT && Preferences.HasKey(AvatarKey + rival))
-            {
-                avatars.Add((AvatarType)GetRivalAvatar(rival));
-                continue;
-            }
-
-            if (faces.Count == 0)
-            {
-                faces = [.. RivalFaces.Except(avatars)];
-                faces = faces.Count > 0 ? faces : RivalFaces;
-            }
-
-            avatars.Add(faces.GetRandomAndRemove());
-        }
-
-        return avatars;
-    }
+    public List<AvatarType> GetRivalAvatars(int count) =>
+    [
+        .. Enumerable.Range(0, count)
+            .Select(rival => (AvatarType)(rival < SAVED_RIVAL_PROFILE_COUNT ? GetRivalAvatar(rival) : DrawPicture(LastAvatar))),
+    ];
 
     public int GetRivalFrame(int rivalIndex) => Preferences.GetInt(FrameKey + rivalIndex, DrawPicture(LastStoredPicture));
 

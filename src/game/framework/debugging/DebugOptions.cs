@@ -58,6 +58,10 @@ public sealed class DebugOptions
     private void Jump(Action setLevel)
     {
         setLevel();
+
+        // What was open belongs to the level left behind: a level-start pop-up would start a level that is gone, and the
+        // screen that the new level brings up asks anew for what it has to show.
+        Zubo.GetSystem<PopUpSystem>().HideAll();
         if (Scenes.Find<CustomHandTutorial>() is { IsVisible: true } firstLevelsHint)
         {
             firstLevelsHint.Disappear();

@@ -1,6 +1,11 @@
 namespace ZuboGames.Systems.PopUps;
 
 /// <summary>Shows queued pop-ups one at a time, in order, except that a group's pop-ups follow one another.</summary>
+/// <remarks>
+/// What a tap asks for comes before what waited already: pop-ups asked for while a tap is answered go ahead of those asked
+/// for before it, and the successor of a pop-up that the tap closes is chosen once the tap has been answered, whether its
+/// handler asked for the next pop-up before it closed this one or after.
+/// </remarks>
 public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSystem<PopUpSystem>
 {
     private readonly Dictionary<Type, PopUpTemplate> _templates = templates.ToDictionary(template => template.Type);
@@ -9,6 +14,12 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     private bool _isInputLocked;
     private bool _opensNextFrame;
 
+    /// <summary>While a tap is answered, how many requests at the head of the queue it made; null between taps.</summary>
+    private int? _requestsOfTap;
+
+    /// <summary>The tap being answered has closed the current pop-up, which was of this group or of none.</summary>
+    private (bool IsDue, PopUpGroup? Group) _successorAfterTap;
+
     /// <summary>The pop-up whose turn it is, from its creation until it is told to close.</summary>
     public BasePopUp? Current { get; private set; }
 
@@ -16,8 +27,8 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     /// <param name="prepare">Hands the new pop-up arguments that belong to this request alone, before it appears.</param>
     public void AddQueue<T>(Action<T>? prepare = null) where T : BasePopUp
     {
-        _popUpQueue.Add(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
-        if (Current is null)
+        Enqueue(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
+        if (Current is null && !_successorAfterTap.IsDue)
         {
             ShowNextPopUp(preferredGroup: null);
         }
@@ -32,8 +43,8 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     /// </remarks>
     public void AddQueueForNextFrame<T>(Action<T>? prepare = null) where T : BasePopUp
     {
-        _popUpQueue.Add(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
-        if (Current is null && !_opensNextFrame)
+        Enqueue(new Request(typeof(T), popUp => prepare?.Invoke((T)popUp)));
+        if (Current is null && !_opensNextFrame && !_successorAfterTap.IsDue)
         {
             _opensNextFrame = true;
             StartRoutine(ShowInNextFrame());
@@ -47,7 +58,14 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         {
             closing.Disappear();
             Current = null;
-            ShowNextPopUp(GroupOf(closing.GetType()));
+            if (_requestsOfTap is null)
+            {
+                ShowNextPopUp(GroupOf(closing.GetType()));
+            }
+            else
+            {
+                _successorAfterTap = (true, GroupOf(closing.GetType()));
+            }
         }
     }
 
@@ -58,12 +76,14 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         Current = null;
         _popUpQueue.Clear();
         _opensNextFrame = false;
+        _successorAfterTap = default;
+        _requestsOfTap = _requestsOfTap is null ? null : 0;
     }
 
     /// <summary>Whether the current pop-up is of exactly this class.</summary>
     public bool IsVisible<T>() where T : BasePopUp => Current?.GetType() == typeof(T);
 
-    public bool IsShowingPopUp() => Current is not null || _opensNextFrame;
+    public bool IsShowingPopUp() => Current is not null || _opensNextFrame || (_successorAfterTap.IsDue && _popUpQueue.Count > 0);
 
     /// <summary>How many wait, not counting the current one.</summary>
     public int QueueCount() => _popUpQueue.Count;
@@ -80,6 +100,16 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
     {
         Listen<InputLockedEvent>(_ => ObeyLock(isLocked: true));
         Listen<InputUnlockedEvent>(_ => ObeyLock(isLocked: false));
+        Pointer.Released += OnTapping;
+        Pointer.Answered += OnTapAnswered;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Pointer.Released -= OnTapping;
+        Pointer.Answered -= OnTapAnswered;
+        FinishTap();
     }
 
     // A pop-up that stops the game's time also stops whatever holds the lock, so the player must be able to close it.
@@ -97,6 +127,34 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
         _opensNextFrame = false;
     }
 
+    private void OnTapping(Finger _) => _requestsOfTap = 0;
+
+    private void OnTapAnswered(Finger _) => FinishTap();
+
+    private void FinishTap()
+    {
+        var (hasAsked, successor) = (_requestsOfTap > 0, _successorAfterTap);
+        (_requestsOfTap, _successorAfterTap) = (null, default);
+        if (successor.IsDue)
+        {
+            // The tap's first request is at the head of the queue.
+            ShowNextPopUp(hasAsked ? null : successor.Group);
+        }
+    }
+
+    private void Enqueue(Request request)
+    {
+        if (_requestsOfTap is { } asked)
+        {
+            _popUpQueue.Insert(asked, request);
+            _requestsOfTap = asked + 1;
+        }
+        else
+        {
+            _popUpQueue.Add(request);
+        }
+    }
+
     private PopUpGroup? GroupOf(Type type) => _templates.GetValueOrDefault(type)?.Group;
 
     private void ShowNextPopUp(PopUpGroup? preferredGroup)
@@ -106,8 +164,14 @@ public sealed class PopUpSystem(IEnumerable<PopUpTemplate> templates) : BaseSyst
             return;
         }
 
-        var next = _popUpQueue.Find(each => preferredGroup is not null && GroupOf(each.Type) == preferredGroup) ?? _popUpQueue[0];
-        _popUpQueue.Remove(next);
+        var index = Math.Max(0, _popUpQueue.FindIndex(each => preferredGroup is not null && GroupOf(each.Type) == preferredGroup));
+        var next = _popUpQueue[index];
+        _popUpQueue.RemoveAt(index);
+        if (index < _requestsOfTap)
+        {
+            _requestsOfTap--;
+        }
+
         if (!_templates.TryGetValue(next.Type, out var template))
         {
             Log.Error("Popup prefab can not be found on popupPrefabs List. Please add prefab to list on PopupService!");

@@ -120,6 +120,27 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void An_info_bubble_grows_to_its_size_in_three_tenths_of_a_second_without_overshooting()
+    {
+        var info = new InfoBubble(Kit.Text("Players Left"));
+        Show(Kit.Box(200, 200, info));
+        info.Show();
+        var bubble = info.Tree().OfType<Bubble>().Single();
+
+        // A frame is a sixtieth of a second; halfway through, the plain easing has covered three quarters of the way.
+        List<float> sizes = [];
+        for (var frame = 0; frame < 30; frame++)
+        {
+            _game.Step();
+            sizes.Add(bubble.LocalScale.X);
+        }
+
+        Assert.InRange(sizes.FindIndex(size => size >= 1) + 1, 18, 19);
+        Assert.InRange(sizes[8], 0.73f, 0.77f);
+        Assert.All(sizes, size => Assert.InRange(size, 0, 1));
+    }
+
+    [Fact]
     public void Idle_motions_allocate_nothing()
     {
         Show(Kit.Card(Kit.Showcase(Art.Heart), Kit.Button("Play", null).Pulsing(), Kit.Picture(Art.Coin, 80).Bobbing()));

@@ -13,7 +13,8 @@ public sealed partial class BullseyeProgressPopUp : BasePopUp
     {
         base.OnPreAppear();
         Race.SetDateTime(Time.UtcNow);
-        _list.Show(Race.GetAllUserData().Select((user, index) => EntryOf(user, rank: index + 1)), pinsPlayer: true);
+        var looks = new RivalLooks();
+        _list.Show(Race.GetAllUserData().Select((user, index) => looks.Dress(EntryOf(user, rank: index + 1))), pinsPlayer: true);
 
         var rank = _list.PlayerIndex + 1;
         switch (Race.State)

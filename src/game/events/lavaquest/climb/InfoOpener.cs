@@ -24,8 +24,6 @@ public class InfoOpener(string text) : ListeningView
 
     private sealed class ShrinkingBubble(string text) : InfoBubble(Kit.Paragraph(text, width: 460))
     {
-        private const float ShrinkSeconds = 0.3f;
-
         private bool _isShrinking;
 
         public override void Hide()
@@ -34,7 +32,7 @@ public class InfoOpener(string text) : ListeningView
             {
                 Bubble.KillTweens(complete: true);
                 _isShrinking = true;
-                Bubble.TweenScale(0, ShrinkSeconds).Unscaled().OnComplete(OnShrunk);
+                Bubble.TweenScale(0, ScaleSeconds).Unscaled().OnComplete(OnShrunk);
             }
         }
 

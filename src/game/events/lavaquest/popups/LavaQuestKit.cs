@@ -23,12 +23,13 @@ public static class LavaQuestKit
     public static void ShowRivals(IReadOnlyList<AvatarView> views)
     {
         var quest = LavaQuestSystem.Instance;
+        var looks = new RivalLooks();
         foreach (var (rival, avatar) in quest.GetRivalAvatars(views.Count).Index())
         {
             var frame = rival < LavaQuestSystem.SAVED_RIVAL_PROFILE_COUNT ? (FrameType)quest.GetRivalFrame(rival) : FrameType.None;
             views[rival].Show(
-                CommonProfileData.AvatarDictionary.GetValueOrDefault(avatar) ?? CommonProfileData.GetRandomAvatarSprite(),
-                CommonProfileData.FrameTypeDictionary.GetValueOrDefault(frame) ?? CommonProfileData.GetRandomFrameSprite());
+                looks.Face(CommonProfileData.AvatarDictionary.GetValueOrDefault(avatar) ?? CommonProfileData.GetRandomAvatarSprite()),
+                looks.Frame(CommonProfileData.FrameTypeDictionary.GetValueOrDefault(frame) ?? CommonProfileData.GetRandomFrameSprite()));
         }
     }
 

@@ -24,8 +24,9 @@ public sealed class MonthlyLeaderboardLeaderboardsPanel() : MonthlyListPanel(new
 
     private static List<RankingEntry> GetMonthlyLeaderboardUserModels(ZuboLeaderboardRecords board, ZuboBoardPlayer own)
     {
+        var looks = new RivalLooks();
         var rows = board.ZuboBoardPlayers
-            .Select((row, index) => RankingEntry.Of(index + 1, row) with { Hue = HuesByRank.Nearest(index) })
+            .Select((row, index) => looks.Dress(RankingEntry.Of(index + 1, row)) with { Hue = HuesByRank.Nearest(index) })
             .ToList();
         if (rows.Count >= FullBoard && !rows.Exists(row => row.IsPlayer))
         {

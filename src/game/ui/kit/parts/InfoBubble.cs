@@ -3,6 +3,9 @@ namespace ZuboGames.Game.InterfaceKit;
 /// <summary>A bubble that points at its parent until a press elsewhere. No list clips it, and it stays on the screen.</summary>
 public class InfoBubble : RectNode
 {
+    /// <summary>How long the bubble takes to grow from nothing, or to shrink away, with the tweens' plain easing.</summary>
+    protected const float ScaleSeconds = 0.3f;
+
     public InfoBubble(params IEnumerable<Node?> contents) : base(nameof(InfoBubble))
     {
         Bubble = Kit.Bubble(Anchor.Bottom, contents);
@@ -21,7 +24,9 @@ public class InfoBubble : RectNode
         var shift = Math.Clamp(owner.Center.X, -reach, reach) - owner.Center.X;
 
         Bubble.PointFrom(fitsAbove ? Anchor.Bottom : Anchor.Top, -shift);
-        Bubble.Anchored(fitsAbove ? Anchor.Top : Anchor.Bottom, shift, fitsAbove ? Theme.Gap : -Theme.Gap).PopIn();
+        Bubble.Anchored(fitsAbove ? Anchor.Top : Anchor.Bottom, shift, fitsAbove ? Theme.Gap : -Theme.Gap);
+        Bubble.KillTweens();
+        Bubble.Scaled(0).TweenScale(1, ScaleSeconds).Unscaled();
     }
 
     public virtual void Hide() => SetActive(false);
