@@ -46,7 +46,7 @@ internal sealed class DesktopHost(
         world.Provide<IUrlOpener>(new StandInUrlOpener(SystemBrowser.Open));
         Screen.Size = (options.Size ?? PixelSize.Portrait).ToVector();
         using var headStart = new HeadStart(world, PrismPushGame.HasBooted);
-        using var window = GameWindow.Open(options.Size);
+        using var window = GameWindow.Open(options.Size, log);
         WindowIcon.Show();
         using var renderer = new FrameRenderer(keepsPace: true);
         var host = new DesktopHost(world, window, renderer, sound, notifications);

@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -31,15 +32,18 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Opens the window to play in; without a size, the usual one or what fits the monitor.</summary>
-    public static GameWindow Open(PixelSize? size)
+    /// <summary>Opens the window to play in, at the size asked for or the usual one, or smaller to fit the monitor.</summary>
+    /// <param name="log">Told when the size asked for does not fit.</param>
+    public static GameWindow Open(PixelSize? size, ILogger log)
     {
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
-        var window = new GameWindow(size ?? PixelSize.Portrait, Flags);
+        var asked = size ?? PixelSize.Portrait;
+        var window = new GameWindow(asked, Flags);
         Raylib.SetWindowMinSize(PixelSize.ShortestWindowSide, PixelSize.ShortestWindowSide);
-        if (size is null)
+        var fitted = FitTo(Raylib.GetCurrentMonitor(), asked);
+        if (size is not null && fitted != asked)
         {
-            FitTo(Raylib.GetCurrentMonitor());
+            log.LogWarning("The window opens at {Fitted}, since {Asked} does not fit the screen.", fitted, asked);
         }
 
         return window;
@@ -85,16 +89,21 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose() => Raylib.CloseWindow();
 
-    private static void FitTo(int monitor)
+    /// <summary>Where the size asked for does not fit the monitor, makes the window the largest of its shape that does.</summary>
+    /// <returns>The window's size.</returns>
+    private static PixelSize FitTo(int monitor, PixelSize asked)
     {
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var scale = (room.Y - MonitorMargin) / PixelSize.Portrait.Height;
-        if (scale is > 0 and < 1)
+        var screen = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = screen with { Height = screen.Height - MonitorMargin };
+        var size = asked.FittedInto(room);
+        if (room.Width <= 0 || room.Height <= 0 || size == asked)
         {
-            var size = Vector2.Round(PixelSize.Portrait.ToVector() * scale);
-            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-            Raylib.SetWindowSize((int)size.X, (int)size.Y);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            return asked;
         }
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen.ToVector() - size.ToVector()) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        return size;
     }
 }
