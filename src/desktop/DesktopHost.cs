@@ -105,6 +105,12 @@ internal sealed class DesktopHost(
             return false;
         }
 
+        if (window.WasExposed())
+        {
+            renderer.Draw(world);
+            return true;
+        }
+
         return renderer.DrawChanges(world);
     }
 
@@ -148,6 +154,11 @@ internal sealed class DesktopHost(
     private void PlayInFront()
     {
         var now = _clock.Elapsed.TotalSeconds;
+        if (window.WasExposed())
+        {
+            _schedule.Repaint();
+        }
+
         if (_input.Report(window.Size) | Screen.Size != window.Size.ToVector())
         {
             _schedule.NoteInput(now);
@@ -214,7 +225,7 @@ internal sealed class DesktopHost(
             world.Step(0);
             Paint();
         }
-        else if (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised)
+        else if (window.WasExposed() || (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised))
         {
             _sinceFrame.Restart();
             Paint();

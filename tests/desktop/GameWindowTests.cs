@@ -44,7 +44,7 @@ public sealed class GameWindowTests
     }
 
     [LinuxFact]
-    public void A_window_too_large_for_the_screen_opens_fitted_to_it_and_says_so()
+    public void A_window_too_large_for_the_screen_opens_fitted_to_it_says_so_and_hears_when_its_picture_is_lost()
     {
         using var desk = new TestDesk();
         desk.Screen.Adopt();
@@ -56,6 +56,11 @@ public sealed class GameWindowTests
         Assert.Contains("556x990", Assert.Single(log.Warnings));
         var corner = Raylib_cs.Raylib.GetWindowPosition();
         Assert.True(corner is { X: >= 0, Y: >= 0 } && corner.Y + 990 <= 1100, $"The window is at {corner}.");
+
+        _ = window.WasExposed();
+        desk.Do("windowunmap --sync %1 windowmap --sync %1");
+        TestDesk.Await(window.WasExposed, "an expose");
+        Assert.False(window.WasExposed());
     }
 
     [LinuxFact]

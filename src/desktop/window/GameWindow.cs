@@ -13,6 +13,7 @@ internal sealed class GameWindow : IDisposable
     private const int MonitorMargin = 110;
 
     private readonly Attention _attention = new();
+    private Exposures? _exposures;
     private int _frameRate;
 
     private GameWindow(PixelSize size, ConfigFlags flags)
@@ -46,6 +47,7 @@ internal sealed class GameWindow : IDisposable
             log.LogWarning("The window opens at {Fitted}, since {Asked} does not fit the screen.", fitted, asked);
         }
 
+        window._exposures = Exposures.Watch();
         return window;
     }
 
@@ -58,6 +60,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Whether the player is with the game.</summary>
     /// <param name="isPressed">Whether the player pressed in the window since the last time of asking.</param>
     public bool IsInFront(bool isPressed) => _attention.IsInFront(Raylib.IsWindowFocused(), IsMinimised, isPressed);
+
+    /// <summary>Whether the system lost what the window showed since the last time of asking, and wants it drawn again.</summary>
+    public bool WasExposed() => _exposures?.Take() == true;
 
     /// <summary>Shows what was drawn, waits for the next frame's turn, and takes in the system's events.</summary>
     public void Present()
@@ -87,7 +92,11 @@ internal sealed class GameWindow : IDisposable
         return copy;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        _exposures?.Dispose();
+        Raylib.CloseWindow();
+    }
 
     /// <summary>Where the size asked for does not fit the monitor, makes the window the largest of its shape that does.</summary>
     /// <returns>The window's size.</returns>
