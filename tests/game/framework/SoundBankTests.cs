@@ -37,6 +37,9 @@ public class SoundBankTests
         Assert.InRange(samples.Max(MathF.Abs), 0.2f, 0.6f);
         IsClean(samples, rate);
 
+        // The cymbals keep their air, softened: kept at half the device's rate, a track has next to nothing above 11 kHz.
+        Assert.InRange(Decibels(Above(11_000, samples, rate)) - Decibels(samples), -65, -30);
+
         // Round the seam the wave steps no further than it does within the track, and neither end is faded.
         var steps = samples.Zip(samples.Skip(1), (a, b) => MathF.Abs(b - a)).Order().ToArray();
         Assert.InRange(MathF.Abs(samples[0] - samples[^1]), 0, steps[(int)(steps.Length * 0.99)]);
@@ -49,17 +52,16 @@ public class SoundBankTests
     private static void IsClean(float[] samples, int rate)
     {
         Assert.InRange(samples.Average(), -0.001f, 0.001f);
-        Assert.InRange(Decibels(AboveTenKilohertz(samples, rate)) - Decibels(samples), -200, -30);
+        Assert.InRange(Decibels(Above(10_000, samples, rate)) - Decibels(samples), -200, -30);
     }
 
     private static float Decibels(float[] samples) =>
         10 * MathF.Log10(samples.Sum(sample => sample * sample) / samples.Length + 1e-20f);
 
     /// <summary>Four high-pass filters in a row, so that what lies an octave below the corner is 48 dB down.</summary>
-    private static float[] AboveTenKilohertz(float[] samples, int rate)
+    private static float[] Above(float corner, float[] samples, int rate)
     {
-        const float Corner = 10_000;
-        var k = MathF.Tan(MathF.PI * Corner / rate);
+        var k = MathF.Tan(MathF.PI * corner / rate);
         var norm = 1 / (1 + MathF.Sqrt(2) * k + k * k);
         var (b0, a1, a2) = (norm, 2 * (k * k - 1) * norm, (1 - MathF.Sqrt(2) * k + k * k) * norm);
         var output = (float[])samples.Clone();
