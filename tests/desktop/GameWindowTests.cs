@@ -48,10 +48,16 @@ public sealed class GameWindowTests
     {
         using var desk = new TestDesk();
         desk.Screen.Adopt();
+        DisplayProbe.Require();
         var log = new RecordedLog();
+        using (var held = GameWindow.Open(new PixelSize(600, 1050), log))
+        {
+            Assert.Equal(new PixelSize(600, 1050), held.Size);
+        }
+
         using var window = GameWindow.Open(new PixelSize(1080, 1920), log);
 
-        // The desk's screen is 1400x1100, less the room that a desktop's bars take.
+        // The desk's screen is 1400x1100; a window that it cannot hold is fitted into it less the room for a desktop's bars.
         Assert.Equal(new PixelSize(556, 990), window.Size);
         Assert.Contains("556x990", Assert.Single(log.Warnings));
         var corner = Raylib_cs.Raylib.GetWindowPosition();

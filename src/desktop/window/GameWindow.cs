@@ -41,7 +41,7 @@ internal sealed class GameWindow : IDisposable
         var asked = size ?? PixelSize.Portrait;
         var window = new GameWindow(asked, Flags);
         Raylib.SetWindowMinSize(PixelSize.ShortestWindowSide, PixelSize.ShortestWindowSide);
-        var fitted = FitTo(Raylib.GetCurrentMonitor(), asked);
+        var fitted = FitTo(Raylib.GetCurrentMonitor(), asked, isChosen: size is not null);
         if (size is not null && fitted != asked)
         {
             log.LogWarning("The window opens at {Fitted}, since {Asked} does not fit the screen.", fitted, asked);
@@ -98,13 +98,16 @@ internal sealed class GameWindow : IDisposable
         Raylib.CloseWindow();
     }
 
-    /// <summary>Where the size asked for does not fit the monitor, makes the window the largest of its shape that does.</summary>
+    /// <summary>
+    /// Makes the window the largest of its shape that leaves room for the desktop's bars, unless its size was chosen and the
+    /// monitor holds it.
+    /// </summary>
     /// <returns>The window's size.</returns>
-    private static PixelSize FitTo(int monitor, PixelSize asked)
+    private static PixelSize FitTo(int monitor, PixelSize asked, bool isChosen)
     {
         var screen = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
         var room = screen with { Height = screen.Height - MonitorMargin };
-        var size = asked.FittedInto(room);
+        var size = isChosen && asked.FittedInto(screen) == asked ? asked : asked.FittedInto(room);
         if (room.Width <= 0 || room.Height <= 0 || size == asked)
         {
             return asked;
