@@ -26,13 +26,15 @@ internal sealed class DesktopHost(
     private float _lastFrameCost;
     private bool _hasNapped;
 
-    public static void Play(LaunchOptions options)
+    /// <param name="earlyLog">What was logged before this run's log began, which goes into it.</param>
+    public static void Play(LaunchOptions options, EarlyLog earlyLog)
     {
         NativeHeap.KeepLean();
         DisplayProbe.Require();
         using var dataFolder = new DataFolderLock(options.DataFolder);
         var clock = options.Now is { } start ? new ShiftedClock(start) : TimeProvider.System;
         using var log = GameLog.Start(dataFolder.Folder, clock, options.IsVerbose, Console.Out, Console.Error);
+        earlyLog.HandTo(log);
         var settings = DescribeWorld(dataFolder.Folder, clock, log);
         using var backend = new BackendLink(options, settings);
         using var quit = new QuitSignals();

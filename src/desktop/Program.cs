@@ -1,11 +1,14 @@
+using Microsoft.Extensions.Logging;
 using PrismPush.Desktop;
 
+TerminalWriter.Guard();
+var earlyLog = new EarlyLog();
 return CommandRunner.Run(
     new PlayCommand(options =>
     {
-        BootReadAhead.Start();
+        BootReadAhead.Start(error => earlyLog.LogWarning(error, "The read-ahead failed, so the boot does that work itself."));
         PlayableLevels.Require(AllLevels.Shipped, Content.PathOf(AllLevels.Folder));
-        DesktopHost.Play(options);
+        DesktopHost.Play(options, earlyLog);
     }),
     args,
     Console.Error);

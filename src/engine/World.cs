@@ -19,7 +19,12 @@ public sealed class World : IDisposable
         MakeCurrent();
     }
 
-    public static World Current => _current ?? throw new InvalidOperationException("No world is current on this thread.");
+    /// <summary>The world of this thread, through which every service, the log, the clock and chance are reached.</summary>
+    /// <exception cref="InvalidOperationException">
+    /// The thread runs no world, as a thread of the pool or one that works ahead does not: what a game holds is for the thread
+    /// that runs it alone, and this check is all that it costs.
+    /// </exception>
+    public static World Current => _current ?? throw OffItsThread();
 
     public WorldSettings Settings { get; }
 
@@ -126,6 +131,10 @@ public sealed class World : IDisposable
             SynchronizationContext.SetSynchronizationContext(_outerContext);
         }
     }
+
+    private static InvalidOperationException OffItsThread() => new(
+        $"No world is current on the thread '{Thread.CurrentThread.Name ?? $"#{Environment.CurrentManagedThreadId}"}': a game's "
+        + "services, log, clock and chance belong to the thread that runs it.");
 
     internal ref object? Slot(int index)
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -5,6 +6,7 @@ using PrismPush.Backend;
 
 namespace PrismPush.Tests;
 
+[SuppressMessage("Reliability", "CA1001", Justification = "The backend is freed in DisposeAsync, after each test.")]
 public sealed class BackendTests : IAsyncLifetime
 {
     private readonly TestBackend _backend = new(TimeProvider.System);
@@ -64,6 +66,19 @@ public sealed class BackendTests : IAsyncLifetime
         var (own, others) = (await Download(_ada), await Download(sly));
         Assert.Equal((5, "new"), ((int)own.Body["version"]!, (string?)own.Body["storage_data"]));
         Assert.Equal(0, (int)others.Body["version"]!);
+    }
+
+    [Fact]
+    public async Task A_full_disk_fails_a_write_with_one_line_that_says_why()
+    {
+        // The file may grow no further, as on a full disk.
+        var pages = _backend.Database.Query<long>("PRAGMA page_count")[0];
+        _backend.Database.Execute($"PRAGMA max_page_count = {pages}");
+
+        Assert.Equal(HttpStatusCode.InternalServerError, (await Upload(_ada, 1, new string('x', 100_000))).Status);
+        var fault = Assert.Single(_backend.Faults);
+        Assert.Equal("The backend failed on PUT /v3/storage/sync: SQLite Error 13: 'database or disk is full'.", fault);
+        _backend.Faults.Clear();
     }
 
     [Fact]

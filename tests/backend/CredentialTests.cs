@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Net;
 using System.Text.Json;
 using Microsoft.Data.Sqlite;
@@ -6,6 +7,7 @@ using PrismPush.Backend;
 
 namespace PrismPush.Tests;
 
+[SuppressMessage("Reliability", "CA1001", Justification = "The backend is freed in DisposeAsync, after each test.")]
 public sealed class CredentialTests : IAsyncLifetime
 {
     private const int Week = 2974;

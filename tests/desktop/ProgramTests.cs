@@ -11,6 +11,8 @@ public sealed class ProgramTests : IDisposable
     private readonly List<Process> _processes = [];
     private readonly ConcurrentQueue<string> _output = new();
 
+    private static string Program => Path.Combine(AppContext.BaseDirectory, "PrismPush.Desktop.dll");
+
     public void Dispose()
     {
         foreach (var process in _processes)
@@ -56,6 +58,24 @@ public sealed class ProgramTests : IDisposable
             desk.Do(button);
             return game.HasExited;
         }
+    }
+
+    [LinuxFact]
+    public void With_its_output_and_errors_on_a_full_disk_it_comes_to_the_first_level_and_ends_in_good_order()
+    {
+        using var desk = new TestDesk();
+        var onFullDisk = "exec dotnet \"$0\" --data-dir \"$1\" >/dev/full 2>/dev/full";
+        var start = new ProcessStartInfo("sh", ["-c", onFullDisk, Program, _folder])
+        {
+            Environment = { ["DISPLAY"] = desk.Screen.Name },
+        };
+        var game = Process.Start(start)!;
+        _processes.Add(game);
+        TestDesk.Await(() => game.HasExited || (Logged("Loaded level") && desk.CountColours() > 100), "the first level");
+
+        Process.Start("sh", ["-c", $"kill -TERM {game.Id}"]).WaitForExit();
+        TestDesk.Await(() => game.HasExited, "the program to end");
+        Assert.Equal(0, game.ExitCode);
     }
 
     [LinuxFact]
@@ -122,8 +142,7 @@ public sealed class ProgramTests : IDisposable
 
     private Process Start(string display, string? openGl = null)
     {
-        var program = Path.Combine(AppContext.BaseDirectory, "PrismPush.Desktop.dll");
-        var start = new ProcessStartInfo("dotnet", [program, "--data-dir", _folder])
+        var start = new ProcessStartInfo("dotnet", [Program, "--data-dir", _folder])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

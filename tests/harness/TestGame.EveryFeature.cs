@@ -8,8 +8,8 @@ public sealed partial record GameSetup
         var setup = InLeague() with { Level = 205, PerkWins = 4 };
         setup.RemoteKeys["update_version_reminder_version"] = "99.0.0";
         setup.Save[InAppPurchaseSystem.FirstInterstitialKey] = 1;
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeStateMachine.State.CanStart;
-        setup.Save[BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = true;
+        setup.Save[BullseyeSystem.StateSaveKey] = (int)BullseyeStateMachine.State.CanStart;
+        setup.Save[BullseyeSystem.TutorialShownSaveKey] = true;
         setup.Save[LavaQuestSystem.StateKey] = (int)LavaQuestStateMachine.State.CanStart;
         setup.Save[LavaQuestSystem.TutorialShownKey] = true;
         return setup;

@@ -10,8 +10,8 @@ public sealed partial record GameSetup
         RemoteKeys = { ["bullseye_system_level"] = 48 },
         Save =
         {
-            [BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeStateMachine.State.CanStart,
-            [BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = knowsRace,
+            [BullseyeSystem.StateSaveKey] = (int)BullseyeStateMachine.State.CanStart,
+            [BullseyeSystem.TutorialShownSaveKey] = knowsRace,
         },
     };
 }

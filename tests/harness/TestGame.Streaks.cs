@@ -48,14 +48,14 @@ public sealed partial class TestGame
     {
         if (Setup is { Level: not null, IsNewToStreaks: false })
         {
-            Preferences.SetInt(ButlerSystem.ONBOARDING_SHOWN_DEGREE, (int)OnboardingDegree.WinStreak);
+            Preferences.SetInt(ButlerSystem.OnboardingShownDegreeKey, (int)OnboardingDegree.WinStreak);
             save.TryAdd("Zubo.RainbowSystem.TutorialShowed", true);
             save.TryAdd("Zubo.SuperLightBallSystem.TutorialShowed", true);
         }
 
         if (Setup.LadderWins is { } wins)
         {
-            Preferences.SetInt(ButlerSystem.WIN_STREAK_START_LEVEL, 1);
+            Preferences.SetInt(ButlerSystem.WinStreakStartLevelKey, 1);
             save.TryAdd(LevelSystem.CONSECUTIVE_WIN_STREAK_SAVE_KEY, wins);
         }
 

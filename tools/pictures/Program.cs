@@ -1,6 +1,7 @@
+using System.Security.Cryptography;
 using PrismPush.Desktop;
 
-// Prepares each drawing of a folder as a picture, which the game replays in a hundredth of the time that reading the
+// Prepares each drawing of a folder as a picture, which the game replays in a small part of the time that reading the
 // drawing takes, and without the garbage of its parsed document.
 if (args is not [var drawings, var pictures])
 {
@@ -8,27 +9,18 @@ if (args is not [var drawings, var pictures])
     return 2;
 }
 
-foreach (var drawing in Directory.EnumerateFiles(drawings, "*" + SvgDrawing.Extension, SearchOption.AllDirectories))
+foreach (var name in PreparedPictures.Refresh(drawings, pictures, Recorder(), Console.Error))
 {
-    var picture = Path.Combine(pictures, Path.ChangeExtension(Path.GetRelativePath(drawings, drawing), SvgDrawing.PreparedExtension));
-    if (File.Exists(picture) && File.GetLastWriteTimeUtc(picture) >= File.GetLastWriteTimeUtc(drawing))
-    {
-        continue;
-    }
-
-    using var recorded = SvgDrawing.Record(drawing);
-    if (recorded is null)
-    {
-        // The game skips such a drawing, as it does any content that it cannot read, and a test names it.
-        Console.Error.WriteLine($"{drawing} is no drawing.");
-        File.Delete(picture);
-        continue;
-    }
-
-    Directory.CreateDirectory(Path.GetDirectoryName(picture)!);
-    using var data = recorded.Serialize();
-    using var file = File.Create(picture);
-    data.SaveTo(file);
+    Console.WriteLine($"Recorded {name}");
 }
 
 return 0;
+
+// This build of the tool with the versions of the libraries beside it, which record the pictures. A build of the same code
+// gives the same module id, so that only a change to the code or to a library records every picture again.
+static string Recorder()
+{
+    var tool = typeof(PreparedPictures).Assembly;
+    var libraries = File.ReadAllBytes(Path.ChangeExtension(tool.Location, ".deps.json"));
+    return $"{tool.ManifestModule.ModuleVersionId} {Convert.ToHexStringLower(SHA256.HashData(libraries))}";
+}

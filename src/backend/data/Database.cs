@@ -60,6 +60,14 @@ public sealed class Database(string dataFolder, Action<string> reportFault) : ID
         }
     }
 
+    /// <summary>Whether a failure lies with the disk under the database, such as a full one, rather than with the backend.</summary>
+    public static bool IsDiskFault(Exception error) => error switch
+    {
+        SqliteException sqlite => sqlite.SqliteErrorCode is SQLitePCL.raw.SQLITE_FULL or SQLitePCL.raw.SQLITE_IOERR
+            or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_READONLY,
+        _ => error is IOException or UnauthorizedAccessException,
+    };
+
     private static bool IsDamage(SqliteException error) =>
         error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
 

@@ -112,7 +112,9 @@ internal sealed class Api
             case BadHttpRequestException unreadable:
                 return new Refusal(unreadable.StatusCode, unreadable.Message);
             default:
-                _options.ReportFault($"The backend failed on {request.Method} {request.Path}: {error}");
+                // A full or failing disk says all in its reason, where a fault in the backend's own code needs its trace.
+                var cause = Database.IsDiskFault(error) ? error.Message : error.ToString();
+                _options.ReportFault($"The backend failed on {request.Method} {request.Path}: {cause}");
                 return new Refusal(StatusCodes.Status500InternalServerError, "The backend failed.");
         }
     }

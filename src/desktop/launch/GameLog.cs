@@ -9,17 +9,19 @@ internal sealed class GameLog(ILogger terminal, LogFile? file) : ILogger, IDispo
     public static GameLog Start(string dataFolder, TimeProvider clock, bool isVerbose, TextWriter output, TextWriter errors)
     {
         var terminal = new ConsoleLogger(clock, isVerbose ? LogLevel.Information : LogLevel.Warning, output, errors);
+        LogFile file;
         try
         {
-            var file = LogFile.Start(dataFolder, clock);
-            output.WriteLine($"The log is in {file.Path}");
-            return new GameLog(terminal, file);
+            file = LogFile.Start(dataFolder, clock);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             terminal.LogWarning("The log cannot be kept in the data folder, so the terminal shows it: {Reason}", error.Message);
             return new GameLog(new ConsoleLogger(clock, LogLevel.Information, output, errors), null);
         }
+
+        output.WriteLine($"The log is in {file.Path}");
+        return new GameLog(terminal, file);
     }
 
     public IDisposable? BeginScope<TState>(TState state)

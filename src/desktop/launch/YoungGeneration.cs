@@ -6,7 +6,7 @@ namespace PrismPush.Desktop;
 /// </summary>
 /// <remarks>
 /// Between frames little of what the young generation holds is still alive, and so a collection there is brief; inside a
-/// frame that builds a screen, all that the screen is made of must be kept, and a collection there took up to 8 ms.
+/// frame that builds a screen, all that the screen is made of must be kept, and a collection there holds that frame up.
 /// </remarks>
 internal sealed class YoungGeneration(long halfFull)
 {

@@ -3,7 +3,7 @@ namespace PrismPush.Desktop;
 /// <summary>Finds room for rectangles on a sheet, each as low as it fits on the outline of those placed before it.</summary>
 /// <remarks>
 /// Rows of like height left most of a page empty beside their first picture when sizes varied, as a screen's pictures
-/// do: the pages that a frame drew were half full, and a frame held twice the textures that its pictures needed.
+/// do, and a frame held far more textures than its pictures needed.
 /// </remarks>
 internal sealed class SkylinePacker(PixelSize sheet)
 {

@@ -35,7 +35,7 @@ internal static class SvgLibrary
         return true;
     }
 
-    // A picture that the build prepared, else the drawing itself, which takes a hundred times as long to read.
+    // A picture that the build prepared, else the drawing itself, which takes far longer to read.
     private static SKPicture? Read(string name) =>
         Replay(Path.Combine(Folder, name + SvgDrawing.PreparedExtension)) ?? SvgDrawing.Record(Path.Combine(Folder, name + Extension));
 

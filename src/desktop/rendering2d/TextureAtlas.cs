@@ -14,9 +14,8 @@ internal sealed class TextureAtlas : IDisposable
     private const long MostPendingBytes = 4 << 20;
 
     // Enough for the pictures of two screens, such as a level under its won window and the home screen that follows it.
-    // With room for one, the way home rasterised its landscapes again, in a frame two or three times as long as others.
-    // Pages packed to their outline hold in 24 MB what pages packed in rows held in 32: the tour rasterises as much as it
-    // did then.
+    // With room for one, the way home rasterised its landscapes again, in one of the longest frames of all. Pages are
+    // packed to the outline of their pictures, which leaves little of them empty.
     private const long SmallestBudget = 24 << 20;
     private const long BudgetPerScreenPixel = 48;
 

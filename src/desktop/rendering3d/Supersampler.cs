@@ -5,7 +5,7 @@ namespace PrismPush.Desktop;
 
 /// <summary>Smooths the world's edges by drawing it larger than the window and scaling it down.</summary>
 /// <remarks>
-/// Under software GL this costs a third of what multisampling does. A machine that lags even so gets a smaller factor while
+/// Under software GL this costs far less than multisampling does. A machine that lags even so gets a smaller factor while
 /// things move, and the full one again when they have come to rest. A smaller factor draws into a corner of the same
 /// picture, so that it takes no memory of its own.
 /// </remarks>

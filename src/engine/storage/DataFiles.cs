@@ -1,9 +1,45 @@
 namespace PrismPush.Engine.Storage;
 
 /// <summary>The files that the game keeps between runs.</summary>
+/// <remarks>
+/// Where the system has such rights, they are their user's alone: they hold the player's id and credential, with which
+/// anyone could act as the player.
+/// </remarks>
 public static class DataFiles
 {
+    private const UnixFileMode Shared = UnixFileMode.GroupRead | UnixFileMode.GroupWrite | UnixFileMode.GroupExecute
+        | UnixFileMode.OtherRead | UnixFileMode.OtherWrite | UnixFileMode.OtherExecute;
+
+    private static readonly FileStreamOptions Draft = PrivateDraft();
+
     public static string PathOf(string name) => Path.Combine(World.Current.Settings.DataFolder, name);
+
+    /// <summary>Takes from others every right to the data folder and to the files in it, where the system has such rights.</summary>
+    /// <remarks>Earlier versions left both readable by every local user. A failure is only a warning: the game plays on.</remarks>
+    public static void MakePrivate()
+    {
+        // On Windows the user's application data is theirs alone already.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        var folder = new DirectoryInfo(World.Current.Settings.DataFolder);
+        try
+        {
+            foreach (var entry in folder.EnumerateFiles().Prepend<FileSystemInfo>(folder).Where(entry => entry.LinkTarget is null))
+            {
+                if ((entry.UnixFileMode & Shared) != 0)
+                {
+                    entry.UnixFileMode &= ~Shared;
+                }
+            }
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The data folder could not be made private: {error.Message}");
+        }
+    }
 
     /// <summary>Replaces a file so that a crash at any moment leaves either the old contents or the new.</summary>
     /// <remarks>A write that fails, on a full disk say, throws, leaves the old file as it was and takes its draft away.</remarks>
@@ -13,7 +49,7 @@ public static class DataFiles
         var draft = path + ".tmp";
         try
         {
-            using (var file = File.Create(draft))
+            using (var file = new FileStream(draft, Draft))
             {
                 file.Write(contents);
                 file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
@@ -26,6 +62,17 @@ public static class DataFiles
             TryDelete(draft);
             throw;
         }
+    }
+
+    private static FileStreamOptions PrivateDraft()
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows())
+        {
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        }
+
+        return options;
     }
 
     private static void TryDelete(string draft)

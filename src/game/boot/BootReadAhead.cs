@@ -11,7 +11,8 @@ namespace ZuboGames.Boot;
 /// </summary>
 /// <remarks>
 /// A boot that comes to any of these while it is under way waits for it. A table that cannot be read fails the boot just as
-/// it would have without this, since the runtime keeps the failure and hands it to the boot when it asks.
+/// it would have without this, since the runtime keeps the failure and hands it to the boot when it asks. Any other failure
+/// is reported and goes no further. These threads run no game, so a step that touches one, even to log, fails.
 /// </remarks>
 public static class BootReadAhead
 {
@@ -34,27 +35,32 @@ public static class BootReadAhead
     // tens of milliseconds, and the boot, which asks for them one after another, waits for any that is being read.
     private const int Readers = 3;
 
-    public static void Start()
-    {
-        Action[] firstSteps = [.. FirstSteps()];
-        var taken = 0;
-        for (var reader = 0; reader < Readers; reader++)
-        {
-            var rehearses = reader == 0;
-            new Thread(() =>
-            {
-                for (int step; (step = Interlocked.Increment(ref taken) - 1) < firstSteps.Length;)
-                {
-                    Prepare(firstSteps[step]);
-                }
+    /// <summary>Starts the read-ahead, whose threads end once it is done.</summary>
+    /// <param name="failed">
+    /// Told, on the thread of the step, of a step that failed; the boot then does that work as if there were no read-ahead.
+    /// </param>
+    public static Task Start(Action<Exception> failed) => Start([.. FirstSteps()], [.. Rehearsals()], failed);
 
-                if (rehearses)
+    /// <summary>Shares <paramref name="firstSteps"/> among the readers; the first then takes the rehearsals one by one.</summary>
+    internal static Task Start(IReadOnlyList<Action> firstSteps, IReadOnlyList<Action> rehearsals, Action<Exception> failed)
+    {
+        var taken = 0;
+        Task[] readers = [.. Enumerable.Range(0, Readers).Select(reader => OnThreadOfItsOwn(() =>
+        {
+            for (int step; (step = Interlocked.Increment(ref taken) - 1) < firstSteps.Count;)
+            {
+                Prepare(firstSteps[step], failed);
+            }
+
+            if (reader == 0)
+            {
+                foreach (var rehearsal in rehearsals)
                 {
-                    Rehearse();
+                    Prepare(rehearsal, failed);
                 }
-            })
-            { Name = "Read-ahead", IsBackground = true }.Start();
-        }
+            }
+        }))];
+        return Task.WhenAll(readers);
     }
 
     /// <summary>What the boot asks for first, in that order: each step stands on its own.</summary>
@@ -75,27 +81,40 @@ public static class BootReadAhead
     }
 
     /// <summary>One after another, once the first steps are all under way.</summary>
-    private static void Rehearse()
+    private static IEnumerable<Action> Rehearsals()
     {
         // What the first save, the race's start, the first board of rivals and the store's ledger write, read and look up.
-        Prepare(SaveSerializer.Rehearse);
-        Prepare(BotUsersDataSaver.Rehearse);
-        Prepare(BullseyeCommonData.Rehearse);
-        Prepare(ProfileSystem.RehearsePictures);
-        Prepare(TournamentDataStore.Rehearse);
-        Prepare(StoreLedger.Rehearse);
+        yield return SaveSerializer.Rehearse;
+        yield return BotUsersDataSaver.Rehearse;
+        yield return BullseyeCommonData.Rehearse;
+        yield return ProfileSystem.RehearsePictures;
+        yield return TournamentDataStore.Rehearse;
+        yield return StoreLedger.Rehearse;
 
         // The machines of the live features, whose first changes come in the frames of their first pop-ups.
-        Prepare(FeatureStateMachine<LeagueStateMachine.State, LeagueStateMachine.State>.Rehearse);
-        Prepare(FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>.Rehearse);
-        Prepare(FeatureStateMachine<LavaQuestStateMachine.State, LavaQuestStateMachine.State>.Rehearse);
-        Prepare(FeatureStateMachine<MonthlyLeaderboardStateMachine.State, MonthlyLeaderboardStateMachine.State>.Rehearse);
+        yield return FeatureStateMachine<LeagueStateMachine.State, LeagueStateMachine.State>.Rehearse;
+        yield return FeatureStateMachine<BullseyeStateMachine.State, BullseyeStateMachine.State>.Rehearse;
+        yield return FeatureStateMachine<LavaQuestStateMachine.State, LavaQuestStateMachine.State>.Rehearse;
+        yield return FeatureStateMachine<MonthlyLeaderboardStateMachine.State, MonthlyLeaderboardStateMachine.State>.Rehearse;
 
         // The race's first start and board: drawing, planning, ranking and writing its rivals.
-        Prepare(BullseyeSystem.Rehearse);
+        yield return BullseyeSystem.Rehearse;
     }
 
-    private static void Prepare(Action step)
+    private static Task OnThreadOfItsOwn(Action work)
+    {
+        var done = new TaskCompletionSource();
+        new Thread(() =>
+        {
+            work();
+            done.SetResult();
+        })
+        { Name = "Read-ahead", IsBackground = true }.Start();
+        return done.Task;
+    }
+
+    /// <summary>Runs a step, whose failure must not end the program: the boot then does that work itself.</summary>
+    private static void Prepare(Action step, Action<Exception> failed)
     {
         try
         {
@@ -104,6 +123,10 @@ public static class BootReadAhead
         catch (TypeInitializationException)
         {
             // Left for the boot to meet.
+        }
+        catch (Exception error)
+        {
+            failed(error);
         }
     }
 }

@@ -9,6 +9,7 @@ public static class PrismPushGame
     public static void Start(World world)
     {
         world.MakeCurrent();
+        DataFiles.MakePrivate();
         world.Provide(world.Find<IHaptics>() ?? new RecordedHaptics());
         world.Provide(world.Find<IAdMediation>() ?? new StandInMediation());
         world.Provide(world.Find<IAdBidder>() ?? new StandInBidder());

@@ -3,6 +3,7 @@ namespace ZuboGames.Game.Leagues;
 // What outlives a run.
 public sealed partial class LeagueSystem
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string LEAGUE_STATE_SAVE_KEY = "Zubo.League.State";
     public const string LEAGUE_CURRENT_MAIN_LEAGUE_SAVE_KEY = "Zubo.League.CurrentMainLeague";
     public const string LEAGUE_CURRENT_SECONDARY_LEAGUE_SAVE_KEY = "Zubo.League.CurrentSecondaryLeague";
@@ -13,6 +14,7 @@ public sealed partial class LeagueSystem
     public const string LEAGUE_ENTERED_LEAGUE_SAVE_KEY = "Zubo.League.EnteredLeague";
     public const string LEAGUE_CONSECUTIVE_DEMOTION_COUNTER_SAVE_KEY = "Zubo.League.ConsecutiveDemotionCounter";
     public const string LEAGUE_CONSECUTIVE_PROMOTION_COUNTER_SAVE_KEY = "Zubo.League.ConsecutivePromotionCounter";
+    #pragma warning restore CA1707
 
     public LeagueStateMachine.State State
     {

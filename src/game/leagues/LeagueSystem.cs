@@ -5,11 +5,13 @@ namespace ZuboGames.Game.Leagues;
 /// <summary>The weekly league: the player's place on the ladder, this week's board, and the machine that runs it.</summary>
 public sealed partial class LeagueSystem : CommonEventManager
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     /// <summary>The worst rank that is still promoted.</summary>
     public const int MIN_PROMOTE_RANK = 3;
 
     /// <summary>The best rank that is demoted.</summary>
     public const int DEMOTE_RANK = 10;
+    #pragma warning restore CA1707
 
     public const string Title = "Weekly League";
 

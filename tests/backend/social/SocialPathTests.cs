@@ -1,8 +1,10 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json.Nodes;
 using Microsoft.Extensions.Time.Testing;
 
 namespace PrismPush.Tests;
 
+[SuppressMessage("Reliability", "CA1001", Justification = "The backend is freed in DisposeAsync, after each test.")]
 public sealed class SocialPathTests : IAsyncLifetime
 {
     private const string Root = "/proxy/api/v1";

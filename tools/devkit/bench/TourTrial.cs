@@ -31,7 +31,7 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     public static double Run(Studio studio)
     {
         // As the program does as it starts, so that the first openings find ready what it has read and worked out ahead.
-        BootReadAhead.Start();
+        BootReadAhead.Start(error => Console.Error.WriteLine($"The read-ahead failed: {error}"));
         var tour = new TourTrial(studio);
         TestGame.OnCreated = tour.Join;
         var (peak, peakShot) = (0L, "");
@@ -55,7 +55,7 @@ internal sealed class TourTrial(Studio studio) : IFrameWatcher
     /// <summary>
     /// Frees what the scripts so far have left, managed and native, before the next begins: the program plays one game in
     /// its lifetime, where the tour plays one game after another, each with a backend of its own. The collector also hands
-    /// back its free regions, as the program has it do once its boot is over; kept, they added up to 50 MB by the tour's end.
+    /// back its free regions, as the program has it do once its boot is over; kept, they would pile up from game to game.
     /// </summary>
     public static void ForgetFinishedGames()
     {

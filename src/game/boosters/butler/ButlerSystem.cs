@@ -3,10 +3,12 @@ namespace ZuboGames.Game.Boosters;
 /// <summary>Keeps the two pre-boosters, and the ladder on which each win in a row brings a larger gift of them.</summary>
 public sealed partial class ButlerSystem : CommonEventManager
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const int MAX_STREAK = 5;
     public const string ROCKET = "pre_booster_rocket", TIME_INCREASER = "pre_booster_time_increaser";
-    public const string ONBOARDING_SHOWN_DEGREE = "Zubo.ButlerSystem.OnboardingShownDegree";
-    public const string WIN_STREAK_START_LEVEL = "Zubo.ButlerSystem.WinStreakStartLevel";
+    #pragma warning restore CA1707
+    public const string OnboardingShownDegreeKey = "Zubo.ButlerSystem.OnboardingShownDegree";
+    public const string WinStreakStartLevelKey = "Zubo.ButlerSystem.WinStreakStartLevel";
     private const string Tag = "#BUTLER SYSTEM#, Butler System is ";
 
     private readonly IReadOnlyList<WinStreakPrizeStage> _ladder;
@@ -42,15 +44,15 @@ public sealed partial class ButlerSystem : CommonEventManager
 
     public OnboardingDegree ButlerOnboardingShownValue
     {
-        get => (OnboardingDegree)Preferences.GetInt(ONBOARDING_SHOWN_DEGREE);
-        set => Preferences.SetInt(ONBOARDING_SHOWN_DEGREE, (int)value);
+        get => (OnboardingDegree)Preferences.GetInt(OnboardingShownDegreeKey);
+        set => Preferences.SetInt(OnboardingShownDegreeKey, (int)value);
     }
 
     /// <summary>The level at which the ladder was introduced; only later wins climb it.</summary>
     public int ButlerWinStreakStartLevel
     {
-        get => Preferences.GetInt(WIN_STREAK_START_LEVEL, int.MaxValue);
-        set => Preferences.SetInt(WIN_STREAK_START_LEVEL, value);
+        get => Preferences.GetInt(WinStreakStartLevelKey, int.MaxValue);
+        set => Preferences.SetInt(WinStreakStartLevelKey, value);
     }
 
     private static LevelSystem Levels => Zubo.GetSystem<LevelSystem>();

@@ -9,8 +9,10 @@ public sealed record PreBoosterInfo(
     BoosterType Kind, string Title, string Description, ArtSprite Icon, AnimatedItemTargetType FlightTarget, string ItemName,
     string CountKey, string FinishTimeKey, OnboardingDegree Degree)
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     /// <summary>What a time increaser adds to the countdown.</summary>
     public const int TIME_ADD_SECONDS = 5;
+    #pragma warning restore CA1707
 
     private static readonly PreBoosterInfo Rocket = new(
         BoosterType.Rocket, "Starter Rocket", "Blasts a piece off a block as the level starts!", Art.PreBoosterRocket,

@@ -3,6 +3,7 @@ namespace ZuboGames.Systems.BattlePass;
 // What the pass keeps in the save. Nothing is cached, since a cloud copy may replace it.
 public sealed partial class BattlePassSystem
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.TokenCount";
     public const string NEW_TOKEN_COUNT_SAVE_KEY = "Zubo.BattlePassSystem.NewTokenCount";
     public const string BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY = "Zubo.BattlePassSystem.CurrentLevel";
@@ -16,10 +17,11 @@ public sealed partial class BattlePassSystem
     public const string IS_BONUS_COIN_BANK_FULL_EVENT_SENT_SAVE_KEY = "Zubo.BattlePassSystem.BonusCoinBankFullEventSent";
     public const string CLAIMABLE_ITEM_LEVEL_SAVE_KEY = "Zubo.BattlePassSystem.ClaimableItemLevel";
     public const string CLAIMABLE_GOLDEN_ITEM_LEVEL_SAVE_KEY = "Zubo.BattlePassSystem.ClaimableGoldenItemLevel";
-    public const string UNCLAIMED_REWARDS_SAVE_KEY = "Zubo.BattlePassSystem.UnclaimedRewards";
+    public const string UnclaimedRewardsSaveKey = "Zubo.BattlePassSystem.UnclaimedRewards";
     public const string BONUS_CASE_CLAIMED_SAVE_KEY = "BattlePassSystem.BonusCaseClaimed";
     public const string LEVEL_CLAIMED_REFIX_SAVE_KEY = "BattlePassSystem.LevelClaimed.";
     public const string LEVEL_CLAIMED_GOLDEN_REFIX_SAVE_KEY = "BattlePassSystem.LevelClaimedGolden.";
+    #pragma warning restore CA1707
 
     private const int NoTier = -1;
 
@@ -72,8 +74,8 @@ public sealed partial class BattlePassSystem
     /// <summary>What ended seasons still owe the player.</summary>
     public UnclaimedRewards Leftovers
     {
-        get => Save.Get(UNCLAIMED_REWARDS_SAVE_KEY, UnclaimedRewards.None);
-        private set => Save.Set(UNCLAIMED_REWARDS_SAVE_KEY, value);
+        get => Save.Get(UnclaimedRewardsSaveKey, UnclaimedRewards.None);
+        private set => Save.Set(UnclaimedRewardsSaveKey, value);
     }
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();

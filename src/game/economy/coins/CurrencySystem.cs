@@ -3,7 +3,9 @@ namespace ZuboGames.Systems.Currency;
 /// <summary>Hands out the game's one currency, and makes up to old installations for a change in its worth.</summary>
 public sealed class CurrencySystem : BaseSystem<CurrencySystem>
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     public const string SHOULD_DOUBLE_COIN_FOR_VERSION_UNDER_120 = "ShouldDoubleCoinforVersionUnder1.2.0";
+    #pragma warning restore CA1707
 
     private const string GoldKey = "GOLD";
 

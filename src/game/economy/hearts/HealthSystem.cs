@@ -5,12 +5,14 @@ namespace ZuboGames.Systems.Health;
 /// <summary>Keeps the hearts, the clock that brings one back every half hour, and the end of endless life.</summary>
 public sealed partial class HealthSystem : BaseSystem<HealthSystem>
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string CURRENT_HEALTH_SAVE_KEY = "Zubo.HealthSystem.CurrentHealth";
     public const string LAST_HEALTH_ADD_TIME_SAVE_KEY = "Zubo.HealthSystem.LastHealthAddTime";
     public const string ENDLESS_LIFE_FINISH_TIME_SAVE_KEY = "Zubo.HealthSystem.EndlessLifeFinishTime";
     public const float HEALTH_REPLENISH_WAIT_DURATION_SECONDS = 1800;
     public const int DEFAULTH_MAX_HEARTH_AMOUNT = 5;
     public const int DEAULTH_GOLDEN_TICKET_BOUGHT_HEARTH_AMOUNT = 8;
+    #pragma warning restore CA1707
 
     private const string Tag = "#HEALTH SYSTEM#, ";
     private const int MostHearts = 1000;

@@ -3,6 +3,7 @@ namespace ZuboGames.Systems.InAppPurchases;
 /// <summary>The catalogue of what is sold for money, and the flag that the two no-ads products set.</summary>
 public static class IAPProducts
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string NO_ADS = "no_ads_prismpush";
     public const string NO_ADS_BUNDLE = "no_ads_bundle_prismpush";
     public const string COIN_PACK_1 = "coin_pack_1_prismpush";
@@ -16,6 +17,7 @@ public static class IAPProducts
     public const string LARGE_BUNDLE = "large_bundle_prismpush";
     public const string FAIL_OFFER = "fail_offer_prismpush";
     public const string GOLDEN_TICKET = "golden_ticket_prismpush";
+    #pragma warning restore CA1707
 
     /// <summary>A key of the preferences, not of the save.</summary>
     public const string NoAdsSaveKey = "ZuboGames.IAP.PrismPush.NoAds";

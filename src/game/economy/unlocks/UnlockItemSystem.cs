@@ -3,7 +3,9 @@ namespace ZuboGames.Game.UnlockItems;
 /// <summary>Remembers which kinds of level feature the player has been introduced to.</summary>
 public sealed class UnlockItemSystem : BaseSystem<UnlockItemSystem>
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     public const string UNLOCKED_ITEM_SAVE_KEY = "UnlockSystem_ItemUnlocked_";
+    #pragma warning restore CA1707
 
     /// <summary>Early versions ended each key with this.</summary>
     private const string FormerKeyEnding = " (ZuboGames.Game.UnlockItems.UnlockItem)";

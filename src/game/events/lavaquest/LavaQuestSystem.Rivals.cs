@@ -3,8 +3,10 @@ namespace ZuboGames.Game.LavaQuests;
 // The faces and helmets of the first few rivals, which this device keeps from one join to the next.
 public sealed partial class LavaQuestSystem
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const int SAVED_RIVAL_PROFILE_COUNT = 10;
     public const int SAVED_RIVAL_HELMET_STATUS_COUNT = 20;
+    #pragma warning restore CA1707
 
     private const string AvatarKey = "Zubo.LavaQuest.RivalsAvatar";
     private const string FrameKey = "Zubo.LavaQuest.RivalsFrame";

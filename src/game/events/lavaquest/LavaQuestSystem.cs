@@ -5,8 +5,10 @@ namespace ZuboGames.Game.LavaQuests;
 /// <summary>The daily lava quest: seven wins in a row within a day earn a share of a prize, while the rivals drop out.</summary>
 public sealed partial class LavaQuestSystem : CommonEventManager
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const int CHECKPOINT_STEP = 4;
     public const int WIN_STREAK_WON_COUNT = 7;
+    #pragma warning restore CA1707
     public const int FullCrowd = 100;
 
     public const string StateKey = "Zubo.LavaQuest.State";

@@ -6,5 +6,5 @@ public abstract class CommonEventManager : IDisposable
     /// <summary>Called every frame.</summary>
     public virtual void Tick() { }
 
-    public virtual void Dispose() { }
+    public virtual void Dispose() => GC.SuppressFinalize(this);
 }

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace ZuboGames.Systems.CommonEvents;
 
 /// <summary>One state of a <see cref="FeatureStateMachine{TState, TTrigger}"/>.</summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "The source that a state owns is freed as the state is left.")]
 public abstract class FeatureState
 {
     private readonly List<Action> _unsubscriptions = [];
@@ -43,7 +46,9 @@ public abstract class FeatureState
 
     internal void Abandon()
     {
-        _stay?.Cancel();
+        // Tokens already handed out stay cancelled once their source is freed.
+        using var stay = _stay;
+        stay?.Cancel();
         _stay = null;
         _unsubscriptions.ForEach(unsubscribe => unsubscribe());
         _unsubscriptions.Clear();

@@ -78,6 +78,7 @@ public abstract class FeatureStateMachine<TState, TTrigger> : IDisposable
         _stopListening?.Invoke();
         _life.Cancel();
         _states.GetValueOrDefault(ActiveStateName)?.Abandon();
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>Saves the state, just before its enter step.</summary>

@@ -34,7 +34,11 @@ public abstract class BaseInGamePoolController<T> : IDespawnablePoolController w
 
     public void DespawnAll() => _spawnedObjects.Clone().ForEach(Despawn);
 
-    public void Dispose() => Pools.RemoveFromPool(this);
+    public void Dispose()
+    {
+        Pools.RemoveFromPool(this);
+        GC.SuppressFinalize(this);
+    }
 
     /// <summary>The node on which a new copy builds itself.</summary>
     protected virtual Node CreateNode() => new(typeof(T).Name);

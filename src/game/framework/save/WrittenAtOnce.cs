@@ -17,7 +17,7 @@ public static class WrittenAtOnce
         "Zubo.BattlePassSystem.",
         "BattlePassSystem.",
         "Zubo.Level.",
-        WinPrize.PENDING_SAVE_KEY,
+        WinPrize.PendingSaveKey,
     ];
 
     public static bool Covers(string key) => Prefixes.Any(key.StartsWith);

@@ -17,7 +17,9 @@ public sealed partial class BlockGroup
     /// <summary>Carries all that is seen of the group, in the group's own space.</summary>
     public Node ModelRoot { get; } = new("Model");
 
+    #pragma warning disable CA1707 // The game's rules give this name.
     public MeshRenderer M_Renderer { get; } = new();
+    #pragma warning restore CA1707
 
     /// <summary>Something covers the engraved symbols, so the group wears its symbol on a tag.</summary>
     private bool NeedsTag => !IsBlocker && !IsRainbow && !HasIce && !HasHiddenColor

@@ -3,6 +3,7 @@ namespace ZuboGames.Game.Crates;
 /// <summary>The shapes of crates; <see cref="CrateShapes"/> holds their footprints.</summary>
 public enum CrateType
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     L_1,
     L_2,
     L_3,
@@ -19,4 +20,5 @@ public enum CrateType
     Rect_4x2,
     Rect_4x3,
     Rect_5x2,
+    #pragma warning restore CA1707
 }

@@ -3,10 +3,12 @@ namespace ZuboGames.Systems.Levels;
 // Lists of new levels: a player who already loops plays a newly shipped list once, then returns to the loop.
 public sealed partial class LevelSystem
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string NEW_LEVELS_LIST_ID_SAVE_KEY = "Zubo.Level.NewLevelsListId";
     public const string NEW_LEVELS_CURRENT_NUMBER_SAVE_KEY = "Zubo.Level.NewLevelsCurrentLevelNumber";
     public const string IS_NEW_LEVEL_LIST_PLAY_ON_SAVE_KEY = "Zubo.Level.IsNewLevelListPlayOn";
     public const string NEW_LEVELS_STARTED_SAVE_KEY = "Zubo.Level.NewLevelsStarted";
+    #pragma warning restore CA1707
 
     private const string SHOULD_SET_NEW_LEVEL_LIST_ID_TO_MINUS_ONE_VERSION_UNDER_130 = "ShouldSetNewLevelListIdToMinusOne1.3.0";
     private const string SHOULD_SET_NEW_LEVEL_LIST_STARTED_VERSION_UNDER_150 = "ShouldSetNewLevelStarted1.5.0";
@@ -47,8 +49,10 @@ public sealed partial class LevelSystem
 
     private int CurrentListLength => _newLevelLists.ElementAtOrDefault(NewLevelsListId)?.LevelDataWithAdditionals.Count ?? 0;
 
+    #pragma warning disable CA1707 // The game's rules give this name.
     /// <summary>Jumps inside the list being played, for debugging.</summary>
     public void SetNewLevelsIndex_Force(int levelIndex) => NewLevelsCurrentLevelNumber = SearchNewLevels(levelIndex).Index;
+    #pragma warning restore CA1707
 
     private static bool IsMigrationDue(string flag, string belowVersion)
     {

@@ -3,10 +3,12 @@ namespace ZuboGames.Systems.Levels;
 // The counters of wins and tries. A win raises them; what a loss does to them is here.
 public sealed partial class LevelSystem
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string CONSECUTIVE_WIN_STREAK_SAVE_KEY = "Zubo.Level.ConsecutiveWinStreak";
     public const string MIN10_WIN_STREAK_SAVE_KEY = "Zubo.Level.Min10WinStreak";
     public const string SAME_LEVEL_TRY_COUNT_SAVE_KEY = "Zubo.Level.SameLevelTryCount";
     public const int MIN10_STREAK_COUNT = 10;
+    #pragma warning restore CA1707
 
     public int ConsecutiveWinStreak
     {

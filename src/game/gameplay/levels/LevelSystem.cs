@@ -3,10 +3,12 @@ namespace ZuboGames.Systems.Levels;
 /// <summary>Keeps the player's progress through the catalogue, chooses each next level and has it loaded.</summary>
 public sealed partial class LevelSystem : BaseSystem<LevelSystem>
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string CURRENT_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.CurrentLevelNumber";
     public const string HIGHEST_LEVEL_NUMBER_SAVE_KEY = "Zubo.Level.HighestLevelNumber";
     public const string LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY = "Zubo.Level.IsGamePlaying";
     public const string PREVIOUSLY_PLAYED_LEVEL_IDS = "Zubo.Level.PreviouslyPlayedLevelIds";
+    #pragma warning restore CA1707
 
     internal const string Tag = "#LEVEL SYSTEM#, ";
 
@@ -119,6 +121,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         return (Hardness)(entry?.Hardness ?? 0);
     }
 
+    #pragma warning disable CA1707 // The game's rules give this name.
     /// <summary>Jumps to a level, for debugging; the caller then loads it.</summary>
     public void SetLevelIndex_Force(int levelIndex)
     {
@@ -126,6 +129,7 @@ public sealed partial class LevelSystem : BaseSystem<LevelSystem>
         HighestLevelNumber = levelIndex;
         NormalCurrentLevelNumber = GetConvertedNormalLevelIndex(levelIndex);
     }
+    #pragma warning restore CA1707
 
     public void LevelLoaded(ILevel level, object? levelRef = null)
     {

@@ -3,12 +3,14 @@ namespace ZuboGames.Game.MonthlyLeaderboard;
 /// <summary>The monthly leaderboard: the latest boards, the masters of past months, and the machine that fetches them.</summary>
 public sealed class MonthlyLeaderboardSystem : CommonEventManager
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string LEADERBOARD_PREFIX = "leaderboard_id_";
     public const int LEADERBOARD_HONORWALL_START_YEAR = 2024;
     public const string MONTHLY_LEADERBOARD_STATE_SAVE_KEY = "Zubo.MonthlyLeaderboard.State";
     public const string MONTHLY_LEADERBOARD_LAST_ENTERED_DATE_SAVE_KEY = "Zubo.MonthlyLeaderboard.LastEnteredDate";
     public const string MONTHLY_LEADERBOARD_HOME_PANEL_ONBOARDING_SHOWN_SAVE_KEY =
         "Zubo.MonthlyLeaderboard.HomePanelOnboardingShown";
+    #pragma warning restore CA1707
 
     private const string LogPrefix = "#MONTHLY LEADERBOARD SYSTEM#, Monthly Leaderboard System";
 

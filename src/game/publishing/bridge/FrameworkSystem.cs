@@ -3,8 +3,10 @@ namespace ZuboGames.Systems.Publishing;
 /// <summary>The bridge to the publisher's SDK: it turns the game's events into the SDK's calls, one file a concern.</summary>
 public sealed partial class FrameworkSystem : BaseSystem<FrameworkSystem>
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string INSTALL_TIME_KEY = "ZuboGames.PrismPush.InstallTime";
     public const string TOTAL_PLAY_TIME = "ZuboGames.PrismPush.TotalPlayTime";
+    #pragma warning restore CA1707
 
     protected override void Initialize()
     {

@@ -22,7 +22,8 @@ public sealed class DefaultSerializer(string filename)
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Error(error);
+            // Like every failed write: the machine's trouble, not the code's, so its reason says all.
+            Log.Warning($"The pending notifications could not be written: {error.Message}");
         }
     }
 

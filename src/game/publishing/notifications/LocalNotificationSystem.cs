@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using static ZuboGames.Systems.LocalNotifications.CommonLocalNotificationData;
 using static ZuboGames.Systems.LocalNotifications.LocalNotificationData;
 
 namespace ZuboGames.Systems.LocalNotifications;
 
 /// <summary>Schedules and cancels the game's reminders; a feature names only a type and a delay.</summary>
+[SuppressMessage("Reliability", "CA1001", Justification = "A system frees what it made in its last step, DeInitialize.")]
 public sealed class LocalNotificationSystem(CommonLocalNotificationData definitions, IGameNotificationsPlatform platform)
     : BaseSystem<LocalNotificationSystem>
 {

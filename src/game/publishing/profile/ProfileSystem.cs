@@ -5,12 +5,14 @@ namespace ZuboGames.Systems.Profiles;
 /// <summary>Keeps the player's name, avatar and frame, and hands out and takes back the two special frames.</summary>
 public sealed class ProfileSystem : BaseSystem<ProfileSystem>
 {
+    #pragma warning disable CA1707 // The game's rules give these names.
     public const string NAME_EMPTY_STRING = "Enter name...";
     public const string AVATAR_TYPE_SAVE_KEY = "Zubo.Profile.AvatarType";
     public const string FRAME_TYPE_SAVE_KEY = "Zubo.Profile.FrameType";
     public const string PROFILE_NAME_SAVE_KEY = "Zubo.Profile.ProfileName";
     public const string FORCE_PROFILE_POP_UP_SAVE_KEY = "Zubo.Profile.ForceProfilePopUp";
     public const string PROFILE_GOLDEN_NOTIFICATION_SHOW_SAVE_KEY = "Zubo.Profile.GoldenNotificationShow";
+    #pragma warning restore CA1707
 
     private static readonly PerRun<bool> Active = new();
 

@@ -3,7 +3,9 @@ namespace ZuboGames.Game.StoreLinks;
 /// <summary>Shows a player who has run out of new levels that there is a newer version, and says so once a day.</summary>
 public sealed class UpdateVersionReminderHomeButton : View
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     public const string UPDATE_VERSION_REMINDER_LAST_SHOWN_TIME = "Zubo.UpdateVersionReminder.LastShownTime";
+    #pragma warning restore CA1707
 
     private static readonly TimeSpan ReminderInterval = TimeSpan.FromDays(1);
 

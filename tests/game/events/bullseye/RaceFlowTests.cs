@@ -105,8 +105,8 @@ public sealed class RaceFlowTests
     public void A_won_race_whose_rivals_were_lost_pays_the_last_prize()
     {
         var setup = GameSetup.OfferedRace() with { Now = new(2027, 1, 10, 20, 0, 0, TimeSpan.Zero), Coins = 0 };
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)Won;
-        setup.Save[BullseyeSystem.LAST_UPDATED_TIME_SAVE_KEY] = setup.Now.ToUnixTimeSeconds();
+        setup.Save[BullseyeSystem.StateSaveKey] = (int)Won;
+        setup.Save[BullseyeSystem.LastUpdatedTimeSaveKey] = setup.Now.ToUnixTimeSeconds();
         using var game = TestGame.Start(setup).Tap("Race").Tap("Claim").Tap("Tap to claim");
         Assert.Equal((50, CanStart), (game.Coins, game.Race.State));
     }
@@ -155,7 +155,7 @@ public sealed class RaceFlowTests
     public void A_race_that_is_switched_off_has_no_button_and_scores_nothing()
     {
         var setup = GameSetup.OfferedRace();
-        (setup.RemoteKeys["enable_bullseye_system"], setup.Save[BullseyeSystem.STATE_SAVE_KEY]) = (false, (int)OnProgress);
+        (setup.RemoteKeys["enable_bullseye_system"], setup.Save[BullseyeSystem.StateSaveKey]) = (false, (int)OnProgress);
         using var game = TestGame.Start(setup).Play().WinLevel().CollectWin();
         Assert.Equal((false, false, 0), (game.Sees("Race"), game.Race.IsRunning, game.Race.ActivePoint));
     }

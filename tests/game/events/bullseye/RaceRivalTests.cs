@@ -90,8 +90,8 @@ public sealed class RaceRivalTests
                 _ = isReported ? game.ExpectError("Couldn't read bot users data") : game;
             },
         };
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)OnProgress;
-        setup.Save[BullseyeSystem.LAST_UPDATED_TIME_SAVE_KEY] = setup.Now.ToUnixTimeSeconds();
+        setup.Save[BullseyeSystem.StateSaveKey] = (int)OnProgress;
+        setup.Save[BullseyeSystem.LastUpdatedTimeSaveKey] = setup.Now.ToUnixTimeSeconds();
         using var game = TestGame.Start(setup).Tap("Race").WaitToSee("Reach the top 10!");
         Assert.Equal(49, Scores(game).Count);
     }

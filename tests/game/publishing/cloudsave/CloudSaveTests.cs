@@ -51,8 +51,8 @@ public sealed class CloudSaveTests
         setup = setup with { HasBackend = true, HasLiveEvents = true };
         setup.Save[LeagueSystem.LEAGUE_STATE_SAVE_KEY] = (int)LeagueStateMachine.State.CanStart;
         setup.Save[LeagueSystem.LEAGUE_TUTORIAL_SHOWN_SAVE_KEY] = true;
-        setup.Save[BullseyeSystem.STATE_SAVE_KEY] = (int)BullseyeStateMachine.State.CanStart;
-        setup.Save[BullseyeSystem.TUTORIAL_SHOWN_SAVE_KEY] = true;
+        setup.Save[BullseyeSystem.StateSaveKey] = (int)BullseyeStateMachine.State.CanStart;
+        setup.Save[BullseyeSystem.TutorialShownSaveKey] = true;
         setup.Save[MonthlyLeaderboardSystem.MONTHLY_LEADERBOARD_STATE_SAVE_KEY] =
             (int)MonthlyLeaderboardStateMachine.State.OnProgress;
         using var game = TestGame.Start(setup).WaitForLeague().WaitForLeaderboard().ClosePopUps().JoinRace();

@@ -27,6 +27,19 @@ public sealed class NotificationTests
         Assert.Equal((3, "hearts"), (game.Host.Notifications.Channels.Count, game.Host.Notifications.DefaultChannelId));
     }
 
+    [Fact]
+    public void A_pending_file_that_cannot_be_written_costs_one_line_of_warning_and_the_reminder_still_goes_out()
+    {
+        using var game = TestGame.Start();
+        Directory.CreateDirectory(DataFiles.PathOf(GameNotificationManager.DefaultFilename + ".tmp"));
+        Notifications.RemovePreviousScheduledOneAndSendNewNotification(Quest, Hour);
+
+        Assert.Single(game.GoToBackground().ScheduledNotifications);
+        var warning = Assert.Single(game.Logged.Warnings, line => line.Contains(GameNotificationManager.DefaultFilename));
+        Assert.StartsWith("The pending notifications could not be written: ", warning);
+        Assert.DoesNotContain('\n', warning);
+    }
+
     [Theory]
     [InlineData(1.5, 0, false)]
     [InlineData(2, 0, true)]

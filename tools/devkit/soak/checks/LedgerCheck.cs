@@ -25,7 +25,7 @@ internal sealed class LedgerCheck : SoakCheck
             (info.CountKey, () => 3), (info.FinishTimeKey, () => 0L),
         }),
         (BattlePassSystem.TOKEN_COUNT_SAVE_KEY, () => 0), (BattlePassSystem.NEW_TOKEN_COUNT_SAVE_KEY, () => 0),
-        (BattlePassSystem.BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY, () => 0), (WinPrize.PENDING_SAVE_KEY, () => "none"),
+        (BattlePassSystem.BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY, () => 0), (WinPrize.PendingSaveKey, () => "none"),
     ];
 
     private readonly Journal _journal;

@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>Coins and boosters, sold together with a continue of the level just lost.</summary>
 public sealed class ShopItemUI_FailOffer(GameFailedWindow gameFailedWindow) : ShopItemUI(IAPProducts.FAIL_OFFER)
 {
@@ -17,3 +18,4 @@ public sealed class ShopItemUI_FailOffer(GameFailedWindow gameFailedWindow) : Sh
         Buy(Purchases.TryToPurchaseFailOffer, onBought: () => gameFailedWindow.ContinueLevel(failure));
     }
 }
+#pragma warning restore CA1707

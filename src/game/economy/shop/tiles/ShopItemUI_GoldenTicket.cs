@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>The golden ticket in the shop.</summary>
 public sealed class ShopItemUI_GoldenTicket : GoldenTicketTile
 {
@@ -8,3 +9,4 @@ public sealed class ShopItemUI_GoldenTicket : GoldenTicketTile
 
     protected override void BuyButtonClick() => Pass.BuyGoldenTicket(Source);
 }
+#pragma warning restore CA1707

@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>The most of everything.</summary>
 public sealed class ShopItemUI_LargeBundle() : ShopItemUI(IAPProducts.LARGE_BUNDLE)
 {
@@ -13,3 +14,4 @@ public sealed class ShopItemUI_LargeBundle() : ShopItemUI(IAPProducts.LARGE_BUND
 
     protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseLargeBundle);
 }
+#pragma warning restore CA1707

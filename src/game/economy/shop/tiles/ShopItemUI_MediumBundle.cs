@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>Coins, boosters and endless life.</summary>
 public sealed class ShopItemUI_MediumBundle() : ShopItemUI(IAPProducts.MEDIUM_BUNDLE)
 {
@@ -13,3 +14,4 @@ public sealed class ShopItemUI_MediumBundle() : ShopItemUI(IAPProducts.MEDIUM_BU
 
     protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseMediumBundle);
 }
+#pragma warning restore CA1707

@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>The end of the ads, alone.</summary>
 public sealed class ShopItemUI_NoAds() : NoAdsTile(IAPProducts.NO_ADS)
 {
@@ -8,3 +9,4 @@ public sealed class ShopItemUI_NoAds() : NoAdsTile(IAPProducts.NO_ADS)
 
     protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseNoAds);
 }
+#pragma warning restore CA1707

@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>The end of the ads, with coins and boosters.</summary>
 public sealed class ShopItemUI_NoAdsBundle() : NoAdsTile(IAPProducts.NO_ADS_BUNDLE)
 {
@@ -9,3 +10,4 @@ public sealed class ShopItemUI_NoAdsBundle() : NoAdsTile(IAPProducts.NO_ADS_BUND
 
     protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseNoAdsBundle);
 }
+#pragma warning restore CA1707

@@ -1,5 +1,6 @@
 namespace ZuboGames.Game.Shop;
 
+#pragma warning disable CA1707 // The game's rules give this name.
 /// <summary>Coins and an hour of endless life.</summary>
 public sealed class ShopItemUI_SmallBundle() : ShopItemUI(IAPProducts.SMALL_BUNDLE)
 {
@@ -10,3 +11,4 @@ public sealed class ShopItemUI_SmallBundle() : ShopItemUI(IAPProducts.SMALL_BUND
 
     protected override void BuyButtonClick() => Buy(Purchases.TryToPurchaseSmallBundle);
 }
+#pragma warning restore CA1707

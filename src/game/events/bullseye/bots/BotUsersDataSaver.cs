@@ -5,7 +5,9 @@ namespace ZuboGames.Game.Bullseye;
 /// <summary>Keeps the rivals in the preferences; they are no part of the save or its cloud copy.</summary>
 public static class BotUsersDataSaver
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     public const string BULLSEYE_BOT_USERS_DATA_SAVE_KEY = "Zubo.Bullseye.BotUsersData";
+    #pragma warning restore CA1707
 
     /// <summary>Gets the rivals' text ready to be written and read, ahead of a race's first start.</summary>
     public static void Rehearse()

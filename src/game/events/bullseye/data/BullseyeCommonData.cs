@@ -10,8 +10,10 @@ public sealed partial record BullseyeCommonData(
     IReadOnlyList<BullseyeCommonData.BotPrabability> BotProbabilities,
     IReadOnlyList<RewardGroup> RewardGroups)
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     /// <summary>The rivals and the player.</summary>
     public const int TOTAL_USER_COUNT = 50;
+    #pragma warning restore CA1707
 
     public static BullseyeCommonData BuiltIn { get; } = Content.ReadJson<BullseyeCommonData>("data/bullseye.json");
 

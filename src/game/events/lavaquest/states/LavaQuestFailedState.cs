@@ -3,7 +3,9 @@ namespace ZuboGames.Game.LavaQuests;
 /// <summary>The cool-down after a lost run.</summary>
 public sealed class LavaQuestFailedState(LavaQuestSystem quest) : LavaQuestBaseState
 {
+    #pragma warning disable CA1707 // The game's rules give this name.
     public const int FAIL_AFTER_CAN_START_WAIT_DURATION_MINUTES = 30;
+    #pragma warning restore CA1707
 
     protected override void OnEnter()
     {

@@ -47,6 +47,8 @@ public sealed class NimbelCore : Component
 
     internal EventQueue Events { get; } = new();
 
+    internal Enrolment Enrolment { get; } = new();
+
     internal NimbelStorageManager StorageManager { get; } = new();
 
     /// <summary>Plugs in a part that the game supplies, such as its ads or its help desk.</summary>
@@ -91,7 +93,7 @@ public sealed class NimbelCore : Component
         yield return StartRoutine(ConfigurationLoader.Load(Settings.RemoteKeys));
         if (Settings.FindBackend is not null)
         {
-            yield return StartRoutine(Enrolment.Enrol());
+            yield return Enrolment.Begin();
         }
 
         yield return StartRoutine(StorageManager.RequestStorage());

@@ -90,13 +90,21 @@ public sealed class GenericNetworkManager<T>
         Action<WebExchange> onFailure,
         bool isReplySecret = false)
     {
+        var core = NimbelCore.Instance;
+        yield return core.Enrolment.BeforeRequest(url);
+
         var method = isPut ? HttpMethod.Put : body is null ? HttpMethod.Get : HttpMethod.Post;
-        var credential = NimbelCore.Instance.Installation.Credential;
+        var credential = core.Installation.Credential;
         var errand = Errands.Run(() => WebExchange.Perform(_settings, method, url, body, credential, timeout));
         yield return errand;
 
         var exchange = errand.Result;
         NimbelLog.Log("WEB_REQUEST", $"{url}\n{body}\n{exchange.ResponseCode}\n{(isReplySecret ? "(withheld)" : exchange.Text)}");
+        if (exchange.ResponseCode == 401 && credential.Length > 0)
+        {
+            core.Enrolment.WarnOfRefusal(exchange);
+        }
+
         if (exchange.IsNetworkError || exchange.IsHttpError)
         {
             onFailure(exchange);

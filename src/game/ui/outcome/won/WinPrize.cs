@@ -8,12 +8,12 @@ namespace ZuboGames.Game.Outcome;
 /// </summary>
 public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISavedRecord
 {
-    public const string PENDING_SAVE_KEY = "Zubo.GameWon.Prize";
+    public const string PendingSaveKey = "Zubo.GameWon.Prize";
     public const string Source = "level_won";
     public const string DoubledSource = "level_won_double_claim_rewarded";
 
     /// <summary>The prize of the latest win, until it is paid.</summary>
-    public static WinPrize? Pending => Save.Get<WinPrize?>(PENDING_SAVE_KEY, null) is { IsPaid: false } prize ? prize : null;
+    public static WinPrize? Pending => Save.Get<WinPrize?>(PendingSaveKey, null) is { IsPaid: false } prize ? prize : null;
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
@@ -31,7 +31,7 @@ public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISav
             _ => (remote.LevelCompletePrize, remote.BattlePassTokenPrizeNormal),
         };
         var isPassOpen = Zubo.GetSystem<BattlePassSystem>().IsUnlockedAt(levels.HighestLevelNumber + 1);
-        Save.Set(PENDING_SAVE_KEY, new WinPrize(coins, isPassOpen ? tokens : 0));
+        Save.Set(PendingSaveKey, new WinPrize(coins, isPassOpen ? tokens : 0));
     }
 
     /// <summary>Pays the pending prize, with its coins so many times over, and answers whether there was one.</summary>
@@ -43,7 +43,7 @@ public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISav
         }
 
         // In one frame, so that the next write takes the payment and the mark together.
-        Save.Set(PENDING_SAVE_KEY, prize with { IsPaid = true });
+        Save.Set(PendingSaveKey, prize with { IsPaid = true });
         CurrencySystem.Gold.Transact(coinFactor * prize.Coins, isInstant, coinFactor == 1 ? Source : DoubledSource);
         if (prize.Tokens > 0)
         {
@@ -66,7 +66,7 @@ public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISav
     /// </remarks>
     public static string SavedText
     {
-        get => Save.Get<WinPrize?>(PENDING_SAVE_KEY, null) is { } prize
+        get => Save.Get<WinPrize?>(PendingSaveKey, null) is { } prize
             ? string.Create(CultureInfo.InvariantCulture, $"{prize.Coins},{prize.Tokens},{(prize.IsPaid ? 1 : 0)}")
             : "";
         set
@@ -76,14 +76,14 @@ public sealed record WinPrize(int Coins, int Tokens, bool IsPaid = false) : ISav
                 // The copy was made before the first win that left a prize, so any prize that the table holds is not its.
                 if (Pending is { } unearned)
                 {
-                    Save.Set(PENDING_SAVE_KEY, unearned with { IsPaid = true });
+                    Save.Set(PendingSaveKey, unearned with { IsPaid = true });
                 }
             }
             else if (value.Split(',') is [var coins, var tokens, var paid and ("0" or "1")]
                 && int.TryParse(coins, NumberStyles.None, CultureInfo.InvariantCulture, out var coinCount)
                 && int.TryParse(tokens, NumberStyles.None, CultureInfo.InvariantCulture, out var tokenCount))
             {
-                Save.Set(PENDING_SAVE_KEY, new WinPrize(coinCount, tokenCount, IsPaid: paid == "1"));
+                Save.Set(PendingSaveKey, new WinPrize(coinCount, tokenCount, IsPaid: paid == "1"));
             }
         }
     }
