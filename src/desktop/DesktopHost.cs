@@ -48,7 +48,7 @@ internal sealed class DesktopHost(
         world.Provide<IUrlOpener>(new StandInUrlOpener(SystemBrowser.Open));
         Screen.Size = (options.Size ?? PixelSize.Portrait).ToVector();
         using var headStart = new HeadStart(world, PrismPushGame.HasBooted);
-        using var window = GameWindow.Open(options.Size);
+        using var window = GameWindow.Open(options.Size, log);
         WindowIcon.Show();
         using var renderer = new FrameRenderer(keepsPace: true);
         var host = new DesktopHost(world, window, renderer, sound, notifications);
@@ -107,6 +107,12 @@ internal sealed class DesktopHost(
             return false;
         }
 
+        if (window.WasExposed())
+        {
+            renderer.Draw(world);
+            return true;
+        }
+
         return renderer.DrawChanges(world);
     }
 
@@ -150,6 +156,11 @@ internal sealed class DesktopHost(
     private void PlayInFront()
     {
         var now = _clock.Elapsed.TotalSeconds;
+        if (window.WasExposed())
+        {
+            _schedule.Repaint();
+        }
+
         if (_input.Report(window.Size) | Screen.Size != window.Size.ToVector())
         {
             _schedule.NoteInput(now);
@@ -216,7 +227,7 @@ internal sealed class DesktopHost(
             world.Step(0);
             Paint();
         }
-        else if (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised)
+        else if (window.WasExposed() || (_sinceFrame.Elapsed > BackgroundRepaint && !window.IsMinimised))
         {
             _sinceFrame.Restart();
             Paint();

@@ -14,6 +14,7 @@ public sealed class FrameScheduleTests
     [InlineData("a still frame, and a touch", 10 + Frame)]
     [InlineData("a still frame, half a second after a touch", 10.3)]
     [InlineData("a still frame, with nothing due for long", 11.5)]
+    [InlineData("a still frame, and a picture lost", 10 + Frame)]
     public void The_next_frame_is_due_at_once_while_things_move_and_when_the_world_expects_a_change_when_not(
         string what, double due)
     {
@@ -34,6 +35,9 @@ public sealed class FrameScheduleTests
                 break;
             case "a still frame, half a second after a touch":
                 schedule.NoteInput(9.5);
+                break;
+            case "a still frame, and a picture lost":
+                schedule.Repaint();
                 break;
             case "a still frame, with nothing due for long":
                 schedule.NoteFrame(now: 10, wasPainted: false, quietFor: double.PositiveInfinity);

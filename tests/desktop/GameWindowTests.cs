@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging.Abstractions;
 using PrismPush.Desktop;
 using PrismPush.DevKit;
 using PrismPush.DevKit.Bench;
@@ -15,7 +16,7 @@ public sealed class GameWindowTests
     {
         using var desk = new TestDesk();
         desk.Screen.Adopt();
-        using var window = GameWindow.Open(PixelSize.Portrait);
+        using var window = GameWindow.Open(PixelSize.Portrait, NullLogger.Instance);
         using var game = TestGame.StartEmpty();
         var input = new InputFeed();
         var field = new TextField(new Label("", new TextStyle(40, Color.White))).Sized(60, 60).At(1200, 700);
@@ -40,6 +41,32 @@ public sealed class GameWindowTests
             game.Resize(window.Size.Width, window.Size.Height);
             return window.IsInFront(isPressed: false);
         }
+    }
+
+    [LinuxFact]
+    public void A_window_too_large_for_the_screen_opens_fitted_to_it_says_so_and_hears_when_its_picture_is_lost()
+    {
+        using var desk = new TestDesk();
+        desk.Screen.Adopt();
+        DisplayProbe.Require();
+        var log = new RecordedLog();
+        using (var held = GameWindow.Open(new PixelSize(600, 1050), log))
+        {
+            Assert.Equal(new PixelSize(600, 1050), held.Size);
+        }
+
+        using var window = GameWindow.Open(new PixelSize(1080, 1920), log);
+
+        // The desk's screen is 1400x1100; a window that it cannot hold is fitted into it less the room for a desktop's bars.
+        Assert.Equal(new PixelSize(556, 990), window.Size);
+        Assert.Contains("556x990", Assert.Single(log.Warnings));
+        var corner = Raylib_cs.Raylib.GetWindowPosition();
+        Assert.True(corner is { X: >= 0, Y: >= 0 } && corner.Y + 990 <= 1100, $"The window is at {corner}.");
+
+        _ = window.WasExposed();
+        desk.Do("windowunmap --sync %1 windowmap --sync %1");
+        TestDesk.Await(window.WasExposed, "an expose");
+        Assert.False(window.WasExposed());
     }
 
     [LinuxFact]

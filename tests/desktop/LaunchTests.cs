@@ -9,6 +9,17 @@ public sealed class LaunchTests : IDisposable
     public void Dispose() => Directory.Delete(_folder, recursive: true);
 
     [Theory]
+    [InlineData("1080x1920", "1280x914", "514x914")]
+    [InlineData("1920x1080", "1280x914", "1280x720")]
+    [InlineData("540x960", "1280x914", "514x914")]
+    [InlineData("540x960", "400x1900", "400x711")]
+    [InlineData("1280x720", "1280x914", "1280x720")]
+    [InlineData("540x960", "1280x990", "540x960")]
+    [InlineData("8192x200", "1000x900", "1000x180")]
+    public void A_size_too_large_for_the_room_keeps_its_shape_and_takes_all_it_can(string asked, string room, string fitted) =>
+        Assert.Equal(PixelSize.Parse(fitted), PixelSize.Parse(asked).FittedInto(PixelSize.Parse(room)));
+
+    [Theory]
     [InlineData("de_DE", "", "de_DE.UTF-8@euro", "en_GB")]
     [InlineData("zh_CN", "zh-Hans-CN")]
     [InlineData("en_US", null, "C.UTF-8", "POSIX", "fr")]

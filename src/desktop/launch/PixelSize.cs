@@ -22,6 +22,23 @@ internal readonly record struct PixelSize(int Width, int Height)
             $"'{text}' is not a size: write it like 540x960, each side from {ShortestWindowSide} to {LongestWindowSide}.");
     }
 
+    /// <summary>
+    /// The largest size of this shape that <paramref name="room"/> holds, or this size itself where it fits: the tighter
+    /// side takes the room's length and the other follows it, rounded down so that it stays inside.
+    /// </summary>
+    public PixelSize FittedInto(PixelSize room)
+    {
+        if (Width <= room.Width && Height <= room.Height)
+        {
+            return this;
+        }
+
+        (long Width, long Height) size = (long)Width * room.Height > (long)Height * room.Width
+            ? (room.Width, (long)Height * room.Width / Width)
+            : ((long)Width * room.Height / Height, room.Height);
+        return new PixelSize((int)Math.Max(size.Width, ShortestWindowSide), (int)Math.Max(size.Height, ShortestWindowSide));
+    }
+
     public Vector2 ToVector() => new(Width, Height);
 
     public override string ToString() => $"{Width}x{Height}";

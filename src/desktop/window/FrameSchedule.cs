@@ -16,7 +16,7 @@ internal sealed class FrameSchedule
     /// <summary>Notes a touch, a key, a move of the mouse or of the window's size: a frame is due at once.</summary>
     public void NoteInput(double now) => _lastInput = now;
 
-    /// <summary>Asks for the next frame to be drawn whatever it shows, as after a return to the front.</summary>
+    /// <summary>Asks for a frame at once, drawn whatever it shows, as after a return to the front or a lost picture.</summary>
     public void Repaint() => _mustPaint = true;
 
     /// <summary>Whether the next frame must be drawn even if it looks the same as the last.</summary>
@@ -43,7 +43,7 @@ internal sealed class FrameSchedule
     {
         // Presenting waits for the frame's turn by itself; a frame that presented nothing has still to wait for it.
         var turn = _wasPainted ? _lastFrame : _lastFrame + frameTime;
-        var isLively = _hasChanged || _quietFor <= 0 || now - _lastInput < LivelyAfterInput;
+        var isLively = _mustPaint || _hasChanged || _quietFor <= 0 || now - _lastInput < LivelyAfterInput;
         var due = isLively ? turn : _lastFrame + _quietFor;
         return Math.Min(due, _lastPainted + LongestUnpainted) - now;
     }

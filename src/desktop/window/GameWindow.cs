@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -12,6 +13,7 @@ internal sealed class GameWindow : IDisposable
     private const int MonitorMargin = 110;
 
     private readonly Attention _attention = new();
+    private Exposures? _exposures;
     private int _frameRate;
 
     private GameWindow(PixelSize size, ConfigFlags flags)
@@ -31,17 +33,21 @@ internal sealed class GameWindow : IDisposable
 
     public bool IsMinimised => Raylib.IsWindowMinimized();
 
-    /// <summary>Opens the window to play in; without a size, the usual one or what fits the monitor.</summary>
-    public static GameWindow Open(PixelSize? size)
+    /// <summary>Opens the window to play in, at the size asked for or the usual one, or smaller to fit the monitor.</summary>
+    /// <param name="log">Told when the size asked for does not fit.</param>
+    public static GameWindow Open(PixelSize? size, ILogger log)
     {
         const ConfigFlags Flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow;
-        var window = new GameWindow(size ?? PixelSize.Portrait, Flags);
+        var asked = size ?? PixelSize.Portrait;
+        var window = new GameWindow(asked, Flags);
         Raylib.SetWindowMinSize(PixelSize.ShortestWindowSide, PixelSize.ShortestWindowSide);
-        if (size is null)
+        var fitted = FitTo(Raylib.GetCurrentMonitor(), asked, isChosen: size is not null);
+        if (size is not null && fitted != asked)
         {
-            FitTo(Raylib.GetCurrentMonitor());
+            log.LogWarning("The window opens at {Fitted}, since {Asked} does not fit the screen.", fitted, asked);
         }
 
+        window._exposures = Exposures.Watch();
         return window;
     }
 
@@ -54,6 +60,9 @@ internal sealed class GameWindow : IDisposable
     /// <summary>Whether the player is with the game.</summary>
     /// <param name="isPressed">Whether the player pressed in the window since the last time of asking.</param>
     public bool IsInFront(bool isPressed) => _attention.IsInFront(Raylib.IsWindowFocused(), IsMinimised, isPressed);
+
+    /// <summary>Whether the system lost what the window showed since the last time of asking, and wants it drawn again.</summary>
+    public bool WasExposed() => _exposures?.Take() == true;
 
     /// <summary>Shows what was drawn, waits for the next frame's turn, and takes in the system's events.</summary>
     public void Present()
@@ -83,18 +92,30 @@ internal sealed class GameWindow : IDisposable
         return copy;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
-
-    private static void FitTo(int monitor)
+    public void Dispose()
     {
-        var room = new Vector2(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
-        var scale = (room.Y - MonitorMargin) / PixelSize.Portrait.Height;
-        if (scale is > 0 and < 1)
+        _exposures?.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>
+    /// Makes the window the largest of its shape that leaves room for the desktop's bars, unless its size was chosen and the
+    /// monitor holds it.
+    /// </summary>
+    /// <returns>The window's size.</returns>
+    private static PixelSize FitTo(int monitor, PixelSize asked, bool isChosen)
+    {
+        var screen = new PixelSize(Raylib.GetMonitorWidth(monitor), Raylib.GetMonitorHeight(monitor));
+        var room = screen with { Height = screen.Height - MonitorMargin };
+        var size = isChosen && asked.FittedInto(screen) == asked ? asked : asked.FittedInto(room);
+        if (room.Width <= 0 || room.Height <= 0 || size == asked)
         {
-            var size = Vector2.Round(PixelSize.Portrait.ToVector() * scale);
-            var corner = Raylib.GetMonitorPosition(monitor) + (room - size) / 2;
-            Raylib.SetWindowSize((int)size.X, (int)size.Y);
-            Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+            return asked;
         }
+
+        var corner = Raylib.GetMonitorPosition(monitor) + (screen.ToVector() - size.ToVector()) / 2;
+        Raylib.SetWindowSize(size.Width, size.Height);
+        Raylib.SetWindowPosition((int)corner.X, (int)corner.Y);
+        return size;
     }
 }

@@ -194,8 +194,9 @@ public sealed class Score(float seconds, bool loops = false)
     /// <param name="room">How loud the room's answer is beside the sound itself.</param>
     /// <param name="rate">
     /// Samples a second to keep, a whole fraction of the rate at which the score is made: groups of samples are averaged
-    /// into one. Half the rate still holds all that is left after <see cref="Soften"/>.
+    /// into one, and what lies above half the rate kept is lost.
     /// </param>
+    /// <remarks>The score is done with: at the full rate, what it returns are its own samples.</remarks>
     public float[] Render(float peak, float room = 0, int rate = Rate)
     {
         if (room > 0)
@@ -205,17 +206,28 @@ public sealed class Score(float seconds, bool loops = false)
 
         RemoveDc();
         Soften();
-        var group = Rate / rate;
-        var kept = new float[_samples.Length / group];
-        for (var i = 0; i < _samples.Length - _samples.Length % group; i++)
-        {
-            kept[i / group] += _samples[i] / group;
-        }
-
+        var kept = Keep(group: Rate / rate);
         var scale = peak / kept.Max(MathF.Abs);
         for (var i = 0; i < kept.Length; i++)
         {
             kept[i] *= scale * (loops ? 1 : Envelope(i, kept.Length, attack: 1f / Rate));
+        }
+
+        return kept;
+    }
+
+    /// <summary>The samples, or the average of each group of them.</summary>
+    private float[] Keep(int group)
+    {
+        if (group == 1)
+        {
+            return _samples;
+        }
+
+        var kept = new float[_samples.Length / group];
+        for (var i = 0; i < _samples.Length - _samples.Length % group; i++)
+        {
+            kept[i / group] += _samples[i] / group;
         }
 
         return kept;

@@ -13,9 +13,6 @@ public static class MusicBank
     private const float Peak = 0.36f;
     private const float RoomSend = 0.3f;
 
-    // The music holds nothing above the score's softening, so half the device's rate keeps all of it in half the memory.
-    private const int Rate = SoundClip.SampleRate / 2;
-
     private static readonly Chord C = new(-24, [-5, 0, 4, 7]), Am = new(-27, [-3, 0, 4, 9]), F = new(-19, [-3, 0, 5, 9]);
     private static readonly Chord G = new(-17, [-5, -1, 2, 7]), Em = new(-20, [-5, -1, 4, 7]), Dm = new(-22, [-3, 2, 5, 9]);
 
@@ -73,7 +70,7 @@ public static class MusicBank
     private static readonly int[] Ripple = [0, 2, 1, 3, 2, 1, 3, 2];
 
     public static IReadOnlyList<Music> Tracks { get; } =
-        [new(MusicType.Music1, new SoundClip(nameof(MusicType.Music1), Render, Rate)) { Loop = true }];
+        [new(MusicType.Music1, new SoundClip(nameof(MusicType.Music1), Render)) { Loop = true }];
 
     private enum Groove
     {
@@ -107,7 +104,7 @@ public static class MusicBank
 
                 return lead.Echo(0.75f * Beat, 0.28f);
             })
-            .Render(Peak, RoomSend, Rate);
+            .Render(Peak, RoomSend);
     }
 
     private static IEnumerable<(float Start, int Bar, Phrase Phrase)> Bars() =>

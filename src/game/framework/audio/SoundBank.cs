@@ -20,10 +20,20 @@ public static class SoundBank
     // Room for the room's answer to die away after the sound itself.
     private const float RoomTail = 0.15f;
 
+    /// <summary>When each splinter of a breaking board cracks, and how high.</summary>
+    private static readonly (float At, float Hertz)[] Splits =
+    [
+        (0.012f, 2600), (0.03f, 1800), (0.041f, 3400), (0.06f, 2200), (0.078f, 1500),
+        (0.1f, 3000), (0.118f, 2000), (0.14f, 2700), (0.17f, 1700), (0.2f, 2400),
+    ];
+
     public static IReadOnlyList<Sound> Sounds { get; } =
     [
-        Recipe(SoundType.ButtonClick, Tap, 0.09f, s => s
-            .Thump(0, 14, 5, 0.05f, 0.6f).Note(0, 24, 0.07f, Wood, 0.45f, slide: 2).Noise(0, 0.015f, 3000, 2200, 0.25f)),
+        // A small button: a bright tick as it goes down, and a softer one a moment later as it comes back up.
+        Recipe(SoundType.ButtonClick, Tap, 0.07f, s => s
+            .Noise(0, 0.006f, 4200, 3600, 0.5f, attack: 0.0005f).Note(0, 24, 0.035f, Wood, 0.7f)
+            .Noise(0.03f, 0.005f, 3200, 2800, 0.25f, attack: 0.0005f).Note(0.03f, 19, 0.03f, Wood, 0.35f)),
+
         Recipe(SoundType.ToggleButtonEnabled, Medium, 0.2f, s => s
             .Thump(0, 12, 4, 0.05f, 0.5f).Run(0, 0.06f, [12, 19], 0.13f, Pluck, 0.8f).Note(0.06f, 31, 0.12f, Bell, 0.2f)
             .Noise(0, 0.015f, 3000, 2200, 0.2f)),
@@ -43,10 +53,15 @@ public static class SoundBank
             .Note(0, 23, 0.06f, Metal, 0.5f).Note(0.05f, 28, 0.22f, Bell, 0.9f).Note(0.05f, 35, 0.18f, Glass, 0.25f)
             .Noise(0, 0.012f, 5000, 4500, 0.3f).Noise(0.05f, 0.01f, 5500, 5000, 0.2f)),
 
+        // Lifting a block: a soft pop that rises, as if it came away from the board.
         Recipe(SoundType.BlockSelected, Tap, 0.1f, s => s
-            .Thump(0, 2, 12, 0.06f, 0.6f).Note(0, 16, 0.09f, Pluck, 0.5f, slide: 3).Noise(0, 0.02f, 1800, 2600, 0.2f)),
+            .Note(0, 7, 0.08f, Pure, 0.8f, slide: 9).Note(0, 19, 0.06f, Pluck, 0.25f, slide: 9).Thump(0, 0, 12, 0.04f, 0.3f)),
+
+        // Setting a block down: a dull, low knock, as of something landing on felt.
         Recipe(SoundType.BlockDeselected, Tap, 0.12f, s => s
-            .Thump(0, 4, -8, 0.08f, 0.7f).Note(0, -3, 0.11f, Wood, 0.5f, slide: -4).Noise(0, 0.03f, 1200, 600, 0.3f)),
+            .Part(p => p.Thump(0, 2, -12, 0.1f).Note(0, -5, 0.1f, Wood, 0.5f).Noise(0, 0.02f, 900, 400, 0.3f)
+                .Lowpass(1500, 600))),
+
         Recipe(SoundType.BlockMoveToDoor, Medium, 0.6f, s => s
             .Noise(0, 0.4f, 500, 3000, 0.45f, attack: 0.08f, width: 1.2f).Thump(0, -5, 7, 0.1f, 0.35f)
             .Part(p => p.Run(0.05f, 0.06f, [12, 16, 19, 24], 0.28f, Pluck, 0.55f).Note(0.26f, 31, 0.3f, Bell, 0.3f)
@@ -71,17 +86,24 @@ public static class SoundBank
         Recipe(SoundType.CrateStep, Medium, 0.2f, s => s
             .Thump(0, -5, -15, 0.09f, 0.7f).Run(0, 0.07f, [-8, -5], 0.1f, Wood, 0.6f).Noise(0, 0.05f, 900, 500, 0.45f)
             .Noise(0.07f, 0.03f, 1100, 600, 0.25f)),
-        Recipe(SoundType.CrateBreak, Loud, 0.5f, s => s
-            .Noise(0, 0.3f, 1500, 300).Thump(0, -8, -22, 0.25f, 1).Run(0.04f, 0.045f, [0, -5, 2, -8, -3], 0.12f, Wood, 0.5f)
-            .Noise(0.04f, 0.15f, 2500, 1200, 0.35f, width: 0.5f)),
+
+        // Boards giving way: a first crack, splinters tearing, and the loose boards knocking as they fall.
+        Recipe(SoundType.CrateBreak, Loud, 0.55f, s => Splinters(s, Splits, 1)
+            .Noise(0, 0.02f, 3000, 1500, 0.8f, attack: 0.0005f).Thump(0, 0, -12, 0.08f, 0.6f).Note(0, -8, 0.12f, Wood, 0.6f)
+            .Run(0.16f, 0.07f, [-5, 0, -8, 4, -1], 0.07f, Wood, 0.5f)),
 
         // A dry, high woodblock that cuts through the music without being loud.
         Recipe(SoundType.TimerBombTick, Quiet, 0.09f, s => s
             .Note(0, 21, 0.07f, Wood, 0.9f).Note(0, 33, 0.04f, Metal, 0.2f).Noise(0, 0.012f, 3200, 2500, 0.35f)
             .Thump(0, 12, 5, 0.03f, 0.25f)),
-        Recipe(SoundType.TimerBombExplosion, Loud, 1.1f, s => s
-            .Thump(0, -14, -34, 0.8f, 1.2f).Noise(0, 1, 900, 60, 0.9f).Noise(0, 0.18f, 2600, 700, 0.5f)
-            .Noise(0.05f, 0.7f, 400, 120, 0.5f, attack: 0.03f, width: 1.2f).Note(0, -17, 0.7f, Pure, 0.6f, -16)),
+
+        // A deep boom that rolls away: a crack at its front, a drop to the lowest note, and a rumble that dies slowly.
+        Recipe(SoundType.TimerBombExplosion, Loud, 1.3f, s => s
+            .Noise(0, 0.05f, 1800, 600, 0.35f, attack: 0.0005f).Thump(0, -8, -33, 0.5f, 1.4f)
+            .Note(0, -24, 0.7f, Bass, 0.3f, slide: -5)
+            .Part(p => p.Noise(0.02f, 1.3f, 160, 40, 1.2f, attack: 0.03f, width: 1.2f)
+                .Noise(0.3f, 0.9f, 140, 40, 0.7f, attack: 0.12f, width: 1.2f)
+                .Noise(0.6f, 0.7f, 120, 35, 0.45f, attack: 0.12f, width: 1.2f).Lowpass(500, 120))),
 
         // A confetti pop, a brass call up to a held C major chord, bells and a shimmer over it.
         Recipe(SoundType.WinConfetti, Loud, 1.9f, s => s
@@ -97,9 +119,11 @@ public static class SoundBank
                 .Lowpass(2500, 700, 0.3f))
             .Note(0.6f, -15, 0.75f, Bass, 0.5f).Thump(0.6f, -10, -20, 0.2f, 0.3f)),
 
-        Recipe(SoundType.HammerHit, Loud, 0.45f, s => s
-            .Thump(0, -8, -26, 0.3f, 1.1f).Noise(0, 0.18f, 2000, 400).Note(0, 7, 0.3f, Metal, 0.35f)
-            .Note(0.005f, 19, 0.2f, Metal, 0.15f).Noise(0, 0.015f, 4000, 3000, 0.4f)),
+        // A mallet on a plank: a hard, dry knock with the plank's hollow ring under it, and a small bounce after.
+        Recipe(SoundType.HammerHit, Loud, 0.3f, s => s
+            .Noise(0, 0.01f, 3000, 2000, 1, attack: 0.0005f).Thump(0, 7, -7, 0.09f, 0.7f)
+            .Note(0, -5, 0.22f, Wood).Note(0, 7, 0.12f, Wood, 0.6f).Note(0, 19, 0.06f, Wood, 0.45f)
+            .Thump(0.075f, 4, -8, 0.05f, 0.4f).Note(0.075f, 7, 0.06f, Wood, 0.3f)),
         Recipe(SoundType.TimeFreeze, Medium, 1.5f, s => s
             .Noise(0, 1.1f, 5000, 1800, 0.22f, attack: 0.2f)
             .Part(p => p.Run(0, 0.08f, [36, 33, 31, 28, 26, 24, 19], 0.6f, Glass, 0.5f).Echo(0.15f, 0.3f))
@@ -143,6 +167,18 @@ public static class SoundBank
             .Note(0, 19, 0.55f, Lead, 0.7f, slide: -17).Noise(0.1f, 0.45f, 1500, 500, 0.25f, attack: 0.2f)
             .Noise(0.55f, 0.33f, 1200, 350, 0.4f).Thump(0.55f, -6, -22, 0.3f, 0.8f)),
     ];
+
+    /// <summary>Short, narrow cracks of noise, each fainter than the one before, and a little longer or shorter.</summary>
+    private static Score Splinters(Score score, (float At, float Hertz)[] cracks, float gain)
+    {
+        foreach (var (index, (at, hertz)) in cracks.Index())
+        {
+            var length = 0.008f + (0.002f * (index % 3));
+            score.Noise(at, length, hertz, 0.7f * hertz, gain * MathF.Pow(0.85f, index), attack: 0.0005f, width: 0.5f);
+        }
+
+        return score;
+    }
 
     private static Score Ticks(Score score, float at, float gap, int count, float hertz)
     {
