@@ -135,6 +135,40 @@ public sealed class GameLogTests : IDisposable
         Assert.Equal("after", shown[^1]);
     }
 
+    [Fact]
+    public async Task A_line_written_while_the_terminal_waits_for_the_programs_output_stream_is_taken_at_once()
+    {
+        // The console's device locks the program's output stream as it writes, and a caller holds that lock as it writes.
+        var writing = new ManualResetEventSlim();
+        TextWriter? output = null;
+        var terminal = new Terminal
+        {
+            IsFull = false,
+            Writing = () =>
+            {
+                writing.Set();
+                lock (output!)
+                {
+                }
+            },
+        };
+        var console = output = TextWriter.Synchronized(terminal.Writer);
+
+        var game = Task.Run(() =>
+        {
+            lock (console)
+            {
+                console.WriteLine("first");
+                writing.Wait();
+                console.WriteLine("second");
+            }
+        });
+        await game.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.True(terminal.Writer.Drain(TimeSpan.FromSeconds(30)));
+        AssertLines(["first", "second"], terminal.Text);
+    }
+
     private string ReadWhileOpen()
     {
         var path = LogFile.PathOf(_folder, 0);
@@ -156,7 +190,8 @@ public sealed class GameLogTests : IDisposable
     {
         private readonly MemoryStream _taken = new();
 
-        public Terminal() => Writer = new TerminalWriter(new StreamWriter(this) { AutoFlush = true });
+        // Locked while it writes, as the console's own writer is.
+        public Terminal() => Writer = new TerminalWriter(TextWriter.Synchronized(new StreamWriter(this) { AutoFlush = true }));
 
         public TerminalWriter Writer { get; }
 
@@ -164,6 +199,9 @@ public sealed class GameLogTests : IDisposable
 
         /// <summary>Set once somebody reads the terminal; until then, a write waits for it, as on a pipe that is full.</summary>
         public ManualResetEventSlim? Reading { get; init; }
+
+        /// <summary>Called as each write reaches the device.</summary>
+        public Action? Writing { get; init; }
 
         public string Text => System.Text.Encoding.UTF8.GetString(_taken.ToArray());
 
@@ -180,6 +218,7 @@ public sealed class GameLogTests : IDisposable
         public override void Write(byte[] buffer, int offset, int count)
         {
             Reading?.Wait();
+            Writing?.Invoke();
             if (IsFull)
             {
                 throw new IOException("No space left on device");

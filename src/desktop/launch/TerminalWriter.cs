@@ -1,5 +1,4 @@
 using System.Collections.Concurrent;
-using System.Diagnostics.CodeAnalysis;
 using System.Text;
 
 namespace PrismPush.Desktop;
@@ -10,7 +9,10 @@ namespace PrismPush.Desktop;
 /// </summary>
 /// <remarks>
 /// The writing itself happens on a thread of its own, so that a terminal that blocks holds up only that thread; while it
-/// does, what is written waits in a queue of limited length, and what finds the queue full is dropped.
+/// does, what is written waits in a queue of limited length, and what finds the queue full is dropped. No other thread
+/// touches the terminal, not even for its line ending: the console's writer holds its own lock while it writes, and takes
+/// the program's output stream's lock too, which a caller here holds; a caller that waited for the writer's lock would
+/// wait for that thread while that thread waits for the caller.
 /// </remarks>
 internal sealed class TerminalWriter : TextWriter
 {
@@ -24,17 +26,14 @@ internal sealed class TerminalWriter : TextWriter
     private readonly BlockingCollection<object> _waiting = new(MostWaiting);
 
     public TerminalWriter(TextWriter terminal)
+        : base(terminal.FormatProvider)
     {
-        _terminal = terminal;
+        (_terminal, Encoding) = (terminal, terminal.Encoding);
+        CoreNewLine = terminal.NewLine.ToCharArray();
         new Thread(WriteWhatWaits) { Name = "Terminal", IsBackground = true }.Start();
     }
 
-    public override Encoding Encoding => _terminal.Encoding;
-
-    public override IFormatProvider FormatProvider => _terminal.FormatProvider;
-
-    [AllowNull]
-    public override string NewLine { get => _terminal.NewLine; set => _terminal.NewLine = value; }
+    public override Encoding Encoding { get; }
 
     /// <summary>Has the program's output and error stream drop what they cannot write, whoever writes to them.</summary>
     public static void Guard()
