@@ -1,6 +1,7 @@
 using Microsoft.Extensions.Logging;
 using PrismPush.Desktop;
 
+CreationMask.KeepPrivate();
 TerminalWriter.Guard();
 var earlyLog = new EarlyLog();
 return CommandRunner.Run(

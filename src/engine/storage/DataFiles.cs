@@ -14,7 +14,9 @@ public static class DataFiles
 
     public static string PathOf(string name) => Path.Combine(World.Current.Settings.DataFolder, name);
 
-    /// <summary>Takes from others every right to the data folder and to the files in it, where the system has such rights.</summary>
+    /// <summary>
+    /// Takes from others every right to the data folder and to all that it holds, where the system has such rights.
+    /// </summary>
     /// <remarks>Earlier versions left both readable by every local user. A failure is only a warning: the game plays on.</remarks>
     public static void MakePrivate()
     {
@@ -27,7 +29,9 @@ public static class DataFiles
         var folder = new DirectoryInfo(World.Current.Settings.DataFolder);
         try
         {
-            foreach (var entry in folder.EnumerateFiles().Prepend<FileSystemInfo>(folder).Where(entry => entry.LinkTarget is null))
+            // A link's rights are those of what it leads to, which may lie outside the folder, so links are left as they are.
+            var within = new EnumerationOptions { RecurseSubdirectories = true, AttributesToSkip = FileAttributes.ReparsePoint };
+            foreach (var entry in folder.EnumerateFileSystemInfos("*", within).Prepend(folder).Where(entry => entry.LinkTarget is null))
             {
                 if ((entry.UnixFileMode & Shared) != 0)
                 {

@@ -47,8 +47,15 @@ public sealed class InstallationTests
             File.SetUnixFileMode(path, Open);
         }
 
+        // What an earlier version's log or backend left in a folder of its own is tightened too.
+        var older = Directory.CreateDirectory(Path.Combine(game.DataFolder, "logs"));
+        File.WriteAllText(Path.Combine(older.FullName, "game.log"), "info: Started");
+        File.SetUnixFileMode(older.FullName, Open | Searchable);
+        File.SetUnixFileMode(Path.Combine(older.FullName, "game.log"), Open);
+
         game.Restart();
-        var files = Directory.GetFiles(game.DataFolder);
+        var files = Directory.GetFiles(game.DataFolder, "*", SearchOption.AllDirectories);
+        Assert.Equal(Private | UnixFileMode.UserExecute, File.GetUnixFileMode(older.FullName));
         Assert.Equal(Private | UnixFileMode.UserExecute, File.GetUnixFileMode(game.DataFolder));
         Assert.Equal([.. files.Select(_ => Private)], files.Select(File.GetUnixFileMode));
     }
