@@ -20,6 +20,10 @@ public static class DataFiles
             }
 
             File.Move(draft, path, overwrite: true);
+            if (!World.Current.Settings.IsSimulated)
+            {
+                FolderSync.Sync(Path.GetDirectoryName(path)!);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
