@@ -11,6 +11,11 @@ public static class DataFiles
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
+        if (!PowerCut.Spares())
+        {
+            return;
+        }
+
         try
         {
             using (var file = File.Create(draft))
@@ -19,8 +24,13 @@ public static class DataFiles
                 file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
             }
 
+            if (!PowerCut.Spares())
+            {
+                return;
+            }
+
             File.Move(draft, path, overwrite: true);
-            if (!World.Current.Settings.IsSimulated)
+            if (PowerCut.Spares() && !World.Current.Settings.IsSimulated)
             {
                 FolderSync.Sync(Path.GetDirectoryName(path)!);
             }
@@ -50,7 +60,10 @@ public static class DataFiles
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            if (PowerCut.Spares())
+            {
+                File.Move(path, aside);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
