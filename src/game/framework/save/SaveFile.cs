@@ -1,26 +1,43 @@
 namespace ZuboGames.Systems.Save;
 
 /// <summary>"Save.dat" and its backup in the preferences. Neither reading nor writing ever throws.</summary>
+/// <remarks>
+/// A write replaces the file, then the preferences, and both copies of the table carry the number of the write. A kill
+/// between the two leaves them with different numbers: the backup then goes with the rest of the preferences, the cloud
+/// copy that the start lays over the table among them, and so it is the backup that is read.
+/// </remarks>
 public static class SaveFile
 {
     public const string FileName = "Save.dat";
     public const string SavePrefsBackupKey = PrismPushGame.ProductName + "_BACKUP";
     private const string RawValuesFolder = "DirectPath";
 
+    private static readonly PerRun<long> LatestGeneration = new();
+
     private static string SaveFullPath => DataFiles.PathOf(FileName);
 
-    /// <summary>The file's table, else the backup's, else an empty one.</summary>
+    /// <summary>The file's table, else the backup's, else an empty one; the backup's when the two are from different writes.</summary>
     public static SaveData Read()
     {
-        if (ReadFile() is { Count: > 0 } saved)
+        var (file, backup) = (ReadFile(), ReadBackup());
+
+        // No later write may take a number that either copy has. A file from before the numbers is read as it always was.
+        LatestGeneration.Value = Math.Max(file?.Generation ?? 0, backup?.Generation ?? 0);
+        if (file?.Generation is { } generation && backup is not null && backup.Generation != generation)
         {
-            return saved;
+            Log.Warning("SAVE SYSTEM, The save file and the preferences are from different writes: the backup is read.");
+            return backup.Table;
         }
 
-        if (ReadBackup() is { Count: > 0 } backup)
+        if (file is { Table.Count: > 0 })
+        {
+            return file.Table;
+        }
+
+        if (backup is { Table.Count: > 0 })
         {
             Log.Warning("SAVE SYSTEM, Save data is read from the preferences store.");
-            return backup;
+            return backup.Table;
         }
 
         Log.Info("SAVE SYSTEM, First run...");
@@ -45,9 +62,7 @@ public static class SaveFile
     {
         try
         {
-            var bytes = SaveSerializer.Serialize(table);
-            Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
-            DataFiles.WriteAtomically(SaveFullPath, bytes);
+            DataFiles.WriteAtomically(SaveFullPath, BackUp(table));
             Directory.CreateDirectory(DataFiles.PathOf(RawValuesFolder));
             return null;
         }
@@ -57,12 +72,20 @@ public static class SaveFile
         }
     }
 
-    private static SaveData? ReadBackup()
+    /// <returns>The bytes of the table, which the file is to hold as well.</returns>
+    private static byte[] BackUp(SaveData table)
+    {
+        var bytes = SaveSerializer.Serialize(table, ++LatestGeneration.Value);
+        Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
+        return bytes;
+    }
+
+    private static Copy? ReadBackup()
     {
         try
         {
             return Preferences.HasKey(SavePrefsBackupKey)
-                ? SaveSerializer.Deserialize(Convert.FromBase64String(Preferences.GetString(SavePrefsBackupKey)))
+                ? Copy.Of(Convert.FromBase64String(Preferences.GetString(SavePrefsBackupKey)))
                 : null;
         }
         catch (Exception error)
@@ -72,7 +95,7 @@ public static class SaveFile
         }
     }
 
-    private static SaveData? ReadFile()
+    private static Copy? ReadFile()
     {
         if (!File.Exists(SaveFullPath))
         {
@@ -81,13 +104,13 @@ public static class SaveFile
 
         try
         {
-            var table = SaveSerializer.Deserialize(File.ReadAllBytes(SaveFullPath));
-            foreach (var (key, value) in table)
+            var copy = Copy.Of(File.ReadAllBytes(SaveFullPath));
+            foreach (var (key, value) in copy.Table)
             {
                 Log.Info($"{key} {value}");
             }
 
-            return table;
+            return copy;
         }
         catch (Exception error)
         {
@@ -95,5 +118,11 @@ public static class SaveFile
             DataFiles.SetAside(SaveFullPath);
             return null;
         }
+    }
+
+    /// <summary>A table as one write left it.</summary>
+    private sealed record Copy(SaveData Table, long? Generation)
+    {
+        public static Copy Of(byte[] bytes) => new(SaveSerializer.Deserialize(bytes, out var generation), generation);
     }
 }
