@@ -16,7 +16,7 @@ public static class SaveFile
 
     private static string SaveFullPath => DataFiles.PathOf(FileName);
 
-    /// <summary>The file's table, else the backup's, else an empty one; the backup's when the two are from different writes.</summary>
+    /// <summary>The file's table, else the backup's, else an empty one; the backup's if they are from different writes.</summary>
     public static SaveData Read()
     {
         var (file, backup) = (ReadFile(), ReadBackup());
@@ -71,6 +71,9 @@ public static class SaveFile
             return error;
         }
     }
+
+    /// <summary>Renews the backup alone, for the next flush of the preferences to take along with the rest of them.</summary>
+    public static void RenewBackup(SaveData table) => BackUp(table);
 
     /// <returns>The bytes of the table, which the file is to hold as well.</returns>
     private static byte[] BackUp(SaveData table)

@@ -38,7 +38,7 @@ public static class SaveSerializer
 
     public static bool CanStore(Type kind) => KindsByName.GetValueOrDefault(kind.Name) == kind;
 
-    /// <param name="generation">Numbers the write, so that a reader can tell the copies of one write from those of another.</param>
+    /// <param name="generation">Numbers the write, so that a reader can tell copies of one write from those of another.</param>
     public static byte[] Serialize(SaveData table, long? generation = null)
     {
         var namedKinds = new List<Type>();
