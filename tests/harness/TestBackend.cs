@@ -8,7 +8,7 @@ namespace PrismPush.Harness;
 public sealed class TestBackend : IDisposable
 {
     // Nothing listens there, so a connection is refused at once.
-    private static readonly Uri Nowhere = new("http://127.0.0.1:1");
+    internal static readonly Uri Nowhere = new("http://127.0.0.1:1");
 
     private BackendServer? _server;
 

@@ -15,6 +15,9 @@ public sealed partial class TestGame
 {
     private TestBackend? _ownBackend;
 
+    /// <summary>Whether the power has failed in this run, which takes the line to the backend with it.</summary>
+    private bool _isUnplugged;
+
     public TestBackend Backend => Setup.SharedBackend
         ?? (_ownBackend ??= Setup.HasBackend ? new TestBackend(Host.Clock) : throw Failure("The game has no backend."));
 
@@ -43,10 +46,13 @@ public sealed partial class TestGame
 
         var settings = new NimbelSettings { RemoteKeys = Setup.KeysInForce(), Locale = Setup.Locale };
         var backend = Setup.HasBackend ? Backend : Setup.SharedBackend;
+        Volatile.Write(ref _isUnplugged, false);
         World.Provide(backend is null ? settings : settings with
         {
             Http = backend.Http,
-            FindBackend = () => Task.FromResult(backend.Address),
+
+            // Requests leave on other threads.
+            FindBackend = () => Task.FromResult(Volatile.Read(ref _isUnplugged) ? TestBackend.Nowhere : backend.Address),
             GameId = backend.Options.GameId,
             GameSecret = backend.Options.Secret,
         });

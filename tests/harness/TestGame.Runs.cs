@@ -31,6 +31,17 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>
+    /// Cuts the power at a step of the coming writes: after so many steps nothing more reaches the disk or the backend, as
+    /// after a kill, and the run goes on only until the script drops it.
+    /// </summary>
+    public TestGame CutPowerAfter(int steps)
+    {
+        Enter();
+        PowerCut.After(steps, onStrike: () => Volatile.Write(ref _isUnplugged, true));
+        return this;
+    }
+
     /// <summary>Starts the game again on the same data folder, quitting first if it still runs.</summary>
     public TestGame Restart(TimeSpan after = default)
     {

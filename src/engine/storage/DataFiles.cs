@@ -51,6 +51,11 @@ public static class DataFiles
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
+        if (!PowerCut.Spares())
+        {
+            return;
+        }
+
         try
         {
             using (var file = new FileStream(draft, Draft))
@@ -59,8 +64,17 @@ public static class DataFiles
                 file.Flush(flushToDisk: !World.Current.Settings.IsSimulated);
             }
 
+            if (!PowerCut.Spares())
+            {
+                return;
+            }
+
             File.Move(draft, path, overwrite: true);
             World.Current.Settings.FileReplaced?.Invoke(Path.GetFileName(path));
+            if (PowerCut.Spares() && !World.Current.Settings.IsSimulated)
+            {
+                FolderSync.Sync(Path.GetDirectoryName(path)!);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -98,7 +112,10 @@ public static class DataFiles
         var aside = Enumerable.Range(1, int.MaxValue - 1).Select(n => $"{path}.damaged-{n}").First(name => !Path.Exists(name));
         try
         {
-            File.Move(path, aside);
+            if (PowerCut.Spares())
+            {
+                File.Move(path, aside);
+            }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

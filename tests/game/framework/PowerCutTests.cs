@@ -1,3 +1,5 @@
+using System.Text.Json;
+using static PrismPush.Tests.PassSetups;
 using static ZuboGames.Game.PopUps.BuyBoosterPopUp;
 
 namespace PrismPush.Tests;
@@ -201,6 +203,58 @@ public class PowerCutTests
         Assert.Equal(streak, game.Levels.ConsecutiveWinStreak);
     }
 
+    public static TheoryData<string> Writes => ["a purchase", "a win", "a first touch", "a season's turn", "a tier's prize"];
+
+    /// <summary>
+    /// The power fails after each step of the action's writes in turn. What the start reads is what the player held as the
+    /// latest write before that frame, or as any write of that frame, left it: never a blend, nothing lost or doubled.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Writes))]
+    public void A_power_cut_at_any_step_of_a_write_leaves_the_whole_old_state_or_the_whole_new(string write)
+    {
+        for (var steps = 0; ; steps++)
+        {
+            using var game = TestGame.Start(write switch
+            {
+                "a purchase" => new() { Board = BoosterButtonTests.Board, Level = 33, Coins = 820, Save = { [Minimizers] = 0 } },
+                "a season's turn" => ShortSeason(tokens: 45),
+                "a tier's prize" => SeasonOfMinimizers(),
+                _ => Winner,
+            });
+            Action act = write switch
+            {
+                "a purchase" => () => game.TouchBoard().Tap(BoosterType.Minimizer).CutPowerAfter(steps).Tap("Buy").Step(),
+                "a win" => () => game.CutPowerAfter(steps).WinLevel().CollectWin(),
+                "a first touch" => () => game.CutPowerAfter(steps).TouchBoard().Step(),
+                "a season's turn" => () => game.ClosePopUps().OpenPass().TapPrize(1)
+                    .CutPowerAfter(steps).SetClock(NextSeason).WaitToSee("CLAIM").Wait(1).Tap("CLAIM").Step(),
+                _ => () => game.ClosePopUps().OpenPass().CutPowerAfter(steps).TapPrize(1).Step(),
+            };
+
+            // What each step of the frame's writes took to the disk, after what the latest step before the frame left there.
+            List<string> written = [Holdings()], possible = [];
+            PowerCut.BeforeStep += () => written.Add(Holdings());
+            game.Host.Stepped += _ => (written, possible) = PowerCut.HasStruck
+                ? (written, possible is [] ? written : possible)
+                : ([written[^1]], possible);
+            act();
+            var held = Holdings();
+
+            string? read = null;
+            game.Host.Opened += () => EventManager.RegisterHandler<LoadServerDataEvent>(_ => read ??= Holdings());
+            game.Drop().Restart();
+            if (possible is [])
+            {
+                Assert.Equal(held, read);
+                return;
+            }
+
+            var expected = string.Join(" or ", possible.Distinct());
+            Assert.True(read is not null && possible.Contains(read), $"After {steps} steps the start reads {read}, not {expected}");
+        }
+    }
+
     [Fact]
     public void Writes_that_fail_are_said_and_tried_again_until_one_succeeds()
     {
@@ -223,6 +277,39 @@ public class PowerCutTests
     [InlineData(5, FailedWrite.Unknown)]
     public void The_notice_says_when_the_disk_is_full(int code, string reason) =>
         Assert.Equal(reason, FailedWrite.Describe(new IOException("No space left on device", code)));
+
+    private static string Minimizers => BoosterInfo.Of(BoosterType.Minimizer).FreeUseCountKey;
+
+    /// <summary>What the player holds, each with the value that its owner reads while it is missing.</summary>
+    private static string Holdings()
+    {
+        (string Key, object? Default)[] held =
+        [
+            ("Zubo.Currency.GOLD", 0d), (HealthSystem.CURRENT_HEALTH_SAVE_KEY, HealthSystem.DEFAULTH_MAX_HEARTH_AMOUNT),
+            (LevelSystem.HIGHEST_LEVEL_NUMBER_SAVE_KEY, 1), (WinPrize.PendingSaveKey, null),
+            .. Enum.GetValues<BoosterType>().Select(kind => (BoosterInfo.Of(kind).FreeUseCountKey, (object?)2)),
+            (BattlePassSystem.TOKEN_COUNT_SAVE_KEY, 0), (BattlePassSystem.NEW_TOKEN_COUNT_SAVE_KEY, 0),
+            (BattlePassSystem.BATTLE_PASS_CURRENT_LEVEL_SAVE_KEY, 0), (BattlePassSystem.BONUS_CASE_COIN_COUNT_SAVE_KEY, 0),
+            (BattlePassSystem.UnclaimedRewardsSaveKey, UnclaimedRewards.None),
+        ];
+        var save = Zubo.GetSystem<SaveSystem>();
+        return string.Join(", ", held.Select(each => $"{each.Key} {JsonSerializer.Serialize(save.Get(each.Key, each.Default))}"))
+            + $", a level under way {Preferences.GetInt(LevelSystem.LEVEL_SYSTEM_IS_GAME_PLAYING_SAVE_KEY)}";
+    }
+
+    /// <summary>A season whose second tier holds minimizers, which the cloud copy leaves out, and coins, which it has.</summary>
+    private static GameSetup SeasonOfMinimizers()
+    {
+        var setup = ShortSeason(tokens: 45);
+        RewardGroup Of(params Reward[] rewards) => new(ShowType.Default, 0, rewards);
+        RewardLevel[] tiers =
+        [
+            new(0, Of(new Reward(RewardType.Coin, 1)), Of(new Reward(RewardType.Coin, 1))),
+            new(5, Of(new Reward(RewardType.Minimizer, 3), new Reward(RewardType.Coin, 2)), Of(new Reward(RewardType.Coin, 1))),
+        ];
+        setup.RemoteKeys[MonthDataKey] = JsonSerializer.Serialize(new BattlePassAllData([new(31, tiers)]));
+        return setup;
+    }
 
     private static int Tokens(TestGame game) => game.Pass.TokenCount + game.Pass.NewTokenCount;
 

@@ -110,6 +110,29 @@ public sealed class SaveSystemTests : IDisposable
         Assert.Equal(expected, Save.Get("coins", 0));
     }
 
+    /// <summary>A write numbers the table in the file and the backup; a start that finds two numbers reads the backup.</summary>
+    [Theory]
+    [InlineData(null, null, 1)]
+    [InlineData(null, 7L, 1)]
+    [InlineData(7L, 7L, 1)]
+    [InlineData(8L, 7L, 2)]
+    [InlineData(7L, 8L, 2)]
+    [InlineData(8L, null, 2)]
+    public void The_backup_is_read_when_it_is_from_another_write_than_the_file(long? file, long? backup, int coins)
+    {
+        var backupBytes = SaveSerializer.Serialize(new() { ["coins"] = 2 }, backup);
+        Preferences.SetString(SaveFile.SavePrefsBackupKey, Convert.ToBase64String(backupBytes));
+        Preferences.Flush();
+        File.WriteAllBytes(FilePath, SaveSerializer.Serialize(new() { ["coins"] = 1 }, file));
+        _game.Drop().Restart();
+        Assert.Equal(coins, Save.Get("coins", 0));
+
+        // No later write takes a number that either copy had.
+        Save.Write();
+        SaveSerializer.Deserialize(File.ReadAllBytes(FilePath), out var written);
+        Assert.Equal(Math.Max(file ?? 0, backup ?? 0) + 1, written);
+    }
+
     [Theory]
     [InlineData("not Base64!")]
     [InlineData("bm90IEpTT04=")]
@@ -168,7 +191,7 @@ public sealed class SaveSystemTests : IDisposable
         _game.StayAway(TimeSpan.FromMinutes(1));
 
         Assert.StartsWith("Writing error: ", Assert.Single(_game.Logged.Warnings));
-        Assert.Equal((1, 2), (SaveFile.Read()["coins"], Save.Get("coins", 0)));
+        Assert.Equal((1, 2), (SaveSerializer.Deserialize(File.ReadAllBytes(FilePath))["coins"], Save.Get("coins", 0)));
     }
 
     [Fact]

@@ -1,11 +1,17 @@
 namespace PrismPush.DevKit;
 
-/// <summary>All that goes wrong around the game. It strikes between any two frames, in a drag or a start-up too.</summary>
+/// <summary>
+/// All that goes wrong around the game. It strikes between any two frames, in a drag or a start-up too, and a power cut
+/// also between any two steps of a write.
+/// </summary>
 internal sealed class Mishaps(TestGame game, Random random, Journal journal, float secondsBetween)
 {
     public const float MostSecondsBeforeAnEnd = 20;
 
     private const int TimesAsOftenAtRisk = 4;
+
+    /// <summary>A write of the table takes a draft, a rename and a sync for its file and each of the preferences' two.</summary>
+    private const int StepsOfAWrite = 9;
 
     private readonly int _framesBetween = (int)(secondsBetween * HeadlessHost.FramesPerSecond);
     private double? _outageEnd;
@@ -24,6 +30,11 @@ internal sealed class Mishaps(TestGame game, Random random, Journal journal, flo
 
     public void MaybeStrike()
     {
+        if (PowerCut.HasStruck)
+        {
+            EndRun(isOrderly: false, "drop in a write");
+        }
+
         if (journal.Seconds > _outageEnd)
         {
             EndOutage();
@@ -89,13 +100,24 @@ internal sealed class Mishaps(TestGame game, Random random, Journal journal, flo
         journal.Note("the outage ends");
     }
 
-    private void Drop() => EndRun(isOrderly: false);
+    /// <summary>Ends the run at once, or at a step of one of the next writes, which is counted when it comes.</summary>
+    private void Drop()
+    {
+        if (random.OneIn(2))
+        {
+            game.CutPowerAfter(random.Next(StepsOfAWrite));
+            journal.Note("the power will fail in a write");
+            return;
+        }
+
+        EndRun(isOrderly: false);
+    }
 
     private void Quit() => EndRun(isOrderly: true);
 
-    private void EndRun(bool isOrderly)
+    private void EndRun(bool isOrderly, string? kind = null)
     {
-        journal.Count("mishaps", isOrderly ? "quit" : "drop");
+        journal.Count("mishaps", kind ?? (isOrderly ? "quit" : "drop"));
         _ = isOrderly ? game.Quit() : game.Drop();
         if (random.OneIn(3))
         {

@@ -1,29 +1,46 @@
 namespace ZuboGames.Systems.Save;
 
 /// <summary>"Save.dat" and its backup in the preferences. Neither reading nor writing ever throws.</summary>
+/// <remarks>
+/// A write replaces the file, then the preferences, and both copies of the table carry the number of the write. A kill
+/// between the two leaves them with different numbers: the backup then goes with the rest of the preferences, the cloud
+/// copy that the start lays over the table among them, and so it is the backup that is read.
+/// </remarks>
 public static class SaveFile
 {
     public const string FileName = "Save.dat";
     public const string SavePrefsBackupKey = PrismPushGame.ProductName + "_BACKUP";
     private const string RawValuesFolder = "DirectPath";
 
+    private static readonly PerRun<long> LatestGeneration = new();
+
     private static string SaveFullPath => DataFiles.PathOf(FileName);
 
     private static string? BackupText =>
         Preferences.HasKey(SavePrefsBackupKey) ? Preferences.GetString(SavePrefsBackupKey) : null;
 
-    /// <summary>The file's table, else the backup's, else an empty one.</summary>
+    /// <summary>The file's table, else the backup's, else an empty one; the backup's if they are from different writes.</summary>
     public static SaveData Read()
     {
-        if (ReadFile() is { Count: > 0 } saved)
+        var (file, backup) = (ReadFile(), ReadBackup());
+
+        // No later write may take a number that either copy has. A file from before the numbers is read as it always was.
+        LatestGeneration.Value = Math.Max(file?.Generation ?? 0, backup?.Generation ?? 0);
+        if (file?.Generation is { } generation && backup is not null && backup.Generation != generation)
         {
-            return saved;
+            Log.Warning("SAVE SYSTEM, The save file and the preferences are from different writes: the backup is read.");
+            return backup.Table;
         }
 
-        if (ReadBackup() is { Count: > 0 } backup)
+        if (file is { Table.Count: > 0 })
+        {
+            return file.Table;
+        }
+
+        if (backup is { Table.Count: > 0 })
         {
             Log.Warning("SAVE SYSTEM, Save data is read from the preferences store.");
-            return backup;
+            return backup.Table;
         }
 
         Log.Info("SAVE SYSTEM, First run...");
@@ -48,9 +65,7 @@ public static class SaveFile
     {
         try
         {
-            var bytes = SaveSerializer.Serialize(table);
-            Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
-            DataFiles.WriteAtomically(SaveFullPath, bytes);
+            DataFiles.WriteAtomically(SaveFullPath, BackUp(table));
             Directory.CreateDirectory(DataFiles.PathOf(RawValuesFolder));
             return null;
         }
@@ -65,16 +80,27 @@ public static class SaveFile
     public static Lazy<SaveData> KeepBackup()
     {
         var text = BackupText;
-        return new(() => ReadBackup(text) ?? []);
+        return new(() => ReadBackup(text)?.Table ?? []);
     }
 
-    private static SaveData? ReadBackup() => ReadBackup(BackupText);
+    /// <summary>Renews the backup alone, for the next flush of the preferences to take along with the rest of them.</summary>
+    public static void RenewBackup(SaveData table) => BackUp(table);
 
-    private static SaveData? ReadBackup(string? text)
+    /// <returns>The bytes of the table, which the file is to hold as well.</returns>
+    private static byte[] BackUp(SaveData table)
+    {
+        var bytes = SaveSerializer.Serialize(table, ++LatestGeneration.Value);
+        Preferences.SetString(SavePrefsBackupKey, Convert.ToBase64String(bytes));
+        return bytes;
+    }
+
+    private static Copy? ReadBackup() => ReadBackup(BackupText);
+
+    private static Copy? ReadBackup(string? text)
     {
         try
         {
-            return text is null ? null : SaveSerializer.Deserialize(Convert.FromBase64String(text));
+            return text is null ? null : Copy.Of(Convert.FromBase64String(text));
         }
         catch (Exception error)
         {
@@ -83,7 +109,7 @@ public static class SaveFile
         }
     }
 
-    private static SaveData? ReadFile()
+    private static Copy? ReadFile()
     {
         if (!File.Exists(SaveFullPath))
         {
@@ -92,13 +118,13 @@ public static class SaveFile
 
         try
         {
-            var table = SaveSerializer.Deserialize(File.ReadAllBytes(SaveFullPath));
-            foreach (var (key, value) in table)
+            var copy = Copy.Of(File.ReadAllBytes(SaveFullPath));
+            foreach (var (key, value) in copy.Table)
             {
                 Log.Info($"{key} {value}");
             }
 
-            return table;
+            return copy;
         }
         catch (Exception error)
         {
@@ -106,5 +132,11 @@ public static class SaveFile
             DataFiles.SetAside(SaveFullPath);
             return null;
         }
+    }
+
+    /// <summary>A table as one write left it.</summary>
+    private sealed record Copy(SaveData Table, long? Generation)
+    {
+        public static Copy Of(byte[] bytes) => new(SaveSerializer.Deserialize(bytes, out var generation), generation);
     }
 }

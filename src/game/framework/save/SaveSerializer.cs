@@ -20,6 +20,7 @@ public static class SaveSerializer
     private const string Value = "$v";
     private const string Kind = "$type";
     private const string Payload = "value";
+    private const string Generation = "generation";
 
     private static readonly JsonSerializerOptions Options = new()
     {
@@ -37,23 +38,34 @@ public static class SaveSerializer
 
     public static bool CanStore(Type kind) => KindsByName.GetValueOrDefault(kind.Name) == kind;
 
-    public static byte[] Serialize(SaveData table)
+    /// <param name="generation">Numbers the write, so that a reader can tell copies of one write from those of another.</param>
+    public static byte[] Serialize(SaveData table, long? generation = null)
     {
         var namedKinds = new List<Type>();
         var entries = table.Select(entry => new JsonObject { [Key] = entry.Key, [Value] = WriteValue(entry.Value, namedKinds) });
-        return JsonSerializer.SerializeToUtf8Bytes(new JsonObject
+        var root = new JsonObject
         {
             [Id] = 0,
             [Comparer] = nameof(StringComparer.Ordinal),
             [Length] = table.Count,
             [Entries] = new JsonArray([.. entries]),
-        });
+        };
+        if (generation is { } number)
+        {
+            root[Generation] = number;
+        }
+
+        return JsonSerializer.SerializeToUtf8Bytes(root);
     }
 
     /// <summary>Throws unless the bytes are a whole table of known kinds.</summary>
-    public static SaveData Deserialize(byte[] bytes)
+    public static SaveData Deserialize(byte[] bytes) => Deserialize(bytes, out _);
+
+    /// <param name="generation">The number of the write that made the bytes; null for those of a write that gave none.</param>
+    public static SaveData Deserialize(byte[] bytes, out long? generation)
     {
         using var document = JsonDocument.Parse(bytes);
+        generation = document.RootElement.TryGetProperty(Generation, out var number) ? number.GetInt64() : null;
         var numberedKinds = new Dictionary<string, Type>();
         var table = new SaveData();
         foreach (var entry in document.RootElement.GetProperty(Entries).EnumerateArray())

@@ -4,6 +4,10 @@ namespace ZuboGames.Systems.Save;
 /// The table of saved values, written every twenty seconds of game time, whenever the player leaves, and at the end of any
 /// frame that changed what a player earns or spends.
 /// </summary>
+/// <remarks>
+/// Each of these writes pushes the cloud copy with the table, in the same flush of the preferences, because the next start
+/// lays that copy over the table: a copy older than the table would take back the part of it that the copy holds.
+/// </remarks>
 public sealed class SaveSystem : BaseSystem<SaveSystem>
 {
     private const int HIBRIT_SAVE_DURATION = 20;
@@ -16,6 +20,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     private bool _isSessionFirstRead = true;
     private Routine? _saveLoop;
     private bool _isWriteDue;
+    private bool _isBackupBehind;
     private float _retryIn;
 
     /// <summary>Whether it holds changes that no write has managed to take to disk.</summary>
@@ -62,6 +67,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         var isChange = !_saveData.TryGetValue(key, out var old) || !Equals(old, value);
         _saveData[key] = value;
         IsAheadOfFile = true;
+        _isBackupBehind |= isChange;
         _isWriteDue |= isChange && WrittenAtOnce.Covers(key);
     }
 
@@ -82,6 +88,20 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     /// frame changed: for a change that must outlast a crash although no key of <see cref="WrittenAtOnce"/> changed with it.
     /// </summary>
     public void WriteSoon() => _isWriteDue = true;
+
+    /// <summary>Renews the table's backup in the preferences, if the table has changed, for a flush with a new copy.</summary>
+    /// <remarks>
+    /// The next start lays the copy over the table, so the preferences must never reach the disk with a copy newer than the
+    /// backup in them: a kill before the table's own write would then keep the copy's part of a change and lose the rest.
+    /// </remarks>
+    public void RenewBackup()
+    {
+        if (_isBackupBehind)
+        {
+            SaveFile.RenewBackup(_saveData);
+            _isBackupBehind = false;
+        }
+    }
 
     // One write takes all the changes of a frame. The next start lays the cloud copy over the file, so it goes along.
     protected override void OnLateUpdate()
@@ -104,7 +124,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     {
         if (isPaused)
         {
-            Write();
+            WriteAndPush();
         }
         else if (_isSessionFirstRead)
         {
@@ -122,7 +142,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     {
         if (IsAheadOfFile || Preferences.IsAheadOfFile)
         {
-            Write();
+            WriteAndPush();
         }
     }
 
@@ -157,6 +177,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
     private void Write(bool isPushed)
     {
         var tableError = SaveFile.Write(_saveData);
+        _isBackupBehind = false;
         if (isPushed)
         {
             Log.Guard(SaveServerDataEvent.Create().Send);
@@ -188,7 +209,7 @@ public sealed class SaveSystem : BaseSystem<SaveSystem>
         while (true)
         {
             yield return Wait.Seconds(HIBRIT_SAVE_DURATION);
-            Write(isPushed: true);
+            WriteAndPush();
         }
     }
 }

@@ -26,6 +26,9 @@ public sealed partial class ServerSaveData : INimbelStorage
 
     public IReadOnlyDictionary<string, StorageMember> Members => _members;
 
+    /// <summary>The table's backup goes with the copy, which the next start lays over the table.</summary>
+    public void OnKeeping() => Save.RenewBackup();
+
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
     private static string AsText(DateTime time) => time.ToString(CultureInfo.InvariantCulture);

@@ -40,6 +40,9 @@ internal sealed class LedgerCheck : SoakCheck
     {
         _isRead = false;
 
+        // A power cut may leave what a write in the middle of a frame took to the disk.
+        PowerCut.BeforeStep += Remember;
+
         // Registered before the game's own handler, and so called after it: once the cloud copy is laid over the file.
         EventManager.RegisterHandler<LoadServerDataEvent>(OnRead);
         EventManager.RegisterHandler<GameWonEvent>(OnWon);

@@ -1,21 +1,29 @@
 namespace PrismPush.DevKit;
 
 /// <summary>Every payment is delivered, exactly once, and no restart takes back what it brought.</summary>
+/// <remarks>
+/// Only a power cut in the write of a grant may take it back, and then whole, which the ledger sees to: the start has the
+/// coins of before it, and the store delivers the payment again.
+/// </remarks>
 internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
 {
     public const float SlowestPayment = 15;
 
     private const string SourcePrefix = "iap_";
+    private const string CoinsKey = "Zubo.Currency.GOLD";
 
     private readonly Dictionary<string, int> _grantsBySource = [];
     private readonly Dictionary<string, double> _waitingSince = [];
     private readonly HashSet<string> _delivered = [];
+    private readonly List<string> _frameGrants = [];
 
     /// <summary>The least that the player has had of each thing since the last purchase; a drop may go back to it.</summary>
     private (string Name, int Count)[] _least = [];
     private (string Name, int Count)[] _latest = [];
-    private bool _wasGranted;
     private (int Year, int Month)? _goldenSeason;
+
+    /// <summary>The grants of the frame in which the power failed, and the coins held before it.</summary>
+    private (string[] Sources, int Coins)? _cut;
 
     private static SaveSystem Save => Zubo.GetSystem<SaveSystem>();
 
@@ -27,6 +35,7 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
         _waitingSince.Clear();
         EventManager.RegisterHandler<CreateZuboTransactionEvent>(OnTransaction);
         EventManager.RegisterHandler<GoldenTicketBoughtEvent>(_ => _goldenSeason = Season);
+        EventManager.RegisterHandler<LoadServerDataEvent>(_ => TakeBackCutGrants());
 
         // A clock that goes forth and back again between two actions leaves the same month, but not the same season.
         EventManager.RegisterHandler<BattlePassCalenderAndRewardsAreSetEvent>(
@@ -35,9 +44,12 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
 
     public override void AfterFrame()
     {
+        var coinsBefore = _latest is [var coins, ..] ? coins.Count : 0;
+        _cut = PowerCut.HasStruck && _frameGrants.Count > 0 ? ([.. _frameGrants], coinsBefore) : null;
         _latest = Belongings.Count();
-        _least = _wasGranted || _least is [] ? _latest : [.. _least.Zip(_latest, (a, b) => a.Count < b.Count ? a : b)];
-        _wasGranted = false;
+        var isGranted = _frameGrants.Count > 0 && _cut is null;
+        _least = isGranted || _least is [] ? _latest : [.. _least.Zip(_latest, (a, b) => a.Count < b.Count ? a : b)];
+        _frameGrants.Clear();
     }
 
     public override void AfterRun(bool wasOrderly) => _latest = _least = wasOrderly ? _latest : _least;
@@ -94,7 +106,19 @@ internal sealed class PurchaseCheck(TestGame game, Journal journal) : SoakCheck
         if (transaction.CurrencyName == "gold" && transaction.Source.StartsWith(SourcePrefix))
         {
             _grantsBySource[transaction.Source] = _grantsBySource.GetValueOrDefault(transaction.Source) + 1;
-            _wasGranted = true;
+            _frameGrants.Add(transaction.Source);
         }
+    }
+
+    /// <summary>Forgets the grants of a cut frame if the start has the coins of before it, once it has read the save.</summary>
+    private void TakeBackCutGrants()
+    {
+        var held = Save.Get(CoinsKey, (double)Zubo.GetSystem<RemoteConfigurationSystem>().InitialCoin);
+        if (_cut is var (sources, coins) && (int)held == coins)
+        {
+            Array.ForEach(sources, source => _grantsBySource[source]--);
+        }
+
+        _cut = null;
     }
 }

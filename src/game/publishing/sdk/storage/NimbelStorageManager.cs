@@ -75,6 +75,7 @@ internal sealed class NimbelStorageManager
             return;
         }
 
+        _model.OnKeeping();
         Storage.Held = new Storage(held.Version + 1, text);
         if (IsRemoteEnabled)
         {
